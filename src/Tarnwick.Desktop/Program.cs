@@ -1,0 +1,2 @@
+// TODO: open the window.
+return 0;

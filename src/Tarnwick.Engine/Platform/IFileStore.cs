@@ -1,0 +1,44 @@
+namespace Tarnwick.Engine;
+
+/// <summary>
+/// Text files in the player's data folder, by relative path with forward slashes. Folders are made as needed.
+/// Any operation may throw; <see cref="FileStoreExtensions.IsFileFailure"/> tells such failures from mistakes in the code.
+/// </summary>
+public interface IFileStore
+{
+    /// <summary>The folder's location, for messages.</summary>
+    string Root { get; }
+
+    bool Exists(string path);
+
+    long GetLength(string path);
+
+    DateTime GetLastWriteTimeUtc(string path);
+
+    string ReadText(string path);
+
+    /// <summary>Creates or truncates the file. The text has reached the disk when the call returns.</summary>
+    void WriteText(string path, string text);
+
+    /// <summary>Adds to a journal, without waiting for the disk.</summary>
+    void AppendText(string path, string text);
+
+    /// <summary>Renames in one step, replacing what stood at <paramref name="to"/>.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Does nothing when the file is absent.</summary>
+    void Delete(string path);
+}
+
+public static class FileStoreExtensions
+{
+    /// <summary>The way to write a file: whatever fails, it is afterwards wholly old or wholly new.</summary>
+    public static void ReplaceText(this IFileStore files, string path, string text)
+    {
+        var draft = path + ".tmp";
+        files.WriteText(draft, text);
+        files.Move(draft, path);
+    }
+
+    public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,4 @@
+namespace Tarnwick.Publisher;
+
+// TODO: the SDK's facade.
+public static class Murrel;

@@ -1,0 +1,111 @@
+namespace Tarnwick.Testing;
+
+/// <summary>A data folder in memory that can fail any one operation, or every write. Files are stamped from the game's clock.</summary>
+public sealed class MemoryFileStore : IFileStore
+{
+    private readonly Dictionary<string, (string Text, DateTime Written)> files = [];
+    private int failingOperation = -1;
+    private DateTime lastStamp;
+
+    public DrivenCalendar Calendar { get; init; } = new();
+
+    public string Root => "memory";
+
+    public IReadOnlyCollection<string> Paths => files.Keys;
+
+    public int OperationCount { get; private set; }
+
+    /// <summary>The operation named in <see cref="FailOperation"/> has been reached.</summary>
+    public bool HasFailed => failingOperation >= 0 && OperationCount > failingOperation;
+
+    /// <summary>Every change is refused, as in a read-only folder.</summary>
+    public bool IsReadOnly { get; set; }
+
+    /// <summary>A file's text, or null. Reading and setting it is not an operation of the game's and never fails.</summary>
+    public string? this[string path]
+    {
+        get => files.TryGetValue(path, out var file) ? file.Text : null;
+        set
+        {
+            if (value is null)
+                files.Remove(path);
+            else
+                files[path] = (value, Stamp());
+        }
+    }
+
+    /// <summary>Fails the operation that comes after <paramref name="skip"/> good ones. A failing write leaves half its text.</summary>
+    public void FailOperation(int skip) => failingOperation = OperationCount + skip;
+
+    /// <summary>The folder and the clock as they are now: what a game killed at this moment would find.</summary>
+    public MemoryFileStore Copy()
+    {
+        var copy = new MemoryFileStore { Calendar = new DrivenCalendar { UtcNow = Calendar.UtcNow, Zone = Calendar.Zone }, lastStamp = lastStamp };
+        foreach (var (path, file) in files)
+            copy.files[path] = file;
+        return copy;
+    }
+
+    public bool Exists(string path)
+    {
+        Operate(path);
+        return files.ContainsKey(path);
+    }
+
+    public long GetLength(string path) => Open(path).Text.Length;
+
+    public DateTime GetLastWriteTimeUtc(string path) => Open(path).Written;
+
+    public string ReadText(string path) => Open(path).Text;
+
+    public void WriteText(string path, string text) => Write(path, "", text);
+
+    public void AppendText(string path, string text) => Write(path, this[path] ?? "", text);
+
+    public void Move(string from, string to)
+    {
+        RequireWritable(to);
+        var file = Open(from);
+        files.Remove(from);
+        files[to] = file;
+    }
+
+    public void Delete(string path)
+    {
+        RequireWritable(path);
+        Operate(path);
+        files.Remove(path);
+    }
+
+    private void Write(string path, string kept, string text)
+    {
+        RequireWritable(path);
+        this[path] = kept + (OperationCount == failingOperation ? text[..(text.Length / 2)] : text);
+        Operate(path);
+    }
+
+    private (string Text, DateTime Written) Open(string path)
+    {
+        Operate(path);
+        return files.TryGetValue(path, out var file) ? file : throw new FileNotFoundException($"No file {path}.", path);
+    }
+
+    private void Operate(string path)
+    {
+        if (OperationCount++ == failingOperation)
+            throw new IOException($"Injected failure at {path}.");
+    }
+
+    private void RequireWritable(string path)
+    {
+        if (IsReadOnly)
+            throw new UnauthorizedAccessException($"The folder of {path} is read-only.");
+    }
+
+    // The clock stands still within a frame, yet two writes in one frame must keep their order, as on a real disk.
+    private DateTime Stamp()
+    {
+        var now = Calendar.UtcNow;
+        return lastStamp = now <= lastStamp && lastStamp - now < TimeSpan.FromMilliseconds(1) ? lastStamp.AddTicks(1) : now;
+    }
+}

@@ -1,0 +1,2 @@
+// TODO: shots, play, bench.
+return 0;
