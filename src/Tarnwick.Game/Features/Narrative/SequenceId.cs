@@ -1,0 +1,36 @@
+namespace Tarnwick.Game;
+
+/// <summary>The tutorial sequences. The values are stored in the save file.</summary>
+public enum SequenceId
+{
+    None = 0,
+    CollectTier1 = 1,
+    MergeTier1 = 2,
+    CollectTier2 = 3,
+    MergeTier2 = 4,
+    CollectTier3 = 5,
+    MergeTier3 = 6,
+    Deal = 20,
+    UnlockShuffleBooster = 101,
+    UnlockHammerBooster = 102,
+    UnlockFreeMoveBooster = 103,
+    UnlockFreeCashBooster = 104,
+    UnlockReverseBooster = 105,
+    ShowRainbowCoinsFeature = 200,
+    ShowHiddenCoinsFeature = 201,
+    ShowTiedCoinsFeature = 202,
+    ShowFrozenCoinsFeature = 203,
+    ShowBoxCoinsFeature = 204,
+    ShowCurtainFeature = 205,
+    ShowCageKeyFeature = 206,
+    ActivateFreeSlot = 900,
+    ActivateFreeRentSlot = 901,
+    ActivatePurchasableSlot = 902,
+    ActivateBoosters = 903,
+    ActivateFreeCoinsOffer = 904,
+    DisableInputAllSlots = 999,
+    RateUs = 1000,
+    UnlockFreeCash = 1100,
+    UnlockCalendar = 1110,
+    WinStreakTutorial = 1200,
+}

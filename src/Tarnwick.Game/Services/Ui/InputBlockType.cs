@@ -1,0 +1,9 @@
+namespace Tarnwick.Game;
+
+/// <summary>Which touches are ignored.</summary>
+[Flags]
+public enum InputBlockType
+{
+    None = 0,
+    Ui = 1,
+}
