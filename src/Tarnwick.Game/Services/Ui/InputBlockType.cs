@@ -6,4 +6,6 @@ public enum InputBlockType
 {
     None = 0,
     Ui = 1,
+    Game = 2,
+    All = Ui | Game,
 }
