@@ -23,6 +23,7 @@ public sealed partial class GameEngine
         for (var steps = Clock.TakePhysicsSteps(); steps > 0; steps--)
         {
             Scenes.RunPhysicsSteps();
+            PhysicsWorld.Step(FrameClock.PhysicsStep);
         }
 
         Scenes.RunFrames();

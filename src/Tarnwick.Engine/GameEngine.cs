@@ -29,6 +29,7 @@ public sealed partial class GameEngine : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
     internal NextFrameQueue NextFrame { get; } = new();
+    internal PhysicsWorld PhysicsWorld { get; } = new();
     internal object?[] Locals = new object?[256];
 
     /// <summary>Lets one thread take turns between several games.</summary>
