@@ -1,0 +1,19 @@
+namespace Tarnwick.Engine;
+
+/// <summary>A corner of a mesh. Texture coordinates run from the picture's top left corner.</summary>
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
+
+/// <summary>
+/// Triangles that never change, whose fronts wind clockwise. Keep one in a static field: all who share it are drawn in one call.
+/// </summary>
+public sealed class Mesh(MeshVertex[] vertices, int[] indices)
+{
+    /// <summary>A unit square in the xy plane that faces a camera looking along z.</summary>
+    public static Mesh Quad { get; } = new MeshBuilder().Quad(1, 1).Build();
+
+    public ReadOnlySpan<MeshVertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+
+    /// <summary>No vertex lies further from the origin.</summary>
+    public float Radius { get; } = vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();
+}

@@ -1,0 +1,21 @@
+namespace Tarnwick.Engine;
+
+/// <summary>Centred text in its object's xy plane, seen from minus z. It takes the tags of interface text.</summary>
+public sealed class WorldText(string text = "", float size = 0.4f) : Renderer
+{
+    public string Text { get; set; } = text;
+
+    /// <summary>The font's size, in the object's units.</summary>
+    public float Size { get; set; } = size;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Clear for no outline.</summary>
+    public Color OutlineColor { get; set; } = Color.Hex(0x1b1f4b);
+
+    /// <summary>A wider text shrinks to this.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Turns with the camera instead of with its object.</summary>
+    public bool FacesCamera { get; set; }
+}
