@@ -40,8 +40,11 @@ public static class Json
         }
         catch (JsonException exception)
         {
-            var problem = exception.Message.Split(" Path: ")[0];
-            throw new ContentException(path, $"{exception.Path}, line {exception.LineNumber + 1}: {problem}", exception);
+            throw new ContentException(path, Describe(exception), exception);
         }
     }
+
+    /// <summary>The member, the line and the problem, for someone who has the file open.</summary>
+    public static string Describe(JsonException exception) =>
+        $"{exception.Path}, line {exception.LineNumber + 1}: {exception.Message.Split(" Path: ")[0]}";
 }

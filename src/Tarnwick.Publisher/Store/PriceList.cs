@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Tarnwick.Publisher;
+
+/// <summary>What the store has on its shelves, from content/data/store-products.json.</summary>
+internal sealed class PriceList(PublisherSettings settings)
+{
+    private Dictionary<string, Entry> Entries => field ??= Content.Load<Dictionary<string, Entry>>("data/store-products.json");
+
+    public StoreProduct? Find(string id) =>
+        Entries.TryGetValue(id, out var entry) ? new StoreProduct(id, Format(entry.Price), entry.Price, settings.CurrencyCode) : null;
+
+    public string TitleOf(string id) => Entries[id].Title;
+
+    private string Format(float price)
+    {
+        var sign = settings.CurrencyCode switch { "USD" => "$", "EUR" => "€", "GBP" => "£", "JPY" => "¥", _ => "" };
+        return sign + price.ToString("0.00", CultureInfo.InvariantCulture);
+    }
+
+    private sealed record Entry(string Title, float Price);
+}

@@ -1,0 +1,14 @@
+namespace Tarnwick.Publisher;
+
+/// <summary>The game's texts in the player's language.</summary>
+public interface ITexts
+{
+    /// <summary>The language of this run: the player's override, else the device's.</summary>
+    string Language { get; }
+
+    /// <summary>A key's text with {1}, {2} and so on replaced by the values. A missing key gives the key itself.</summary>
+    string Get(string key, out bool isMissing, params ReadOnlySpan<string?> values);
+
+    /// <summary>Chooses the language from the next start on, and tells whether the choice was kept.</summary>
+    bool OverrideLanguage(string code);
+}
