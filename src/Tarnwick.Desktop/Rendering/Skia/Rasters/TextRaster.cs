@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws laid-out text as vectors: the outlines of all letters first, so that none bites into its neighbour.</summary>
+public static class TextRaster
+{
+    private const float Em = GlyphOutlines.EmSize;
+
+    /// <summary>How far ink may reach from a letter's centre, in ems, its look aside: stacked accents above, tails below.</summary>
+    private const float ReachUp = 0.8f;
+    private const float ReachDown = 0.65f;
+    private const float Overhang = 0.08f;
+
+    private enum Coat
+    {
+        Outline,
+        Face,
+    }
+
+    /// <summary>An unwrapped text, centred in a new bitmap that the caller disposes.</summary>
+    public static SKBitmap Render(string text, TextLook look, Color color, float pixelsPerEm)
+    {
+        var layout = new TextLayout();
+        layout.Read(text, new TextFormat(pixelsPerEm) { Wraps = false });
+        layout.Arrange(default);
+
+        var ink = InkBounds(layout, look, []);
+        var (halfWidth, halfHeight) = ((int)MathF.Max(-ink.Left, ink.Right) + 1, (int)MathF.Max(-ink.Top, ink.Bottom) + 1);
+        var bitmap = Bitmaps.Clear(2 * halfWidth, 2 * halfHeight);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(halfWidth, halfHeight);
+        Paint(canvas, layout, look, color, []);
+        return bitmap;
+    }
+
+    /// <summary>A rectangle that holds all that <see cref="Paint"/> draws.</summary>
+    internal static SKRect InkBounds(TextLayout layout, TextLook look, ReadOnlySpan<LetterPose> poses)
+    {
+        var margin = look.Thickening / 2 + look.OutlineWidth;
+        var bounds = SKRect.Empty;
+        for (var index = 0; index < layout.Letters.Length; index++)
+        {
+            var letter = layout.Letters[index];
+            if (letter.IsBlank)
+                continue;
+
+            var halfWidth = (letter.Width / letter.Size / 2 + Overhang + margin) * Em;
+            var ink = new SKRect(-halfWidth, -(ReachUp + margin) * Em, halfWidth, (ReachDown + margin + look.Drop) * Em);
+            ink = Placement(letter, PoseAt(poses, index)).MapRect(ink);
+            bounds = bounds.IsEmpty ? ink : SKRect.Union(bounds, ink);
+        }
+
+        return bounds;
+    }
+
+    /// <summary>Draws in the layout's units, y down. Letters past the last pose stand at rest.</summary>
+    internal static void Paint(SKCanvas canvas, TextLayout layout, TextLook look, Color color, ReadOnlySpan<LetterPose> poses)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        for (var coat = look.OutlineWidth > 0 ? Coat.Outline : Coat.Face; coat <= Coat.Face; coat++)
+        {
+            for (var index = 0; index < layout.Letters.Length; index++)
+            {
+                var (letter, pose) = (layout.Letters[index], PoseAt(poses, index));
+                if (letter.IsBlank || pose.Scale <= 0)
+                    continue;
+
+                canvas.Save();
+                canvas.Concat(Placement(letter, pose));
+                paint.Color = (coat == Coat.Outline ? look.OutlineColor : letter.Color ?? color).ToSkia();
+                if (letter.SpriteIndex is not { } spriteIndex)
+                    PaintGlyph(canvas, layout.Font, letter.Glyph, look, coat, paint);
+                else if (coat == Coat.Face && InlineSprites.Find(spriteIndex) is { } sprite)
+                    PaintPicture(canvas, sprite);
+                canvas.Restore();
+            }
+        }
+    }
+
+    private static LetterPose PoseAt(ReadOnlySpan<LetterPose> poses, int index) => index < poses.Length ? poses[index] : LetterPose.Rest;
+
+    /// <summary>From glyph units about a letter's centre to the layout's.</summary>
+    private static SKMatrix Placement(in Letter letter, LetterPose pose)
+    {
+        var scale = letter.Size / Em * pose.Scale;
+        return SKMatrix.CreateScaleTranslation(scale, scale, letter.Center.X, -letter.Center.Y - pose.Rise * letter.Size)
+            .PreConcat(SKMatrix.CreateRotationDegrees(-pose.Degrees));
+    }
+
+    private static void PaintGlyph(SKCanvas canvas, Font font, ushort glyph, TextLook look, Coat coat, SKPaint paint)
+    {
+        var outline = GlyphOutlines.Of(font)[glyph];
+        canvas.Translate(-font.Advance(glyph) / 2 * Em, font.CapHeight / 2 * Em);
+        paint.StrokeWidth = (look.Thickening + (coat == Coat.Outline ? 2 * look.OutlineWidth : 0)) * Em;
+        FillAndStroke(canvas, outline, paint);
+        if (coat == Coat.Face || look.Drop <= 0)
+            return;
+
+        canvas.Translate(0, look.Drop * Em);
+        FillAndStroke(canvas, outline, paint);
+    }
+
+    // In two draws, because a joint fill and stroke leaves holes where a glyph's contours overlap.
+    private static void FillAndStroke(SKCanvas canvas, SKPath outline, SKPaint paint)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        canvas.DrawPath(outline, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        if (paint.StrokeWidth > 0)
+            canvas.DrawPath(outline, paint);
+    }
+
+    private static void PaintPicture(SKCanvas canvas, Sprite sprite)
+    {
+        const float side = Letter.SpriteSize * Em;
+        SpriteRaster.Paint(canvas, sprite, new SKRect(-side / 2, -side / 2, side / 2, side / 2).AspectFit(SpriteRaster.SizeOf(sprite)));
+    }
+}

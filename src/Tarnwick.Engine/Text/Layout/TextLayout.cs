@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Engine;
+
+/// <summary>Sets a text in a box: tags, line breaks, shrinking and alignment. It keeps its buffers, so using it again makes no garbage.</summary>
+public sealed partial class TextLayout
+{
+    private const int ShrinkSteps = 7;
+
+    /// <summary>A box that was sized from a measurement must hold the text in spite of rounding.</summary>
+    private const float Tolerance = 0.01f;
+
+    private readonly MarkupReader markup = new();
+    private readonly List<Letter> letters = [];
+    private TextFormat format;
+
+    /// <summary>Every character that is no tag, blanks included, as last arranged.</summary>
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    /// <summary>The block that the lines fill, as last arranged.</summary>
+    public Rect Bounds { get; private set; }
+
+    public Font Font => format.Font;
+
+    public int LineCount { get; private set; }
+
+    /// <summary>The size at which the text was last arranged: the format's, or less if it had to shrink.</summary>
+    public float FittedSize { get; private set; }
+
+    /// <summary>The text sticks out of its box, or a word had to be cut in two, even after shrinking.</summary>
+    public bool Overflows { get; private set; }
+
+    /// <summary>Takes a new text, to be measured or arranged.</summary>
+    public void Read(ReadOnlySpan<char> text, in TextFormat textFormat)
+    {
+        format = textFormat;
+        markup.Read(text, format, letters);
+        var all = CollectionsMarshal.AsSpan(letters);
+        for (var index = 0; index < all.Length; index++)
+        {
+            ref var letter = ref all[index];
+            var width = letter.SpriteIndex is null ? format.Font.Advance(letter.Glyph) : Letter.SpriteSize;
+            letter.AskedWidth = letter.CodePoint == '\n' ? 0 : width * letter.AskedSize;
+            letter.Cell = format.CellWidth > 0 ? format.CellWidth * letter.AskedSize : letter.AskedWidth;
+            letter.Gap = index == 0 ? 0 : (format.CharacterSpacing + Kerning(all[index - 1], letter)) * letter.AskedSize;
+        }
+    }
+
+    /// <summary>The room that the text takes at its full size when its lines may be this wide.</summary>
+    public Vector2 Measure(float width = float.PositiveInfinity) => BreakLines(width).Size;
+
+    /// <summary>Gives every letter its place in a box.</summary>
+    public void Arrange(Rect box)
+    {
+        var scale = FindScale(box.Size);
+        var block = BreakLines(box.Width / scale);
+        var size = block.Size * scale;
+        var top = box.Max.Y - (box.Height - size.Y) * Share((int)format.VerticalAlign);
+        foreach (var line in lines)
+        {
+            var left = box.X + (box.Width - line.Width * scale) * Share((int)format.Align);
+            Place(line, new Vector2(left, top - line.Baseline * scale), scale);
+        }
+
+        Bounds = new Rect(box.X + (box.Width - size.X) * Share((int)format.Align), top - size.Y, size.X, size.Y);
+        (LineCount, FittedSize, Overflows) = (lines.Count, format.Size * scale, !Holds(box.Size / scale, block));
+    }
+
+    /// <summary>How much of the spare room lies before the text, for an alignment's three values.</summary>
+    private static float Share(int alignment) => alignment / 2f;
+
+    private float Kerning(in Letter left, in Letter right) =>
+        format.CellWidth > 0 || left.SpriteIndex is not null || right.SpriteIndex is not null
+            ? 0
+            : format.Font.Kerning(left.Glyph, right.Glyph);
+
+    private float FindScale(Vector2 room)
+    {
+        if (format.MinSize <= 0 || format.MinSize >= format.Size || Holds(room, BreakLines(room.X)))
+            return 1;
+
+        var (fitting, tooLarge) = (format.MinSize / format.Size, 1f);
+        for (var step = 0; step < ShrinkSteps; step++)
+        {
+            var scale = (fitting + tooLarge) / 2;
+            (fitting, tooLarge) = Holds(room / scale, BreakLines(room.X / scale)) ? (scale, tooLarge) : (fitting, scale);
+        }
+
+        return fitting;
+    }
+
+    // A line is taller than its letters, and that air may stick out: a box one em high holds one line.
+    private bool Holds(Vector2 room, Block block)
+    {
+        var air = (format.Font.Ascent + format.Font.Descent - 1) * format.Size;
+        return !block.CutsWord && block.Size.X <= room.X + Tolerance && block.Size.Y - air <= room.Y + Tolerance;
+    }
+
+    private void Place(Line line, Vector2 pen, float scale)
+    {
+        var all = CollectionsMarshal.AsSpan(letters);
+        for (var index = line.Start; index < line.End; index++)
+        {
+            ref var letter = ref all[index];
+            pen.X += index == line.Start ? 0 : letter.Gap * scale;
+            letter.Size = letter.AskedSize * scale;
+            letter.Width = letter.AskedWidth * scale;
+            letter.Center = pen + new Vector2(letter.Cell / 2, MiddleHeight(letter)) * scale;
+            pen.X += letter.Cell * scale;
+        }
+    }
+
+    // A picture of any size is centred on the plain text beside it.
+    private float MiddleHeight(in Letter letter) => format.Font.CapHeight / 2 * (letter.SpriteIndex is null ? letter.AskedSize : format.Size);
+}
