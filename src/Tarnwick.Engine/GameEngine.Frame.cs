@@ -30,6 +30,8 @@ public sealed partial class GameEngine
         Routines.Resume();
 
         // Animation: tweens, then animators and particles.
+        Tweens.Update(Clock);
+        Animator.UpdateAll();
 
         // Everything has moved; now it can be laid out and drawn.
         Scenes.RunLateFrames();

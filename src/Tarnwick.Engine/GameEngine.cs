@@ -14,6 +14,7 @@ public sealed partial class GameEngine : IDisposable
         Options = options;
         Clock = new FrameClock(options.RealTime);
         Random = options.Random;
+        Reactive.SendErrorsToLog();
         MakeCurrent();
     }
 
@@ -28,6 +29,7 @@ public sealed partial class GameEngine : IDisposable
     public bool IsQuitRequested { get; set; }
 
     internal RoutineScheduler Routines { get; } = new();
+    internal TweenScheduler Tweens { get; } = new();
     internal NextFrameQueue NextFrame { get; } = new();
     internal PhysicsWorld PhysicsWorld { get; } = new();
     internal object?[] Locals = new object?[256];

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>Resumes an engine's routines in the order in which they first waited, so an inner one ends before its starter looks.</summary>
+/// <summary>Resumes an engine's routines in the order in which they first waited.</summary>
 internal sealed class RoutineScheduler
 {
     private readonly List<Routine> waiting = [];
