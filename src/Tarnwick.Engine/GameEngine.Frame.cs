@@ -15,6 +15,7 @@ public sealed partial class GameEngine
         Clock.Advance(elapsed);
 
         // Input comes first, so that button handlers run before the game's systems.
+        Input.Update();
 
         // What was promised for "a later frame".
         NextFrame.Run();
@@ -35,6 +36,7 @@ public sealed partial class GameEngine
 
         // Everything has moved; now it can be laid out and drawn.
         Scenes.RunLateFrames();
+        Canvases.Refresh();
         Drawing?.Invoke();
 
         Routines.ResumeAtFrameEnd();

@@ -14,6 +14,8 @@ public sealed partial class GameEngine : IDisposable
         Options = options;
         Clock = new FrameClock(options.RealTime);
         Random = options.Random;
+        Canvases = new CanvasSystem(Scenes);
+        Input = new InputSystem(Canvases);
         Reactive.SendErrorsToLog();
         MakeCurrent();
     }
@@ -25,6 +27,8 @@ public sealed partial class GameEngine : IDisposable
     public Random Random { get; set; }
     public Display Display { get; } = new();
     public SceneGraph Scenes { get; } = new();
+    public CanvasSystem Canvases { get; }
+    public InputSystem Input { get; }
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; set; }
 

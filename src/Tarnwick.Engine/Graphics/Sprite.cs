@@ -1,4 +1,23 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Tarnwick.Engine;
 
-/// <summary>A picture under content/art.</summary>
-public sealed record Sprite(string Name);
+/// <summary>The picture <c>art/NAME.svg</c>. A border, in the picture's own units, makes it nine-sliced. In data files it is its name.</summary>
+[JsonConverter(typeof(NameConverter))]
+public sealed record Sprite(string Name, Insets Border = default)
+{
+    /// <summary>Within the content folder.</summary>
+    public string Path => $"art/{Name}.svg";
+
+    public bool IsSliced => Border != default;
+
+    public static implicit operator Sprite(string name) => new(name);
+
+    internal sealed class NameConverter : JsonConverter<Sprite>
+    {
+        public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => new(reader.GetString()!);
+
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+    }
+}

@@ -21,5 +21,9 @@ public static class VectorExtensions
     extension(Vector2 vector)
     {
         public Vector3 WithZ(float z = 0) => new(vector, z);
+
+        public float Along(Axis axis) => vector[(int)axis];
+
+        public Vector2 With(Axis axis, float value) => vector.WithElement((int)axis, value);
     }
 }

@@ -6,7 +6,7 @@ namespace Tarnwick.Engine;
 public readonly record struct ParticleView(Vector3 Position, Vector2 Size, float Degrees, Color Color);
 
 /// <summary>Plays a <see cref="ParticleEffect"/> on scaled time, from its beginning whenever its object is activated.</summary>
-public sealed class ParticleEmitter(ParticleEffect effect) : Renderer
+public sealed class ParticleEmitter(ParticleEffect effect) : Renderer, ICanvasDrawable
 {
     // Effects draw from a generator of their own, so that a new sparkle never changes a seeded game.
     private static readonly EngineLocal<Random> Chance = new(() => new Random(1));

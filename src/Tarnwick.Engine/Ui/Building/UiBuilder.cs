@@ -1,0 +1,106 @@
+namespace Tarnwick.Engine;
+
+/// <summary>The words that size and place an interface node. Where two of them disagree, the later one holds.</summary>
+public static class UiBuilder
+{
+    extension(SceneObject self)
+    {
+        public SceneObject Sized(float side) => self.Sized(side, side);
+
+        public SceneObject Sized(float width, float height) => self.Wide(width).Tall(height);
+
+        public SceneObject Wide(float width) => SetLength(self, Axis.X, width);
+
+        public SceneObject Tall(float height) => SetLength(self, Axis.Y, height);
+
+        /// <summary>Lays a point of the node on the same point of its parent, then shifts it; y counts up.</summary>
+        public SceneObject Anchored(Vector2 point, float x = 0, float y = 0) => self.Pinned(point, x, y).Pivoted(point);
+
+        /// <summary>Lays the node's pivot, by default its centre, on a point of its parent: a badge on a corner.</summary>
+        public SceneObject Pinned(Vector2 point, float x = 0, float y = 0)
+        {
+            var (rect, size) = (self.Rect, self.Rect.Size);
+            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta, rect.AnchoredPosition) = (point, point, size, new Vector2(x, y));
+            return self;
+        }
+
+        public SceneObject Pivoted(Vector2 pivot)
+        {
+            self.Rect.Pivot = pivot;
+            return self;
+        }
+
+        public SceneObject Shifted(float x, float y)
+        {
+            self.Rect.AnchoredPosition += new Vector2(x, y);
+            return self;
+        }
+
+        /// <summary>Fills the parent, less a margin.</summary>
+        public SceneObject Stretched(Insets margin = default) =>
+            self.StretchedWide(margin.Left, margin.Right).StretchedTall(margin.Top, margin.Bottom);
+
+        public SceneObject StretchedWide(float left = 0, float? right = null) => Stretch(self, Axis.X, left, right ?? left);
+
+        public SceneObject StretchedTall(float top = 0, float? bottom = null) => Stretch(self, Axis.Y, bottom ?? top, top);
+
+        public SceneObject Clipped() => self.With(new UiClip());
+
+        /// <summary>Taps end at this node's rectangle, instead of reaching what lies behind it.</summary>
+        public SceneObject BlockingTaps()
+        {
+            (self.Find<Graphic>() ?? self.Add(new TapArea())).IsTapTarget = true;
+            return self;
+        }
+
+        public SceneObject AsRow(float spacing = 0) => self.With(new StackLayout(Axis.X) { Spacing = spacing });
+
+        public SceneObject AsColumn(float spacing = 0) => self.With(new StackLayout(Axis.Y) { Spacing = spacing });
+
+        /// <summary>Of a row, column or grid.</summary>
+        public SceneObject Padded(Insets padding) => Adjust(self, self.Get<Layout>(), layout => layout.Padding = padding);
+
+        /// <summary>Of a row, column or grid.</summary>
+        public SceneObject Aligned(Vector2 point) => Adjust(self, self.Get<Layout>(), layout => layout.Alignment = point);
+
+        /// <summary>Of a row or column.</summary>
+        public SceneObject StretchingChildren() => Adjust(self, self.Get<StackLayout>(), layout => layout.StretchesChildren = true);
+
+        /// <summary>The node takes the size of its text or layout.</summary>
+        public SceneObject FitContent(bool width = true, bool height = true) =>
+            Adjust(self, Ensure<ContentFit>(self), fit => (fit.FitsWidth, fit.FitsHeight) = (width, height));
+
+        /// <summary>The node takes a share of the room that its row or column has left.</summary>
+        public SceneObject Flexible(float share = 1) => Adjust(self, Ensure<LayoutItem>(self), item => item.Share = share);
+
+        public SceneObject IgnoringLayout() => Adjust(self, Ensure<LayoutItem>(self), item => item.IsIgnored = true);
+    }
+
+    private static T Ensure<T>(SceneObject node)
+        where T : SceneComponent, new() => node.Find<T>() ?? node.Add(new T());
+
+    private static SceneObject Adjust<T>(SceneObject node, T component, Action<T> change)
+    {
+        change(component);
+        return node;
+    }
+
+    private static SceneObject SetLength(SceneObject node, Axis axis, float length)
+    {
+        node.Rect.SetLength(axis, length);
+        return StopFitting(node, axis);
+    }
+
+    private static SceneObject Stretch(SceneObject node, Axis axis, float low, float high)
+    {
+        var rect = node.Rect;
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.With(axis, 0), rect.AnchorMax.With(axis, 1));
+        rect.SetInsets(axis, low, high);
+        return StopFitting(node, axis);
+    }
+
+    private static SceneObject StopFitting(SceneObject node, Axis axis) =>
+        node.Find<ContentFit>() is { } fit
+            ? node.FitContent(fit.FitsWidth && axis != Axis.X, fit.FitsHeight && axis != Axis.Y)
+            : node;
+}

@@ -1,0 +1,23 @@
+namespace Tarnwick.Engine;
+
+/// <summary>Something that is drawn in its object's rectangle, while it is enabled and under a canvas.</summary>
+public abstract class Graphic : SceneComponent
+{
+    /// <summary>Multiplies everything that the graphic draws.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>1 drains all colour.</summary>
+    public float Greyness { get; set; }
+
+    /// <summary>Its rectangle stops taps, however transparent it is, and hands them to the nearest control above it.</summary>
+    public bool IsTapTarget { get; set; }
+
+    /// <summary>For a graphic whose preferred size has changed.</summary>
+    protected void InvalidateLayout() => (Object?.Transform as UiRect)?.InvalidateLayout();
+}

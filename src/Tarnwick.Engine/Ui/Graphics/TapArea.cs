@@ -1,0 +1,7 @@
+namespace Tarnwick.Engine;
+
+/// <summary>A tap target that draws nothing.</summary>
+public sealed class TapArea : Graphic
+{
+    public TapArea() => IsTapTarget = true;
+}
