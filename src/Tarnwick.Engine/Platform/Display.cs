@@ -23,6 +23,16 @@ public sealed class Display
     /// <summary>The screen points that nothing of the device covers: on a desktop, all of them.</summary>
     public Rect SafeArea => new(Vector2.Zero, Size);
 
+    /// <summary>The graphics card's memory in megabytes. A driver that does not tell is taken to have plenty.</summary>
+    public int GraphicsMemory { get; set; } = 8192;
+
+    /// <summary>The share of the window's width and height at which the board is drawn. The interface is always sharp.</summary>
+    public float RenderScale { get; set; } = 1;
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool KeepsScreenAwake { get; set; }
+
     public void Resize(int width, int height)
     {
         WindowSize = new Vector2(Math.Max(width, 2), Math.Max(height, 2));

@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+/// <summary>Keeps the calendar's levels and the player's results.</summary>
+public sealed class CalendarLevelsService : SceneComponent
+{
+    // TODO
+    public void Init() { }
+
+    public void Shutdown() { }
+}

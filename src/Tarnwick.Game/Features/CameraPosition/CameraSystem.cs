@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Moves the camera toward its current snapshot.</summary>
+public sealed class CameraSystem : IEcsSystem
+{
+    // TODO
+}

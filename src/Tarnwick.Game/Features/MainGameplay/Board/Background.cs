@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>The backdrop behind the board.</summary>
+public struct Background
+{
+    public MeshRenderer MeshRenderer;
+}

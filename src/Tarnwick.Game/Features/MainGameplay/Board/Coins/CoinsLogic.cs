@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>The rules of the coins: selection, moves and merges.</summary>
+public sealed class CoinsLogic : IEcsLogicModule
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Offers the player a box of coins for a slot.</summary>
+public abstract class CoinsOfferLogic : IEcsLogicModule
+{
+    // TODO
+}

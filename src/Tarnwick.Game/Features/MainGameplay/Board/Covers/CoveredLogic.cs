@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>What cages and curtains have in common.</summary>
+public sealed class CoveredLogic : IEcsLogicModule
+{
+    // TODO
+}

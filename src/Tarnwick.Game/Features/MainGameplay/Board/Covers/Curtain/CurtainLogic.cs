@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Covers that merges open.</summary>
+public sealed class CurtainLogic : IEcsLogicModule, ICoversMechanicLogic
+{
+    // TODO
+}

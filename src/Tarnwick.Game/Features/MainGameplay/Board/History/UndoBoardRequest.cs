@@ -1,0 +1,4 @@
+namespace Tarnwick.Game;
+
+/// <summary>Takes back the player's last move.</summary>
+public struct UndoBoardRequest;

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Serves undo requests.</summary>
+public sealed class UndoSystem : IEcsSystem
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Sets up the main board and opens, sells and rents its slots.</summary>
+public sealed class MainGameplayBoardLogic : IEcsLogicModule
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>A coin group shut in a box.</summary>
+public struct BoxCoinsGroup
+{
+    public PackedEntity BoxVisualPackedEntity;
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+/// <summary>Coins shut in a box.</summary>
+public sealed class BoxCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
+{
+    // TODO
+    public CoinType CoinType => CoinType.Boxed;
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+/// <summary>Coins held in ice.</summary>
+public sealed class FrozenCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
+{
+    // TODO
+    public CoinType CoinType => CoinType.Frozen;
+}

@@ -1,0 +1,11 @@
+namespace Tarnwick.Game;
+
+/// <summary>The ice around a coin group.</summary>
+public struct FrozenCoinsVisual
+{
+    public Transform VisualRootTransform;
+    public WorldText CounterLabel;
+
+    /// <summary>A piece is shown while it is whole.</summary>
+    public SceneObject[] Pieces;
+}

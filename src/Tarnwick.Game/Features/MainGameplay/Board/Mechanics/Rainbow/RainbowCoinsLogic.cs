@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Coins that take the number of their neighbours.</summary>
+public sealed class RainbowCoinsLogic : IEcsLogicModule
+{
+    // TODO
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+/// <summary>Coins that move only together.</summary>
+public sealed class TiedCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
+{
+    // TODO
+    public CoinType CoinType => CoinType.Tied;
+}

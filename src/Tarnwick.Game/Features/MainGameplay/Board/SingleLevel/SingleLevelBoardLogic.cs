@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Sets up the board of a calendar level and completes its slots.</summary>
+public sealed class SingleLevelBoardLogic : IEcsLogicModule
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Drives the board of a calendar level.</summary>
+public sealed class SingleLevelBoardSystem : IEcsSystem
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>What the boosters have in common.</summary>
+public sealed class BoostersLogic : IEcsLogicModule
+{
+    // TODO
+}

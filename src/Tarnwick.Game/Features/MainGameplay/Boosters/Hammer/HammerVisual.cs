@@ -1,0 +1,4 @@
+namespace Tarnwick.Game;
+
+/// <summary>The hammer in flight.</summary>
+public struct HammerVisual;

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Serves shuffle requests.</summary>
+public sealed class ShuffleSystem : IEcsSystem
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Detects a stuck board.</summary>
+public sealed class NoMoreMovesSystem : IEcsSystem
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>The course of the main menu.</summary>
+public sealed class MainMenuFlowSystem : IEcsSystem
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Counts the win streak and pays its rewards.</summary>
+public sealed class WinStreakLogic : IEcsLogicModule
+{
+    // TODO
+}

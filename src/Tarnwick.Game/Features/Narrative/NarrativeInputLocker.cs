@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Swallows every tap while the tutorial speaks.</summary>
+public sealed class NarrativeInputLocker : SceneComponent
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>The interface of the main menu.</summary>
+public sealed class MainMenuUiFlowSystem : IEcsSystem
+{
+    // TODO
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>The interface of a calendar level.</summary>
+public sealed class SingleLevelGameplayUiFlowSystem : IEcsSystem
+{
+    // TODO
+}

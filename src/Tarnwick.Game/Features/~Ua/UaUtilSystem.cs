@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Runs the tools for capturing promotional videos.</summary>
+public sealed class UaUtilSystem : IEcsSystem
+{
+    // TODO
+}

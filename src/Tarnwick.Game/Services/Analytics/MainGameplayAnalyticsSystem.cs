@@ -1,0 +1,7 @@
+namespace Tarnwick.Game;
+
+/// <summary>Sends the queued level analytics.</summary>
+public sealed class MainGameplayAnalyticsSystem : IEcsSystem
+{
+    // TODO
+}

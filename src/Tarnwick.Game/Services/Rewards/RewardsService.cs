@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+/// <summary>Grants rewards.</summary>
+public sealed class RewardsService
+{
+    // TODO
+    public void Init() { }
+}
