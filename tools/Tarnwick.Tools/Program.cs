@@ -1,2 +1,22 @@
-// TODO: shots, play, bench.
-return 0;
+using Tarnwick.Desktop;
+using Tarnwick.Tools;
+
+try
+{
+    return args switch
+    {
+        ["shots", .. var rest] => ShotsCommand.Run(new Arguments(rest)),
+        _ => throw new UsageException("Name a command."),
+    };
+}
+catch (UsageException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    Console.Error.WriteLine($"  {ShotsCommand.Usage}");
+    return 2;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine($"The tool cannot start: {problem.Message}");
+    return 1;
+}

@@ -1,0 +1,30 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Paints the backdrop once for each look and window size; a frame only copies it.</summary>
+internal sealed unsafe class BackdropRenderer(GL gl)
+{
+    private RenderTarget? picture;
+    private BackdropLook? look;
+
+    public void Draw(uint framebuffer)
+    {
+        if (picture?.Size != App.Display.WindowSize || look != Backdrop.Shown)
+            Repaint();
+
+        var (width, height) = (picture!.Width, picture.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private void Repaint()
+    {
+        picture?.Dispose();
+        (picture, look) = (new RenderTarget(gl, App.Display.WindowSize), Backdrop.Shown);
+        using var bitmap = BackdropRaster.Render(look, picture.Width, picture.Height);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+    }
+}

@@ -1,0 +1,161 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>Turns the renderers that a camera sees into instances, in the order of drawing.</summary>
+internal sealed class WorldDrawList(WorldTextures textures)
+{
+    private readonly List<WorldDraw> order = [];
+    private readonly List<(WorldBatch Batch, MeshInstance Instance)> items = [];
+    private Matrix4x4 view;
+    private Quaternion cameraRotation;
+    private float pixelsPerUnitAtOne;
+    private Vector2 least;
+    private Vector2 most;
+
+    public int Count => order.Count;
+
+    /// <summary>Screen points that enclose everything in the list.</summary>
+    public Rect Bounds => Rect.FromCorners(OnScreen(least), OnScreen(most));
+
+    public (WorldBatch Batch, MeshInstance Instance) this[int position] => items[order[position].Index];
+
+    public void Gather(Camera camera)
+    {
+        order.Clear();
+        items.Clear();
+        (view, cameraRotation) = (camera.View, camera.Transform.Rotation);
+        pixelsPerUnitAtOne = App.Display.Size.Y / camera.HeightAt(1);
+        (least, most) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var renderer in Renderer.All)
+        {
+            if (camera.Layers.Contains(renderer.Object.Layer) && renderer.Tint.A > 0)
+                Add(renderer);
+        }
+
+        order.Sort();
+    }
+
+    private void Add(Renderer renderer)
+    {
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh: { } mesh } solid:
+                AddMesh(solid, mesh);
+                break;
+            case WorldSprite { Sprite: { } sprite } picture:
+                var texture = textures.Of(sprite, PixelsPerUnit(picture) * MathF.Max(picture.Size.X, picture.Size.Y));
+                AddQuad(picture, texture, PoseOf(picture, picture.Size, picture.FacesCamera), picture.Tint, picture.IsAdditive);
+                break;
+            case WorldText { Text.Length: > 0 } text:
+                AddText(text);
+                break;
+            case ParticleEmitter { Count: > 0 } emitter when emitter.Object.FindInParents<Canvas>() is null:
+                AddParticles(emitter);
+                break;
+            case Trail { Points.Count: > 1 } trail:
+                AddTrail(trail);
+                break;
+        }
+    }
+
+    private void AddMesh(MeshRenderer renderer, Mesh mesh)
+    {
+        var (material, toWorld) = (renderer.Material, renderer.Transform.LocalToWorld);
+        var color = material.Color * renderer.Tint;
+        var isTiled = material.Tiling != Vector2.One;
+        var texture = material.Texture is { } sprite
+            ? textures.Of(sprite, PixelsPerUnit(renderer) * 2 * mesh.Radius / material.Tiling.X, isTiled)
+            : null;
+        var pass = PassOf(renderer, isOpaque: material.Blend == Blend.Opaque && color.A >= 1);
+        var batch = new WorldBatch(pass, mesh, texture, material.Tiling, material.IsTwoSided ? Sides.Both : Sides.Front);
+        var emission = Color.FromVector(material.Emission.ToVector() + renderer.Emission.ToVector()).WithAlpha(material.Gloss);
+        var radius = mesh.Radius * LargestScale(toWorld);
+
+        // The outline is the inside of a slightly larger copy.
+        if (renderer.Outline is { } outline)
+        {
+            var hull = new MeshInstance(toWorld, outline.Color, Color.Black) { Swell = outline.Width, VertexColors = 0 };
+            Add(renderer, batch with { Texture = null, Sides = Sides.Back }, hull, radius + outline.Width);
+        }
+
+        var instance = new MeshInstance(toWorld, color, emission) { Lit = material.IsUnlit ? 0 : 1, Cover = material.Blend == Blend.Additive ? 0 : 1 };
+        Add(renderer, batch, instance, radius);
+    }
+
+    private void AddText(WorldText text)
+    {
+        var (texture, ems) = textures.Of(text, PixelsPerUnit(text) * text.Size);
+        var size = ems * MathF.Min(text.Size, text.MaxWidth / ems.X);
+        AddQuad(text, texture, PoseOf(text, size, text.FacesCamera), text.Tint.WithAlpha(text.Tint.A * text.Color.A), isAdditive: false);
+    }
+
+    private void AddParticles(ParticleEmitter emitter)
+    {
+        var effect = emitter.Effect;
+        var texture = effect.Sprite is { } sprite ? textures.Of(sprite, PixelsPerUnit(emitter) * effect.Size.Max) : textures.Of(effect.Look);
+        for (var i = 0; i < emitter.Count; i++)
+        {
+            var particle = emitter.GetView(i);
+            var pose = Pose(particle.Position, cameraRotation * Quaternion.Euler(0, 0, particle.Degrees), particle.Size);
+            AddQuad(emitter, texture, pose, particle.Color, effect.IsAdditive);
+        }
+    }
+
+    private void AddTrail(Trail trail)
+    {
+        foreach (var point in trail.Points)
+            Enclose(point.Position, trail.Width);
+        var batch = new WorldBatch(PassOf(trail), Mesh.Quad, textures.Of(ParticleLook.Glow), Vector2.One, Sides.Both, trail);
+        Add(trail, batch, new MeshInstance(Matrix4x4.Identity, Color.White, trail.Emission) { Cover = trail.IsAdditive ? 0 : 1 }, radius: null);
+    }
+
+    private void AddQuad(Renderer renderer, GpuTexture texture, Matrix4x4 pose, Color color, bool isAdditive) => Add(
+        renderer,
+        new WorldBatch(PassOf(renderer), Mesh.Quad, texture, Vector2.One, Sides.Both),
+        new MeshInstance(pose, color, renderer.Emission) { Cover = isAdditive ? 0 : 1 },
+        Mesh.Quad.Radius * LargestScale(pose));
+
+    private void Add(Renderer renderer, WorldBatch batch, MeshInstance instance, float? radius)
+    {
+        if (radius == 0)
+            return;
+        if (radius is { } reach)
+            Enclose(instance.ToWorld.Translation, reach);
+
+        // Solids go small before large and near before far, so that few pixels are painted twice; the hash keeps a batch together.
+        var distance = Vector3.Transform(renderer.Transform.Position, view).Z;
+        order.Add(batch.Pass == WorldPass.Opaque
+            ? new WorldDraw(batch.Pass, batch.Mesh.Radius + batch.GetHashCode() * 1e-13, distance, items.Count)
+            : new WorldDraw(batch.Pass, renderer.SortingOrder, -distance, items.Count));
+        items.Add((batch, instance));
+    }
+
+    private void Enclose(Vector3 centre, float radius)
+    {
+        var seen = Vector3.Transform(centre, view);
+        var (near, far) = (MathF.Max(seen.Z - radius, 1e-3f), MathF.Max(seen.Z + radius, 1e-3f));
+        var (low, high) = (seen.XY - new Vector2(radius), seen.XY + new Vector2(radius));
+        least = Vector2.Min(least, Vector2.Min(low / near, low / far));
+        most = Vector2.Max(most, Vector2.Max(high / near, high / far));
+    }
+
+    private Vector2 OnScreen(Vector2 slope) => Vector2.Clamp(App.Display.Size / 2 + slope * pixelsPerUnitAtOne, Vector2.Zero, App.Display.Size);
+
+    private float PixelsPerUnit(Renderer renderer)
+    {
+        var toWorld = renderer.Transform.LocalToWorld;
+        return pixelsPerUnitAtOne * LargestScale(toWorld) / MathF.Max(Vector3.Transform(toWorld.Translation, view).Z, 0.1f);
+    }
+
+    private Matrix4x4 PoseOf(Renderer renderer, Vector2 size, bool facesCamera) => facesCamera
+        ? Pose(renderer.Transform.Position, cameraRotation, size * renderer.Transform.WorldScale.XY)
+        : Matrix4x4.CreateScale(size.X, size.Y, size.Y) * renderer.Transform.LocalToWorld;
+
+    private static Matrix4x4 Pose(Vector3 position, Quaternion rotation, Vector2 size) =>
+        (Matrix4x4.CreateScale(size.X, size.Y, size.Y) * Matrix4x4.CreateFromQuaternion(rotation)) with { Translation = position };
+
+    private static WorldPass PassOf(Renderer renderer, bool isOpaque = false) =>
+        renderer.IsAlwaysOnTop ? WorldPass.OnTop : isOpaque ? WorldPass.Opaque : WorldPass.SeeThrough;
+
+    private static float LargestScale(in Matrix4x4 pose) =>
+        MathF.Sqrt(MathF.Max(pose.X.LengthSquared(), MathF.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
+}

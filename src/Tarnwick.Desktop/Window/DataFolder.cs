@@ -1,0 +1,33 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>The player's data folder, held against other copies of the game. The system lets go of it if the program dies.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream hold;
+
+    public DataFolder()
+    {
+        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        Files = new DiskFileStore(Path.Combine(userData, "Tarnwick"));
+        var lockPath = Locate("running.lock");
+        try
+        {
+            Directory.CreateDirectory(Files.Root);
+            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new StartupException("it is already running.");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"its data folder {Files.Root} cannot be written ({problem.Message})");
+        }
+    }
+
+    public DiskFileStore Files { get; }
+
+    public string Locate(string name) => Path.Combine(Files.Root, name);
+
+    public void Dispose() => hold.Dispose();
+}

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Tarnwick.Game;
+using static SDL.SDL3;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Runs the game in a window until it is closed or the program is told to end.</summary>
+public sealed unsafe partial class GameLoop : IDisposable
+{
+    private const double ShortestFrame = 1.0 / 60;
+    private const uint PausedNapMilliseconds = 50;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly GlWindow window;
+    private readonly FrameRenderer renderer = new();
+    private readonly GameEngine engine;
+    private double lastFrameStart;
+    private double nextFrameDue;
+    private volatile bool isSignalled;
+
+    public GameLoop(GlWindow window, IFileStore files, ILogSink log)
+    {
+        this.window = window;
+        engine = new GameEngine(new EngineOptions
+        {
+            Files = files,
+            Log = log,
+            RealTime = () => Now,
+            SystemLanguage = PreferredLanguage(),
+            OpenLink = address => SDL_OpenURL(address.AbsoluteUri),
+        });
+        engine.Drawing += Draw;
+    }
+
+    private double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
+
+        Log.Info($"Tarnwick {App.Version} draws with {renderer.DeviceName}");
+        FitDisplayToWindow();
+        GameApp.Launch();
+        lastFrameStart = Now;
+        while (!isSignalled && !engine.IsQuitRequested)
+            RunFrame();
+
+        engine.Shutdown();
+        Log.Info("Closed");
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        engine.Dispose();
+    }
+
+    private void RunFrame()
+    {
+        ServeEvents();
+        var start = Now;
+        engine.Step((float)(start - lastFrameStart));
+        lastFrameStart = start;
+
+        if (engine.IsPaused)
+            SDL_Delay(PausedNapMilliseconds);
+        else
+            SleepUntilNextFrame();
+    }
+
+    // Counting from the time that was due, not from the waking, keeps oversleeping from adding up.
+    private void SleepUntilNextFrame()
+    {
+        var now = Now;
+        nextFrameDue = Math.Max(nextFrameDue + ShortestFrame, now);
+        SDL_DelayNS((ulong)((nextFrameDue - now) * 1e9));
+    }
+
+    private void Draw()
+    {
+        try
+        {
+            renderer.Draw(framebuffer: 0);
+            window.Present();
+        }
+        catch (Exception problem)
+        {
+            Log.Exception(problem);
+        }
+    }
+
+    // Signals arrive on another thread, so the loop is only told; it saves and leaves by itself.
+    private void EndInOrder(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+
+    private static string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? "en";
+    }
+}

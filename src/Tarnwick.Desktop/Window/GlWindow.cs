@@ -1,0 +1,86 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>A native window whose OpenGL 3.3 context is current on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const float OpeningAspect = 9f / 16;
+    private const float ShareOfDisplay = 0.9f;
+    private const string OffscreenDriver = "offscreen";
+
+    private readonly SDL_GLContextState* context;
+
+    private GlWindow(int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, FrameRenderer.StencilBits);
+
+        Handle = SDL_CreateWindow("Tarnwick", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new StartupException($"it needs OpenGL 3.3, which is missing ({SDL_GetError()}).");
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels for each unit in which the system reports the mouse.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>The game's window, fitted to the display.</summary>
+    public static GlWindow Open()
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!StartVideo() || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy")
+            throw new StartupException("it needs a display, and none was found.");
+
+        SDL_Rect room;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? ShareOfDisplay * MathF.Min(room.h, room.w / OpeningAspect) : 960;
+        var window = new GlWindow(
+            (int)(height * OpeningAspect), (int)height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.Handle, 180, 320);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>A context for drawing into a <see cref="RenderTarget"/>; on Linux it needs no display.</summary>
+    public static GlWindow OpenOffscreen()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
+        return StartVideo()
+            ? new GlWindow(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            : throw new StartupException($"there is nothing to draw with ({SDL_GetError()}).");
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

@@ -1,0 +1,26 @@
+using SkiaSharp;
+using Tarnwick.Desktop;
+
+namespace Tarnwick.Tools;
+
+/// <summary>What a scene of the shots command works with: the options for its headless game, and the shutter.</summary>
+public sealed class Studio(FrameRenderer renderer, string folder, (int Width, int Height) size, string language)
+{
+    private readonly HashSet<string> taken = [];
+
+    /// <summary>A fresh device with the size and language that were asked for.</summary>
+    public HeadlessOptions Options => new() { Window = size, SystemLanguage = language };
+
+    /// <summary>Saves the current engine's last frame as NAME.png.</summary>
+    public void Take(string name)
+    {
+        if (!taken.Add(name))
+            throw new InvalidOperationException($"Two shots are named '{name}'.");
+
+        using var picture = renderer.Capture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        var path = Path.Combine(folder, $"{name}.png");
+        File.WriteAllBytes(path, png.AsSpan());
+        Console.WriteLine(path);
+    }
+}
