@@ -43,6 +43,7 @@ public sealed class FrameRenderer : IDisposable
             DrawCanvases(camera);
         }
 
+        DrawCanvases(camera: null);
         world.EndFrame();
     }
 
@@ -51,7 +52,7 @@ public sealed class FrameRenderer : IDisposable
     {
         using var target = new RenderTarget(Gl, App.Display.WindowSize);
         Draw(target.Framebuffer);
-        var picture = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var picture = Bitmaps.Clear(target.Width, target.Height);
         skia.ResetContext();
         return surface!.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0)
             ? picture
@@ -67,8 +68,11 @@ public sealed class FrameRenderer : IDisposable
         skiaFunctions.Dispose();
     }
 
-    private void DrawCanvases(Camera camera)
+    private void DrawCanvases(Camera? camera)
     {
+        if (GameEngine.Current.Canvases.DrawListOf(camera).Count == 0)
+            return;
+
         var (canvas, viewport) = (surface!.Canvas, App.Display.Viewport);
         skia.ResetContext();
         using (new SKAutoCanvasRestore(canvas))

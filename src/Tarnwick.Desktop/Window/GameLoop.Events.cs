@@ -28,6 +28,9 @@ public sealed unsafe partial class GameLoop
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitDisplayToWindow();
                 break;
+            default:
+                input.Serve(happening);
+                break;
         }
     }
 

@@ -9,13 +9,15 @@ namespace Tarnwick.Desktop;
 /// <summary>Runs the game in a window until it is closed or the program is told to end.</summary>
 public sealed unsafe partial class GameLoop : IDisposable
 {
-    private const double ShortestFrame = 1.0 / 60;
+    private const int MostFramesPerSecond = 60;
     private const uint PausedNapMilliseconds = 50;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly GlWindow window;
     private readonly FrameRenderer renderer = new();
     private readonly GameEngine engine;
+    private readonly SoundOutput sound;
+    private readonly InputFeed input;
     private double lastFrameStart;
     private double nextFrameDue;
     private volatile bool isSignalled;
@@ -32,6 +34,8 @@ public sealed unsafe partial class GameLoop : IDisposable
             OpenLink = address => SDL_OpenURL(address.AbsoluteUri),
         });
         engine.Drawing += Draw;
+        sound = new SoundOutput(engine);
+        input = new InputFeed(window, engine.Input);
     }
 
     private double Now => clock.Elapsed.TotalSeconds;
@@ -54,6 +58,7 @@ public sealed unsafe partial class GameLoop : IDisposable
 
     public void Dispose()
     {
+        sound.Dispose();
         renderer.Dispose();
         engine.Dispose();
     }
@@ -64,6 +69,9 @@ public sealed unsafe partial class GameLoop : IDisposable
         var start = Now;
         engine.Step((float)(start - lastFrameStart));
         lastFrameStart = start;
+        sound.Update();
+        window.KeepsScreenAwake = engine.Display.KeepsScreenAwake && !engine.IsPaused;
+        window.TakesText = engine.Input.WantsText;
 
         if (engine.IsPaused)
             SDL_Delay(PausedNapMilliseconds);
@@ -75,7 +83,7 @@ public sealed unsafe partial class GameLoop : IDisposable
     private void SleepUntilNextFrame()
     {
         var now = Now;
-        nextFrameDue = Math.Max(nextFrameDue + ShortestFrame, now);
+        nextFrameDue = Math.Max(nextFrameDue + 1.0 / Math.Clamp(engine.Display.TargetFrameRate, 1, MostFramesPerSecond), now);
         SDL_DelayNS((ulong)((nextFrameDue - now) * 1e9));
     }
 

@@ -41,6 +41,23 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels for each unit in which the system reports the mouse.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Typing is reported only while this is on.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(Handle);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
+
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     /// <summary>The game's window, fitted to the display.</summary>
     public static GlWindow Open()
     {

@@ -10,8 +10,7 @@ public sealed class WorldText(string text = "", float size = 0.4f) : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Clear for no outline.</summary>
-    public Color OutlineColor { get; set; } = Color.Hex(0x1b1f4b);
+    public TextLook Look { get; set; } = TextLook.Outlined(Color.Hex(0x1b1f4b));
 
     /// <summary>A wider text shrinks to this.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;

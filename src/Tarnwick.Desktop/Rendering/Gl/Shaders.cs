@@ -55,7 +55,6 @@ internal static class Shaders
         }
         """;
 
-    // Multisampling shades a sliver at its pixel's centre, which may lie outside it; the clamp in the blender absorbs that.
     public const string SurfaceFragment = """
         in vec4 color;
         out vec4 pixel;
@@ -86,11 +85,12 @@ internal static class Shaders
     public const string ResolveFragment = """
         uniform sampler2DMS layer;
         uniform vec2 origin;
+        uniform vec2 scale;
         out vec4 pixel;
 
         void main()
         {
-            ivec2 at = ivec2(gl_FragCoord.xy - origin);
+            ivec2 at = ivec2((gl_FragCoord.xy - origin) * scale);
             pixel = (texelFetch(layer, at, 0) + texelFetch(layer, at, 1) + texelFetch(layer, at, 2) + texelFetch(layer, at, 3)) / 4;
         }
         """;

@@ -65,10 +65,11 @@ public sealed class WorldRenderer
 
     private void ClearLayer()
     {
-        if (layer?.Size != App.Display.Size)
+        var size = Vector2.Round(App.Display.Size * App.Display.RenderScale);
+        if (layer?.Size != size)
         {
             layer?.Dispose();
-            layer = new RenderTarget(gl, App.Display.Size, Samples);
+            layer = new RenderTarget(gl, size, Samples);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
@@ -120,7 +121,8 @@ public sealed class WorldRenderer
         gl.Disable(EnableCap.CullFace);
         resolve.Use();
         resolve.Set("origin", origin);
-        gl.BindTexture(TextureTarget.Texture2DMultisample, layer!.Texture);
+        resolve.Set("scale", layer!.Size / App.Display.Size);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, layer.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

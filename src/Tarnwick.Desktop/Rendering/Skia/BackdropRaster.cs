@@ -9,10 +9,10 @@ internal static class BackdropRaster
 
     public static SKBitmap Render(BackdropLook look, int width, int height)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = Bitmaps.Clear(width, height);
         using var canvas = new SKCanvas(bitmap);
         var centre = new SKPoint(width / 2f, height * 0.6f);
-        SKColor[] colors = [SKColor.Parse(look.Center.ToString()[..7]), SKColor.Parse(look.Edge.ToString()[..7])];
+        SKColor[] colors = [look.Center.ToSkia(), look.Edge.ToSkia()];
         using var gradient = SKShader.CreateRadialGradient(centre, centre.Length * 1.05f, colors, SKShaderTileMode.Clamp);
         using var fill = new SKPaint { Shader = gradient, IsDither = true };
         canvas.DrawPaint(fill);

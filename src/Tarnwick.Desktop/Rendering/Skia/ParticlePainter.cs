@@ -12,7 +12,7 @@ internal static class ParticlePainter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <param name="canvas">In the viewport's pixels, y down.</param>
-    public static void Draw(SKCanvas canvas, ParticleEmitter emitter, Camera camera, float alpha = 1)
+    public static void Draw(SKCanvas canvas, ParticleEmitter emitter, Camera? camera, float alpha = 1)
     {
         if (emitter.Count == 0)
             return;
@@ -24,15 +24,15 @@ internal static class ParticlePainter
         for (var i = 0; i < emitter.Count; i++)
         {
             var particle = emitter.GetView(i);
-            var screen = camera.WorldToScreen(particle.Position);
-            var pixels = particle.Size.X / camera.HeightAt(screen.Z) * App.Display.Size.Y;
+            var screen = camera?.WorldToScreen(particle.Position) ?? particle.Position;
+            var pixels = particle.Size.X * (camera is null ? 1 : App.Display.Size.Y / camera.HeightAt(screen.Z));
 
             // One call draws them all but cannot squeeze them, so a fluttering slip shows a narrower band of its picture.
             var band = picture.Height * (particle.Size.X > 0 ? particle.Size.Y / particle.Size.X : 1);
             parts[i] = SKRect.Create(0, (picture.Height - band) / 2, picture.Width, band);
             places[i] = SKRotationScaleMatrix.CreateDegrees(
                 pixels / picture.Width, -particle.Degrees, screen.X, App.Display.Size.Y - screen.Y, picture.Width / 2f, band / 2);
-            colors[i] = (SKColor)new SKColorF(particle.Color.R, particle.Color.G, particle.Color.B, particle.Color.A * alpha);
+            colors[i] = particle.Color.WithAlpha(particle.Color.A * alpha).ToSkia();
         }
 
         using var paint = new SKPaint { BlendMode = emitter.Effect.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver };

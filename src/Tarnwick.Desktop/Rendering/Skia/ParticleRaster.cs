@@ -9,10 +9,9 @@ internal static class ParticleRaster
 
     public static SKBitmap Render(ParticleLook look)
     {
-        var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = Bitmaps.Clear(Pixels, Pixels);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.Clear();
         canvas.Translate(Pixels / 2f, Pixels / 2f);
         canvas.Scale(Pixels / 2f * 0.96f);
         switch (look)
