@@ -36,6 +36,8 @@ internal sealed class InputRouter(CanvasSystem canvases)
         (Pressed, scrollView) = (ControlOf(pressedItem), ScrollViewOf(pressedItem));
         if (Pressed?.Object != Focus?.Object)
             Focus = null;
+        if (Pressed is null or ScrollView && pressedItem?.Source.Object.FindInParents<IPressListener>() is { } listener)
+            Guard.Run((listener, screen), static press => press.listener.OnPress(press.screen));
     }
 
     public void Release(Vector2 screen)
@@ -65,8 +67,10 @@ internal sealed class InputRouter(CanvasSystem canvases)
             Pressed = null;
         if (pointer is { } held && scrollView is not null)
             Drag(scrollView, held);
-        Hovered = pointer is { } screen && !isDragging ? ControlOf(Reach(screen)) : null;
+        Hovered = pointer is { } screen && !isDragging ? ControlAt(screen) : null;
     }
+
+    public Control? ControlAt(Vector2 screen) => ControlOf(Reach(screen));
 
     public void Wheel(Vector2 screen, float notches) => ScrollViewOf(Reach(screen))?.Wheel(notches);
 

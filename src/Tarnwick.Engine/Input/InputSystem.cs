@@ -34,6 +34,9 @@ public sealed class InputSystem
 
     internal InputRouter Router { get; }
 
+    /// <summary>The control that would answer a tap at a screen point.</summary>
+    public Control? ControlAt(Vector2 screen) => Router.ControlAt(screen);
+
     public void Move(Vector2 screen) => pending.Enqueue(new Event(Kind.Move, screen));
 
     /// <summary>The pointer left the window.</summary>

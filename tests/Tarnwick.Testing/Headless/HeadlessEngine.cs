@@ -27,6 +27,7 @@ public class HeadlessEngine : IDisposable
 
     public HeadlessOptions Options { get; }
     public GameEngine Engine { get; }
+    public Finger Finger => field ??= new Finger(this);
     public RecordedLog Log { get; } = new();
     public MemoryFileStore Files => Options.Files;
     public DrivenCalendar Calendar => Files.Calendar;

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>The words that size and place an interface node. Where two of them disagree, the later one holds.</summary>
+/// <summary>The words that size and place an interface node. An axis that is stretched stays so until it is given a length.</summary>
 public static class UiBuilder
 {
     extension(SceneObject self)
@@ -14,15 +14,10 @@ public static class UiBuilder
         public SceneObject Tall(float height) => SetLength(self, Axis.Y, height);
 
         /// <summary>Lays a point of the node on the same point of its parent, then shifts it; y counts up.</summary>
-        public SceneObject Anchored(Vector2 point, float x = 0, float y = 0) => self.Pinned(point, x, y).Pivoted(point);
+        public SceneObject Anchored(Vector2 point, float x = 0, float y = 0) => Pin(self, point, point, new Vector2(x, y));
 
         /// <summary>Lays the node's pivot, by default its centre, on a point of its parent: a badge on a corner.</summary>
-        public SceneObject Pinned(Vector2 point, float x = 0, float y = 0)
-        {
-            var (rect, size) = (self.Rect, self.Rect.Size);
-            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta, rect.AnchoredPosition) = (point, point, size, new Vector2(x, y));
-            return self;
-        }
+        public SceneObject Pinned(Vector2 point, float x = 0, float y = 0) => Pin(self, point, self.Rect.Pivot, new Vector2(x, y));
 
         public SceneObject Pivoted(Vector2 pivot)
         {
@@ -85,17 +80,40 @@ public static class UiBuilder
         return node;
     }
 
+    private static bool IsStretched(UiRect rect, Axis axis) => rect.AnchorMin.Along(axis) != rect.AnchorMax.Along(axis);
+
+    private static void SetAnchors(UiRect rect, Axis axis, float min, float max) =>
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.With(axis, min), rect.AnchorMax.With(axis, max));
+
+    private static SceneObject Pin(SceneObject node, Vector2 anchor, Vector2 pivot, Vector2 offset)
+    {
+        var rect = node.Rect;
+        foreach (var axis in (ReadOnlySpan<Axis>)[Axis.X, Axis.Y])
+        {
+            if (IsStretched(rect, axis))
+                continue;
+
+            SetAnchors(rect, axis, anchor.Along(axis), anchor.Along(axis));
+            rect.Pivot = rect.Pivot.With(axis, pivot.Along(axis));
+            rect.AnchoredPosition = rect.AnchoredPosition.With(axis, offset.Along(axis));
+        }
+
+        return node;
+    }
+
     private static SceneObject SetLength(SceneObject node, Axis axis, float length)
     {
-        node.Rect.SetLength(axis, length);
+        var rect = node.Rect;
+        if (IsStretched(rect, axis))
+            SetAnchors(rect, axis, rect.Pivot.Along(axis), rect.Pivot.Along(axis));
+        rect.SetLength(axis, length);
         return StopFitting(node, axis);
     }
 
     private static SceneObject Stretch(SceneObject node, Axis axis, float low, float high)
     {
-        var rect = node.Rect;
-        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.With(axis, 0), rect.AnchorMax.With(axis, 1));
-        rect.SetInsets(axis, low, high);
+        SetAnchors(node.Rect, axis, 0, 1);
+        node.Rect.SetInsets(axis, low, high);
         return StopFitting(node, axis);
     }
 

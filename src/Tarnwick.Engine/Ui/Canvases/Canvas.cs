@@ -4,14 +4,15 @@ namespace Tarnwick.Engine;
 /// Shows the graphics of its tree; disabling it hides them all. A root canvas fills the view of its camera, unless it is in
 /// world space. A nested one can give its tree a place of its own in the sorting order.
 /// </summary>
-public sealed class Canvas : SceneComponent, ISortingScope
+public sealed class Canvas : SceneComponent
 {
     /// <summary>How tall a root canvas stands before its camera, in world units.</summary>
     public const float WorldHeight = 10;
 
     private (Vector2 Screen, Vector2 Size, Matrix4x4 Eye, float Distance) fittedTo;
+    private Matrix4x4 fittedPose;
 
-    /// <summary>Without a camera a root canvas draws over everything, and a world-space one is seen by the first camera of its layer.</summary>
+    /// <summary>Without one a root canvas draws over everything; a world-space one is seen by the first camera of its layer.</summary>
     public Camera? Camera
     {
         get;
@@ -66,7 +67,7 @@ public sealed class Canvas : SceneComponent, ISortingScope
         var size = screen / (Object.Find<CanvasScaler>()?.ScaleFor(screen) ?? 1);
         var distance = Camera is null ? 0 : WorldHeight / Camera.HeightAt(1);
         var wanted = (screen, size, Camera?.Transform.LocalToWorld ?? default, distance);
-        if (wanted == fittedTo)
+        if (wanted == fittedTo && Transform.LocalToWorld == fittedPose)
             return;
 
         fittedTo = wanted;
@@ -76,6 +77,7 @@ public sealed class Canvas : SceneComponent, ISortingScope
             rect.SetWorldPose(eye.Position + eye.Forward * distance, eye.Rotation, new Vector3(WorldHeight / size.Y));
         else
             rect.SetWorldPose((screen / 2).WithZ(), Quaternion.Identity, new Vector3(screen.Y / size.Y));
+        fittedPose = rect.LocalToWorld;
     }
 
     protected override void OnEnable()

@@ -3,7 +3,9 @@ namespace Tarnwick.Engine;
 /// <summary>Slides a content larger than itself by drag and wheel. A drag takes over from a press on a button within it.</summary>
 public sealed class ScrollView : Control
 {
-    private const float WheelStep = 160;
+    /// <summary>Canvas units per notch of the wheel.</summary>
+    public const float WheelStep = 160;
+
     private const float Friction = 5;
     private const float RestSpeed = 10;
     private const float Stretchiness = 0.35f;
@@ -42,9 +44,12 @@ public sealed class ScrollView : Control
     public void Reveal(UiRect part)
     {
         this.Rect.RebuildLayout();
-        var fromMiddle = this.Rect.InverseTransformPoint(part.WorldCenter).XY - this.Rect.Bounds.Center;
-        ScrollTo(Offset - fromMiddle.Along(Axis) * Forward);
+        ScrollTo(Offset + DistanceTo(part));
     }
+
+    /// <summary>How far the list must advance for a part of it to stand in the middle of the view.</summary>
+    public float DistanceTo(UiRect part) =>
+        (this.Rect.Bounds.Center - this.Rect.InverseTransformPoint(part.WorldCenter).XY).Along(Axis) * Forward;
 
     internal void BeginDrag(Vector2 screen) => (grip, lastOffset, speed) = ((PointerAlong(screen), Offset), Offset, 0);
 
