@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Tarnwick.Engine;
 
-/// <summary>The picture <c>art/NAME.svg</c>. A border, in the picture's own units, makes it nine-sliced. In data files it is its name.</summary>
+/// <summary>The picture <c>art/NAME.svg</c>. A border, in the picture's units, makes it nine-sliced. Data files give its name.</summary>
 [JsonConverter(typeof(NameConverter))]
 public sealed record Sprite(string Name, Insets Border = default)
 {
@@ -16,8 +16,10 @@ public sealed record Sprite(string Name, Insets Border = default)
 
     internal sealed class NameConverter : JsonConverter<Sprite>
     {
-        public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => new(reader.GetString()!);
+        public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            new(reader.GetString()!);
 
-        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
     }
 }

@@ -18,7 +18,8 @@ public readonly partial struct Tween
         To(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration, ease, delay);
 
     public static Tween AnchoredPosition(UiRect target, Axis axis, float end, float duration, Easing ease = default, float delay = 0) =>
-        OnAxis(target, () => target.AnchoredPosition.WithZ(), value => target.AnchoredPosition = value.XY, axis, end, duration, ease, delay);
+        OnAxis(target, () => target.AnchoredPosition.WithZ(), point => target.AnchoredPosition = point.XY,
+            axis, end, duration, ease, delay);
 
     public static Tween Size(UiRect target, Vector2 end, float duration, Easing ease = default, float delay = 0) =>
         To(target, () => target.Size, value => target.Size = value, end, duration, ease, delay);

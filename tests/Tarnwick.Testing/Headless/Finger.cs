@@ -22,7 +22,7 @@ public sealed class Finger(HeadlessEngine game)
         for (var waited = 0f; !CanTap(target); waited += HeadlessEngine.FrameLength)
         {
             if (waited > limit)
-                throw new PlayFailedException($"Waited {limit} s in vain to tap '{target.Object}': {AimAt(target).Obstacle ?? "it is locked"}.");
+                throw new PlayFailedException($"Cannot tap '{target.Object}' in {limit} s: {AimAt(target).Obstacle ?? "it is locked"}.");
             game.Step();
         }
 

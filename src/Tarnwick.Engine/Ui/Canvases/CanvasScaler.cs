@@ -7,7 +7,7 @@ public sealed class CanvasScaler : SceneComponent
 
     public Vector2 ReferenceResolution { get; set; } = DefaultResolution;
 
-    /// <summary>0 keeps the reference width, 1 its height. Without a value the canvas is never smaller than the reference either way.</summary>
+    /// <summary>0 keeps the reference width, 1 its height. Without a value, whichever lets the whole reference fit.</summary>
     public float? Match { get; set; }
 
     /// <summary>Pixels per canvas unit.</summary>

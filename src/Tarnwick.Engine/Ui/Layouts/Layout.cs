@@ -55,7 +55,8 @@ public abstract class Layout : LayoutComponent, IMeasurable
         items.Clear();
         foreach (var child in Object.Children)
         {
-            if (child is { IsActiveSelf: true, Transform: UiRect rect } && child.Find<LayoutItem>() is not { IsEnabled: true, IsIgnored: true })
+            var isIgnored = child.Find<LayoutItem>() is { IsEnabled: true, IsIgnored: true };
+            if (!isIgnored && child is { IsActiveSelf: true, Transform: UiRect rect })
                 items.Add(rect);
         }
     }
