@@ -52,6 +52,7 @@ public sealed unsafe partial class GameLoop : IDisposable
         while (!isSignalled && !engine.IsQuitRequested)
             RunFrame();
 
+        SetPaused(true);
         engine.Shutdown();
         Log.Info("Closed");
     }
@@ -69,6 +70,7 @@ public sealed unsafe partial class GameLoop : IDisposable
         var start = Now;
         engine.Step((float)(start - lastFrameStart));
         lastFrameStart = start;
+        LogTap();
         sound.Update();
         window.KeepsScreenAwake = engine.Display.KeepsScreenAwake && !engine.IsPaused;
         window.TakesText = engine.Input.WantsText;
@@ -77,6 +79,13 @@ public sealed unsafe partial class GameLoop : IDisposable
             SDL_Delay(PausedNapMilliseconds);
         else
             SleepUntilNextFrame();
+    }
+
+    // With the taps in it, a log tells how a fault came about.
+    private void LogTap()
+    {
+        if (!engine.IsPaused && engine.Input.Touch is { Phase: TouchPhase.Ended, Position: var point })
+            Log.Info($"Tap at {point.X:F0},{point.Y:F0}");
     }
 
     // Counting from the time that was due, not from the waking, keeps oversleeping from adding up.

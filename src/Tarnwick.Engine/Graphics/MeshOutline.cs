@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>While it is enabled, a line runs around the meshes that its object's tree held when it was switched on.</summary>
+/// <summary>While it is enabled, a line runs around the closed meshes that its object's tree held when it was switched on.</summary>
 public sealed class MeshOutline : SceneComponent
 {
     private List<MeshRenderer> covered = [];

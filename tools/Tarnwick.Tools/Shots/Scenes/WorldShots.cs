@@ -8,7 +8,7 @@ public static class WorldShots
 
     private static readonly Mesh Chip = new MeshBuilder().Lathe(
         [
-            new(0.525f, -0.1f), new(0.525f, 0.05f), new(0.48f, 0.1f), new(0.39f, 0.1f, IsSharp: true),
+            new(0, -0.1f), new(0.525f, -0.1f), new(0.525f, 0.05f), new(0.48f, 0.1f), new(0.39f, 0.1f, IsSharp: true),
             new(0.36f, 0.07f, Color.Hex(0xd8d8d8), IsSharp: true), new(0, 0.07f),
         ],
         segments: 28).Build();
