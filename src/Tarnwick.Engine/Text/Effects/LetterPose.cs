@@ -6,6 +6,7 @@ namespace Tarnwick.Engine;
 public readonly record struct LetterPose(float Scale = 1, float Rise = 0, float Degrees = 0)
 {
     public static LetterPose Rest => new(Scale: 1);
+    public static LetterPose Hidden => new(Scale: 0);
 
     /// <summary>Both poses at once.</summary>
     public LetterPose And(LetterPose other) => new(Scale * other.Scale, Rise + other.Rise, Degrees + other.Degrees);

@@ -35,9 +35,8 @@ public static class SpriteRaster
 
     private static SKPicture PictureOf(Sprite sprite)
     {
-        var path = $"art/{sprite.Name}.svg";
-        if (!Documents.Value.TryGetValue(path, out var document))
-            Documents.Value[path] = document = SKSvg.CreateFromSvg(Content.Folder.ReadText(path));
-        return document.Picture ?? throw new ContentException(path, "the file holds no picture.");
+        if (!Documents.Value.TryGetValue(sprite.Key, out var document))
+            Documents.Value[sprite.Key] = document = SKSvg.CreateFromSvg(Content.Folder.ReadText(sprite.Path));
+        return document.Picture ?? throw new ContentException(sprite.Path, "the file holds no picture.");
     }
 }

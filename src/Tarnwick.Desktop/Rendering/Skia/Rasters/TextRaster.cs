@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws laid-out text as vectors: the outlines of all letters first, so that none bites into its neighbour.</summary>
+/// <summary>Draws laid-out text on the CPU: the outlines of all letters first, so that none bites into its neighbour.</summary>
 public static class TextRaster
 {
-    private const float Em = GlyphOutlines.EmSize;
+    private const float Em = GlyphBlobs.EmSize;
 
     /// <summary>How far ink may reach from a letter's centre, in ems, its look aside: stacked accents above, tails below.</summary>
     private const float ReachUp = 0.8f;
@@ -42,7 +42,7 @@ public static class TextRaster
         for (var index = 0; index < layout.Letters.Length; index++)
         {
             var letter = layout.Letters[index];
-            if (letter.IsBlank)
+            if (letter.IsBlank || letter.Size <= 0)
                 continue;
 
             var halfWidth = (letter.Width / letter.Size / 2 + Overhang + margin) * Em;
@@ -90,25 +90,25 @@ public static class TextRaster
 
     private static void PaintGlyph(SKCanvas canvas, Font font, ushort glyph, TextLook look, Coat coat, SKPaint paint)
     {
-        var outline = GlyphOutlines.Of(font)[glyph];
+        var blob = GlyphBlobs.Of(font)[glyph];
         canvas.Translate(-font.Advance(glyph) / 2 * Em, font.CapHeight / 2 * Em);
         paint.StrokeWidth = (look.Thickening + (coat == Coat.Outline ? 2 * look.OutlineWidth : 0)) * Em;
-        FillAndStroke(canvas, outline, paint);
+        FillAndStroke(canvas, blob, paint);
         if (coat == Coat.Face || look.Drop <= 0)
             return;
 
         canvas.Translate(0, look.Drop * Em);
-        FillAndStroke(canvas, outline, paint);
+        FillAndStroke(canvas, blob, paint);
     }
 
     // In two draws, because a joint fill and stroke leaves holes where a glyph's contours overlap.
-    private static void FillAndStroke(SKCanvas canvas, SKPath outline, SKPaint paint)
+    private static void FillAndStroke(SKCanvas canvas, SKTextBlob blob, SKPaint paint)
     {
         paint.Style = SKPaintStyle.Fill;
-        canvas.DrawPath(outline, paint);
+        canvas.DrawText(blob, 0, 0, paint);
         paint.Style = SKPaintStyle.Stroke;
         if (paint.StrokeWidth > 0)
-            canvas.DrawPath(outline, paint);
+            canvas.DrawText(blob, 0, 0, paint);
     }
 
     private static void PaintPicture(SKCanvas canvas, Sprite sprite)

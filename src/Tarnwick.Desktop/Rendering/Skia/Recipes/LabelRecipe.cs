@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>A label as it stands at one version, painted around its rectangle's origin.</summary>
+/// <param name="Scale">Pixels per unit of the rectangle.</param>
+internal readonly record struct LabelRecipe(Label Label, int Version, Rect Box, Color Color, float Scale) : IRasterRecipe
+{
+    public static LabelRecipe Of(Label label, float scale) => new(label, label.Version, label.Rect.Bounds, label.Color.WithAlpha(1), scale);
+
+    public Raster Paint()
+    {
+        var (layout, look, color, scale) = (Label.Layout, Label.Look, Color, Scale);
+        var poses = Enumerable.Range(0, layout.Letters.Length).Select(Label.PoseOf).ToArray();
+        var ink = SKMatrix.CreateScale(scale, scale).MapRect(TextRaster.InkBounds(layout, look, poses));
+        return Raster.Paint(ink, canvas =>
+        {
+            canvas.Scale(scale);
+            TextRaster.Paint(canvas, layout, look, color, poses);
+        });
+    }
+}

@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Engine;
+
+/// <summary>
+/// Text in a rectangle, laid out only when the text, its format or the rectangle has changed. <see cref="Graphic.Color"/> is the
+/// colour of the letters alone: outlines and inline pictures take only its alpha.
+/// </summary>
+public sealed class Label : Graphic, IMeasurable
+{
+    private const int LongestNumber = 64;
+
+    private readonly List<char> characters = [];
+    private readonly List<LetterPose> poses = [];
+    private readonly TextLayout layout = new();
+    private string? text;
+    private bool isRead;
+    private Rect? arrangedIn;
+
+    public Label(string text = "", float size = 48)
+    {
+        Format = new TextFormat(size);
+        Text = text;
+    }
+
+    /// <summary>With its tags.</summary>
+    public string Text
+    {
+        get => text ??= new string(Characters);
+        set
+        {
+            SetText(value.AsSpan());
+            text = value;
+        }
+    }
+
+    public TextFormat Format
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Invalidate();
+        }
+    }
+
+    public float FontSize { get => Format.Size; set => Format = Format with { Size = value }; }
+
+    /// <summary>The size down to which the text shrinks to fit its rectangle; 0 for one that never shrinks.</summary>
+    public float MinFontSize { get => Format.MinSize; set => Format = Format with { MinSize = value }; }
+
+    public TextAlign Align { get => Format.Align; set => Format = Format with { Align = value }; }
+
+    public TextVerticalAlign VerticalAlign { get => Format.VerticalAlign; set => Format = Format with { VerticalAlign = value }; }
+
+    public bool Wraps { get => Format.Wraps; set => Format = Format with { Wraps = value }; }
+
+    public TextLook Look { get; set => Restyle(ref field, value); } = TextLook.Plain;
+
+    /// <summary>Later characters keep their place but are not drawn.</summary>
+    public int MaxVisibleCharacters { get; set => Restyle(ref field, value); } = int.MaxValue;
+
+    /// <summary>Blanks and inline pictures count, tags do not.</summary>
+    public int CharacterCount => ReadLayout.Letters.Length;
+
+    /// <summary>The width of the longest line when nothing wraps or shrinks.</summary>
+    public float PreferredWidth => ReadLayout.Measure().X;
+
+    /// <summary>The height at the rectangle's present width when nothing shrinks.</summary>
+    public float PreferredHeight => ReadLayout.Measure(this.Rect.Width).Y;
+
+    /// <summary>The letters, in the rectangle's space.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var box = this.Rect.Bounds;
+            if (arrangedIn != box)
+            {
+                ReadLayout.Arrange(box);
+                arrangedIn = box;
+            }
+
+            return layout;
+        }
+    }
+
+    /// <summary>Changes with all that changes the picture, the colour and the rectangle aside.</summary>
+    public int Version { get; private set; }
+
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+
+    private TextLayout ReadLayout
+    {
+        get
+        {
+            if (!isRead)
+                layout.Read(Characters, Format);
+            isRead = true;
+            return layout;
+        }
+    }
+
+    /// <summary>Makes no garbage, and costs next to nothing when the text is the same as before.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Characters))
+            return;
+
+        characters.Clear();
+        characters.AddRange(value);
+        text = null;
+        Invalidate();
+    }
+
+    /// <summary>Takes <c>$"{done}/{total}"</c> without making a string of it.</summary>
+    public void SetText(ref DefaultInterpolatedStringHandler value)
+    {
+        SetText(value.Text);
+        value.Clear();
+    }
+
+    public void SetNumber(long value, ReadOnlySpan<char> format = default)
+    {
+        Span<char> digits = stackalloc char[LongestNumber];
+        value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
+        SetText(digits[..length]);
+    }
+
+    public float PreferredLength(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
+
+    public LetterPose PoseOf(int letter) =>
+        letter >= MaxVisibleCharacters ? LetterPose.Hidden : letter < poses.Count ? poses[letter] : LetterPose.Rest;
+
+    internal void SetPose(int letter, LetterPose pose)
+    {
+        while (poses.Count <= letter)
+            poses.Add(LetterPose.Rest);
+        Restyle(ref CollectionsMarshal.AsSpan(poses)[letter], pose);
+    }
+
+    private void Restyle<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        Version++;
+    }
+
+    private void Invalidate()
+    {
+        (isRead, arrangedIn) = (false, null);
+        Version++;
+        InvalidateLayout();
+    }
+}
