@@ -132,7 +132,7 @@ public sealed class Label : Graphic, IMeasurable
         SetText(digits[..length]);
     }
 
-    public float PreferredLength(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
+    public float PreferredLength(Axis axis) => axis == Axis.X ? PreferredWidth : PreferredHeight;
 
     public LetterPose PoseOf(int letter) =>
         letter >= MaxVisibleCharacters ? LetterPose.Hidden : letter < poses.Count ? poses[letter] : LetterPose.Rest;
