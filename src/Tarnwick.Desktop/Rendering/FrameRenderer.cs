@@ -62,6 +62,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>What was made with OpenGL alone goes with the context.</summary>
     public void Dispose()
     {
+        canvases.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

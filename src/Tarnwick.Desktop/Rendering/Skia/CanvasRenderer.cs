@@ -34,6 +34,11 @@ public sealed class CanvasRenderer : IDisposable
             {
                 graphics.Draw(canvas, graphic, viewport.PreConcat(plane), graphic.Color.WithAlpha(alpha), item.Greyness);
             }
+            else if (item.Source is ParticleEmitter emitter)
+            {
+                canvas.SetMatrix(viewport);
+                ParticlePainter.Draw(canvas, emitter, camera, alpha);
+            }
         }
 
         canvas.RestoreToCount(untouched);
