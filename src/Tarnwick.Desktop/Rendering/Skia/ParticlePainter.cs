@@ -25,7 +25,7 @@ internal static class ParticlePainter
         {
             var particle = emitter.GetView(i);
             var screen = camera?.WorldToScreen(particle.Position) ?? particle.Position;
-            var pixels = camera is null ? particle.Size.X : particle.Size.X * (camera is null ? 1 : App.Display.Size.Y / camera.HeightAt(screen.Z));
+            var pixels = particle.Size.X * (camera is null ? 1 : App.Display.Size.Y / camera.HeightAt(screen.Z));
 
             // One call draws them all but cannot squeeze them, so a fluttering slip shows a narrower band of its picture.
             var band = picture.Height * (particle.Size.X > 0 ? particle.Size.Y / particle.Size.X : 1);

@@ -35,8 +35,8 @@ public static class SpriteRaster
 
     private static SKPicture PictureOf(Sprite sprite)
     {
-        if (!Documents.Value.TryGetValue(sprite.Key, out var document))
-            Documents.Value[sprite.Key] = document = SKSvg.CreateFromSvg(Content.Folder.ReadText(sprite.Path));
+        if (!Documents.Value.TryGetValue(sprite.Name, out var document))
+            Documents.Value[sprite.Name] = document = SKSvg.CreateFromSvg(Content.Folder.ReadText(sprite.Path));
         return document.Picture ?? throw new ContentException(sprite.Path, "the file holds no picture.");
     }
 }
