@@ -5,6 +5,9 @@ namespace Tarnwick.Publisher;
 /// </summary>
 public static class Murrel
 {
+    /// <summary>The room that the banner takes at the bottom of the screen, in canvas units.</summary>
+    public const float BannerHeight = 130;
+
     public static IRemoteConfig RemoteConfig => Publisher.RemoteConfig;
     public static ITexts Texts => Publisher.Texts;
     public static IAnalytics Analytics => Publisher.Analytics;

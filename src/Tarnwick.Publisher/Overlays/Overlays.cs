@@ -1,15 +1,35 @@
 namespace Tarnwick.Publisher;
 
-// TODO: draw them. Until then each is answered at once.
+/// <summary>What the SDK draws by itself, above everything of the game's.</summary>
 public sealed class Overlays
 {
-    public bool IsBannerShown { get; private set; }
+    private readonly List<Overlay> open = [];
+    private SceneObject? banner;
 
-    internal void SetBannerShown(bool isShown) => IsBannerShown = isShown;
+    public bool IsBannerShown => banner is { IsActive: true };
 
-    internal void ShowNotice(NoticeKind kind, string detail = "", Uri? link = null) => Log.Info($"[Murrel] {kind} {detail} {link}");
+    /// <summary>The overlay that takes the player's taps, until it has faded away.</summary>
+    public Overlay? Top => open.LastOrDefault();
 
-    internal void ShowAd(AdKind kind, Action<bool> closed) => closed(true);
+    internal void SetBannerShown(bool isShown)
+    {
+        if (isShown)
+            banner ??= Scene.First.Add(BannerTemplate.Build());
+        banner?.SetActive(isShown);
+    }
 
-    internal void AskToBuy(string title, string price, Action<bool> answered) => answered(false);
+    internal void ShowNotice(NoticeKind kind, string detail = "", Uri? link = null) => Open(NoticeTemplate.Build(kind, detail, link));
+
+    internal void ShowAd(AdKind kind, Action<bool> closed) => Open(AdOverlayTemplate.Build(kind)).Answered += closed;
+
+    internal void AskToBuy(string title, string price, Action<bool> answered) =>
+        Open(PurchaseSheetTemplate.Build(title, price)).Answered += answered;
+
+    private Overlay Open(SceneObject root)
+    {
+        var overlay = Scene.First.Add(root).Get<Overlay>();
+        open.Add(overlay);
+        overlay.Gone += () => open.Remove(overlay);
+        return overlay;
+    }
 }

@@ -1,9 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Tarnwick.Game;
 
 /// <summary>A typeface and its looks. The first look stands in for any that is missing.</summary>
 public sealed class LanguageFontAsset
 {
-    public Font FontAsset => Font.Bold;
+    [JsonIgnore] public Font FontAsset => Font.Bold;
 
     public required List<FontAttributesData> Attributes { get; init; }
 }
