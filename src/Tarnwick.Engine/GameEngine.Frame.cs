@@ -33,6 +33,7 @@ public sealed partial class GameEngine
         // Animation: tweens, then animators and particles.
         Tweens.Update(Clock);
         Animator.UpdateAll();
+        ParticleEmitter.UpdateAll();
 
         // Everything has moved; now it can be laid out and drawn.
         Scenes.RunLateFrames();

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws the current engine's frame with the current OpenGL context: the backdrop, then each camera's 3D and its canvases.</summary>
+/// <summary>Draws the current engine's frame with OpenGL: the backdrop, then each camera's 3D and its canvases.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
@@ -21,7 +21,8 @@ public sealed class FrameRenderer : IDisposable
         Gl = GL.GetApi(GlWindow.FindFunction);
 
         // Some drivers hand out a stub for any name, and Skia would then call EGL in a context that is not EGL's.
-        skiaFunctions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        skiaFunctions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(skiaFunctions) ?? throw new StartupException("this OpenGL driver cannot draw the interface.");
         backdrop = new BackdropRenderer(Gl);
         world = new WorldRenderer(Gl);

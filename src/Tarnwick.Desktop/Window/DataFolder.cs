@@ -7,7 +7,8 @@ public sealed class DataFolder : IDisposable
 
     public DataFolder()
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         Files = new DiskFileStore(Path.Combine(userData, "Tarnwick"));
         var lockPath = Locate("running.lock");
         try

@@ -8,6 +8,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const float OpeningAspect = 9f / 16;
     private const float ShareOfDisplay = 0.9f;
+    private const float FallbackHeight = 960;
     private const string OffscreenDriver = "offscreen";
 
     private readonly SDL_GLContextState* context;
@@ -66,9 +67,11 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException("it needs a display, and none was found.");
 
         SDL_Rect room;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? ShareOfDisplay * MathF.Min(room.h, room.w / OpeningAspect) : 960;
-        var window = new GlWindow(
-            (int)(height * OpeningAspect), (int)height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? ShareOfDisplay * MathF.Min(room.h, room.w / OpeningAspect)
+            : FallbackHeight;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GlWindow((int)(height * OpeningAspect), (int)height, flags);
         SDL_SetWindowMinimumSize(window.Handle, 180, 320);
         SDL_GL_SetSwapInterval(1);
         return window;

@@ -10,7 +10,7 @@ public enum Blend
     Additive,
 }
 
-/// <summary>The look of a surface. It never changes and may be shared; what varies at run time lies on the <see cref="Renderer"/>.</summary>
+/// <summary>The look of a surface. It may be shared; what varies at run time lies on the <see cref="Renderer"/>.</summary>
 public sealed record Material
 {
     public static Material Default { get; } = new();

@@ -52,7 +52,9 @@ public static class ShotsCommand
     private static string NameOf(MethodInfo scene) => $"{scene.DeclaringType!.Name}.{scene.Name}";
 
     private static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x') is [var wide, var high] && int.TryParse(wide, out var width) && int.TryParse(high, out var height) && width > 0 && height > 0
+        text.Split('x') is [var wide, var high]
+        && int.TryParse(wide, out var width) && width > 0
+        && int.TryParse(high, out var height) && height > 0
             ? (width, height)
             : throw new UsageException($"'{text}' is not a size like 540x960.");
 }

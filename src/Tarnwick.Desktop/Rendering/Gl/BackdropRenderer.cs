@@ -24,7 +24,8 @@ internal sealed unsafe class BackdropRenderer(GL gl)
         picture?.Dispose();
         (picture, look) = (new RenderTarget(gl, App.Display.WindowSize), Backdrop.Shown);
         using var bitmap = BackdropRaster.Render(look, picture.Width, picture.Height);
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
+        var pixels = (void*)bitmap.GetPixels();
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 }

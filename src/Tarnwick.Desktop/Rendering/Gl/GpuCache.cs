@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop;
 
-/// <summary>Makes each resource at its first use and frees those that a while has passed without, such as a countdown's old texts.</summary>
+/// <summary>Makes each resource at its first use and frees those long unused, such as a countdown's old texts.</summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
     where TKey : notnull
     where TValue : IDisposable

@@ -28,7 +28,8 @@ public sealed unsafe class ShaderProgram
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, transpose: false, (float*)&value);
 
-    private int Locate(string name) => uniforms.TryGetValue(name, out var location) ? location : uniforms[name] = gl.GetUniformLocation(handle, name);
+    private int Locate(string name) =>
+        uniforms.TryGetValue(name, out var location) ? location : uniforms[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string definitions, string source)
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop;
 
-/// <summary>The GLSL sources. Light is worked out per vertex, which keeps pixels cheap enough for a machine without a graphics card.</summary>
+/// <summary>The GLSL sources. Light is worked out per vertex, which keeps pixels cheap enough for software OpenGL.</summary>
 internal static class Shaders
 {
     public const string Textured = "#define TEXTURED";

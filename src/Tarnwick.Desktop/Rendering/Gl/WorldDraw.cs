@@ -18,7 +18,8 @@ internal enum Sides
 
 /// <summary>All that draws must have in common to go out in one call.</summary>
 /// <param name="Ribbon">The trail whose ribbon takes the mesh's place.</param>
-internal readonly record struct WorldBatch(WorldPass Pass, Mesh Mesh, GpuTexture? Texture, Vector2 Tiling, Sides Sides, Trail? Ribbon = null);
+internal readonly record struct WorldBatch(
+    WorldPass Pass, Mesh Mesh, GpuTexture? Texture, Vector2 Tiling, Sides Sides, Trail? Ribbon = null);
 
 /// <summary>One instance that a camera draws, with its place in the order.</summary>
 /// <param name="Rank">Within a pass, lower goes first.</param>
@@ -26,5 +27,6 @@ internal readonly record struct WorldBatch(WorldPass Pass, Mesh Mesh, GpuTexture
 /// <param name="Index">Where its batch and instance are kept.</param>
 internal readonly record struct WorldDraw(WorldPass Pass, double Rank, float Depth, int Index) : IComparable<WorldDraw>
 {
-    public int CompareTo(WorldDraw other) => (((int)Pass, Rank, Depth, Index)).CompareTo(((int)other.Pass, other.Rank, other.Depth, other.Index));
+    public int CompareTo(WorldDraw other) =>
+        ((int)Pass, Rank, Depth, Index).CompareTo(((int)other.Pass, other.Rank, other.Depth, other.Index));
 }

@@ -77,7 +77,11 @@ internal sealed class WorldDrawList(WorldTextures textures)
             Add(renderer, batch with { Texture = null, Sides = Sides.Back }, hull, radius + outline.Width);
         }
 
-        var instance = new MeshInstance(toWorld, color, emission) { Lit = material.IsUnlit ? 0 : 1, Cover = material.Blend == Blend.Additive ? 0 : 1 };
+        var instance = new MeshInstance(toWorld, color, emission)
+        {
+            Lit = material.IsUnlit ? 0 : 1,
+            Cover = material.Blend == Blend.Additive ? 0 : 1,
+        };
         Add(renderer, batch, instance, radius);
     }
 
@@ -91,7 +95,9 @@ internal sealed class WorldDrawList(WorldTextures textures)
     private void AddParticles(ParticleEmitter emitter)
     {
         var effect = emitter.Effect;
-        var texture = effect.Sprite is { } sprite ? textures.Of(sprite, PixelsPerUnit(emitter) * effect.Size.Max) : textures.Of(effect.Look);
+        var texture = effect.Sprite is { } sprite
+            ? textures.Of(sprite, PixelsPerUnit(emitter) * effect.Size.Max)
+            : textures.Of(effect.Look);
         for (var i = 0; i < emitter.Count; i++)
         {
             var particle = emitter.GetView(i);
@@ -105,7 +111,8 @@ internal sealed class WorldDrawList(WorldTextures textures)
         foreach (var point in trail.Points)
             Enclose(point.Position, trail.Width);
         var batch = new WorldBatch(PassOf(trail), Mesh.Quad, textures.Of(ParticleLook.Glow), Vector2.One, Sides.Both, trail);
-        Add(trail, batch, new MeshInstance(Matrix4x4.Identity, Color.White, trail.Emission) { Cover = trail.IsAdditive ? 0 : 1 }, radius: null);
+        var instance = new MeshInstance(Matrix4x4.Identity, Color.White, trail.Emission) { Cover = trail.IsAdditive ? 0 : 1 };
+        Add(trail, batch, instance, radius: null);
     }
 
     private void AddQuad(Renderer renderer, GpuTexture texture, Matrix4x4 pose, Color color, bool isAdditive) => Add(
@@ -138,7 +145,8 @@ internal sealed class WorldDrawList(WorldTextures textures)
         most = Vector2.Max(most, Vector2.Max(high / near, high / far));
     }
 
-    private Vector2 OnScreen(Vector2 slope) => Vector2.Clamp(App.Display.Size / 2 + slope * pixelsPerUnitAtOne, Vector2.Zero, App.Display.Size);
+    private Vector2 OnScreen(Vector2 slope) =>
+        Vector2.Clamp(App.Display.Size / 2 + slope * pixelsPerUnitAtOne, Vector2.Zero, App.Display.Size);
 
     private float PixelsPerUnit(Renderer renderer)
     {

@@ -41,7 +41,9 @@ internal static class ParticlePainter
 
     private static SKImage Render((Sprite? Sprite, ParticleLook Look) key)
     {
-        using var bitmap = key.Sprite is { } sprite ? SpriteRaster.Render(sprite, SpritePixels, SpritePixels) : ParticleRaster.Render(key.Look);
+        using var bitmap = key.Sprite is { } sprite
+            ? SpriteRaster.Render(sprite, SpritePixels, SpritePixels)
+            : ParticleRaster.Render(key.Look);
         return SKImage.FromBitmap(bitmap);
     }
 }

@@ -68,7 +68,16 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Renderer, ICanvasDr
         Clear();
     }
 
-    protected override void OnLateFrame()
+    internal static void UpdateAll()
+    {
+        foreach (var renderer in All)
+        {
+            if (renderer is ParticleEmitter emitter)
+                Guard.Run(emitter, static running => running.Update());
+        }
+    }
+
+    private void Update()
     {
         if (particles.Count > 0)
             Move(Time.Delta);

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Sphere(float radius, int segments = 16) => Lathe([.. Arc(0, 0, radius, -90, 90, segments / 2)], segments);
 
     public MeshBuilder Cylinder(float radius, float height, int segments = 24) => Lathe(
-        [new(0, -height / 2), new(radius, -height / 2, IsSharp: true), new(radius, height / 2, IsSharp: true), new(0, height / 2)], segments);
+        [new(0, -height / 2), new(radius, -height / 2, IsSharp: true), new(radius, height / 2, IsSharp: true), new(0, height / 2)],
+        segments);
 
     /// <summary>A ring that lies flat.</summary>
     public MeshBuilder Torus(float radius, float thickness, int segments = 24) =>

@@ -64,7 +64,9 @@ public sealed partial class MeshBuilder
     {
         var part = texturePart ?? new Rect(0, 0, 1, 1);
         return Grid(2, 2, (row, column) => Vertex(
-            new Vector3((column - 0.5f) * width, (0.5f - row) * height, 0), -Vector3.Forward, part.Min + new Vector2(column, row) * part.Size));
+            new Vector3((column - 0.5f) * width, (0.5f - row) * height, 0),
+            -Vector3.Forward,
+            part.Min + new Vector2(column, row) * part.Size));
     }
 
     public MeshBuilder Add(Mesh mesh)

@@ -4,11 +4,11 @@ public sealed class MeshBuilderTests
 {
     private static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Shape, float Volume)> Solids = new()
     {
-        ["sphere"] = (builder => builder.Sphere(1, 64), 4 * MathF.PI / 3),
-        ["cylinder"] = (builder => builder.Cylinder(1, 2, 64), 2 * MathF.PI),
-        ["slab"] = (builder => builder.Slab(new Vector3(4, 1, 2), 0.5f, 0.02f), 8 - (4 - MathF.PI) / 4),
-        ["mirrored box"] = (builder => builder.At(Vector3.One, new Vector3(20, 30, 40), new Vector3(-2, 1, 3)).RoundedBox(Vector3.One, 0.02f), 6),
-        ["ring of tube"] = (builder => builder.Tube([.. Enumerable.Range(0, 201).Select(OnCircle)], 0.2f, 48), MathF.Tau * MathF.PI * 0.04f),
+        ["sphere"] = (mesh => mesh.Sphere(1, 64), 4 * MathF.PI / 3),
+        ["cylinder"] = (mesh => mesh.Cylinder(1, 2, 64), 2 * MathF.PI),
+        ["slab"] = (mesh => mesh.Slab(new Vector3(4, 1, 2), 0.5f, 0.02f), 8 - (4 - MathF.PI) / 4),
+        ["mirrored box"] = (mesh => mesh.At(Vector3.One, new(20, 30, 40), new(-2, 1, 3)).RoundedBox(Vector3.One, 0.02f), 6),
+        ["tube"] = (mesh => mesh.Tube([.. Enumerable.Range(0, 201).Select(OnCircle)], 0.2f, 48), 0.08f * MathF.PI * MathF.PI),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];

@@ -16,10 +16,10 @@ public static class WorldShots
     public static void Tray(Studio studio)
     {
         using var run = new HeadlessEngine(studio.Options);
-        var wood = new MeshBuilder().Painted(Color.Hex(0xa96a38)).Slab(new Vector3(6.6f, 0.5f, 10.2f), 0.5f, 0.1f).Painted(Color.Hex(0x60351a));
+        var wood = new MeshBuilder().Painted(Color.Hex(0xa96a38)).Slab(new Vector3(6.6f, 0.5f, 10.2f), 0.5f, 0.1f);
         var slots = Enumerable.Range(0, 15).Select(slot => new Vector3(1.25f * (slot % 5 - 2), 0.26f, 3.24f * (slot / 5 - 1))).ToList();
         foreach (var slot in slots)
-            wood.At(slot).RoundedRect(new Vector2(1.15f, 3.1f), 0.35f);
+            wood.Painted(Color.Hex(0x60351a)).At(slot).RoundedRect(new Vector2(1.15f, 3.1f), 0.35f);
 
         Stage(new SceneObject("Tray").With(new MeshRenderer(wood.Build(), new Material { Gloss = 0.1f })).Holding(
             slots.SelectMany((slot, index) => Enumerable.Range(0, 10).Select(place =>
@@ -58,7 +58,8 @@ public static class WorldShots
     private static void Stage(SceneObject subject) =>
         Scene.First.AddRange([subject, new SceneObject("Camera").At(0, 24, -6.4f).Turned(75, 0, 0).With(new Camera { FieldOfView = 30 })]);
 
-    private static SceneObject Solid(MeshBuilder shape, Material? material = null) => new SceneObject().With(new MeshRenderer(shape.Build(), material));
+    private static SceneObject Solid(MeshBuilder shape, Material? material = null) =>
+        new SceneObject().With(new MeshRenderer(shape.Build(), material));
 
     private static SceneObject Coin(int number) => new SceneObject("Coin")
         .With(new MeshRenderer(Chip, new Material { Color = Colors[number - 1], Gloss = 0.6f }))
