@@ -26,7 +26,7 @@ internal sealed class Brush : IDisposable
         canvas.DrawRect(box, paint);
     }
 
-    /// <summary>Draws a raster whose pixels a matrix maps to the canvas's; one that is seen at its own size is set on whole pixels.</summary>
+    /// <summary>Draws a raster whose pixels a matrix maps to the canvas's; at its own size it is set on whole pixels.</summary>
     public void Stamp(SKCanvas canvas, in SKMatrix placement, Raster raster, Color tint, float greyness)
     {
         paint.Color = Color.White.WithAlpha(tint.A).ToSkia();

@@ -9,6 +9,7 @@ internal static class RasterScale
     private const float MostMagnified = 1.12f;
     private const float MostReduced = 0.55f;
     private const float StepsPerDoubling = 2;
+    private const float MostHalvings = 2;
     private const float LongestSide = 4096;
 
     /// <param name="seen">The pixels that a unit of the graphic covers now.</param>
@@ -19,7 +20,7 @@ internal static class RasterScale
         var zoom = seen / resting;
         var doublings = zoom > MostMagnified
             ? MathF.Ceiling(MathF.Log2(zoom / MostMagnified) * StepsPerDoubling) / StepsPerDoubling
-            : MathF.Min(0, MathF.Ceiling(MathF.Log2(zoom / MostReduced)) - 1);
+            : Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / MostReduced)) - 1, -MostHalvings, 0);
         return MathF.Min(resting * MathF.Pow(2, doublings), LongestSide / MathF.Max(size.X, size.Y));
     }
 

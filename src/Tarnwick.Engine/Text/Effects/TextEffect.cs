@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>A named motion that runs through a text letter by letter. A letter holds its first pose before its turn and its last after.</summary>
+/// <summary>A named motion that runs through a text. A letter holds the first pose before its turn and the last one after it.</summary>
 /// <param name="Duration">Seconds for one letter.</param>
 /// <param name="Pose">The pose at a letter's progress, from 0 to 1.</param>
 public sealed record TextEffect(string Name, float Duration, Func<float, LetterPose> Pose)
@@ -17,7 +17,8 @@ public sealed record TextEffect(string Name, float Duration, Func<float, LetterP
     public static TextEffect PopIn(string name, float duration = 0.3f) => new(name, duration, t => new LetterPose(Scale: Overshoot(t)));
 
     /// <summary>Letters swell, then shrink to nothing and stay away.</summary>
-    public static TextEffect PopOut(string name, float duration = 0.2f) => new(name, duration, t => new LetterPose(Scale: Overshoot(1 - t)));
+    public static TextEffect PopOut(string name, float duration = 0.2f) =>
+        new(name, duration, t => new LetterPose(Scale: Overshoot(1 - t)));
 
     /// <summary>Letters jump by <paramref name="height"/> ems and land.</summary>
     public static TextEffect Hop(string name, float duration = 0.35f, float height = 0.3f) =>

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>One line to type into. An edit begins with a tap and ends with Enter, with Escape, which undoes it, or with a press elsewhere.</summary>
+/// <summary>One line to type into. A tap begins an edit; Enter or a press elsewhere ends it, and Escape undoes it.</summary>
 public sealed class TextField : Control, IKeyboardReceiver
 {
     private const float BlinkPeriod = 1;

@@ -29,7 +29,7 @@ public sealed partial class TextLayout
         return new Block(size, cutsWord);
     }
 
-    /// <summary>A line ends after a line break, else after the last space or hyphen that fits, else inside a word that is too long.</summary>
+    /// <summary>A line ends after a line break, else after the last space or hyphen that fits, else inside a word.</summary>
     private int FindLineEnd(int start, float maxWidth, ref bool cutsWord)
     {
         var all = Letters;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Engine;
 
-/// <summary>Sets a text in a box: tags, line breaks, shrinking and alignment. It keeps its buffers, so using it again makes no garbage.</summary>
+/// <summary>Sets a text in a box: tags, line breaks, shrinking and alignment. Using it again makes no garbage.</summary>
 public sealed partial class TextLayout
 {
     private const int ShrinkSteps = 7;
@@ -111,5 +111,6 @@ public sealed partial class TextLayout
     }
 
     // A picture of any size is centred on the plain text beside it.
-    private float MiddleHeight(in Letter letter) => format.Font.CapHeight / 2 * (letter.SpriteIndex is null ? letter.AskedSize : format.Size);
+    private float MiddleHeight(in Letter letter) =>
+        format.Font.CapHeight / 2 * (letter.SpriteIndex is null ? letter.AskedSize : format.Size);
 }

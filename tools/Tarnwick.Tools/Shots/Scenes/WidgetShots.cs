@@ -39,6 +39,22 @@ public static class WidgetShots
         studio.Take("engine-widgets-list");
     }
 
+    /// <summary>A canvas that lies in the world under a slanted camera, and particles between two graphics of a screen.</summary>
+    public static void Spaces(Studio studio)
+    {
+        using var run = new HeadlessEngine(studio.Options);
+        var board = new SceneObject("Board").At(0, 20, -12).Turned(60, 0, 0).With(new Camera { FieldOfView = 30 }, out var boardCamera);
+        var eye = new SceneObject("Interface").At(100, 0, 0).With(new Camera { Depth = 1 }, out var camera);
+        var signs = Ui.Column(160, GreenButton("Far"), GreenButton("Middle"), GreenButton("Near"))
+            .With(new Canvas { IsWorldSpace = true, Camera = boardCamera }).Turned(90, 0, 0).Scaled(0.01f).At(0, 0, 2);
+        var sparks = new ParticleEffect { Look = ParticleLook.Confetti, Burst = 80, Speed = (100, 600), Size = 40, Colors = [Green] };
+        var card = Paper(new Label()).Holding(new SceneObject("Sparks").With(new ParticleEmitter(sparks)), Outlined("In front", 64, Navy));
+        var screen = Ui.Screen("Screen", new Canvas { Camera = camera }, card.Shifted(0, -600));
+        Scene.First.AddRange([board.With(new Backdrop()), eye, signs, screen]);
+        run.Run(0.4f);
+        studio.Take("engine-canvas-spaces");
+    }
+
     private static SceneObject Shapes() => Ui.Row(36,
         GreenButton("Deal"),
         Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Color.Hex(0xff4d5e), StrokeColor = Color.White, StrokeWidth = 8 }).Sized(120),
@@ -65,10 +81,11 @@ public static class WidgetShots
         Outlined("Level 8! AVATAR 1,250", 84, Navy),
         Outlined("+40 <sprite=0> and <size=86><sprite index=1></size> <size=32>small</size> <color=#14F111>green", 52, Navy),
         Outlined("Größe · Уровень · Tiếng Việt · Ação", 48, Navy),
-        Outlined("Wonderful!", 96, Color.Hex(0xa85a00)).With(new TextEffects(TextEffect.PopIn("pop", 0.25f), TextEffect.Hop("hop")), out effects));
+        Outlined("Wonderful!", 96, Color.Hex(0xa85a00))
+            .With(new TextEffects(TextEffect.PopIn("pop", 0.25f), TextEffect.Hop("hop")), out effects));
 
     private static SceneObject Boxes() => Ui.Row(24,
-        Paper(new Label("Lines wrap at spaces and stand to the left.", 36) { Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top }),
+        Paper(new Label("Lines wrap, and stand to the left.", 36) { Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top }),
         Paper(new Label("This one shrinks until all of it fits inside its box.", 80) { MinFontSize = 28 }),
         Paper(new Label("Right,\nat the bottom", 28) { Align = TextAlign.Right, VerticalAlign = TextVerticalAlign.Bottom }));
 
@@ -77,7 +94,10 @@ public static class WidgetShots
             GreenButton("Faded").With(new UiGroup { Alpha = 0.5f }),
             GreenButton("Off").With(new UiGroup { Greyness = 1 }),
             Ui.Node("Clip", GreenButton("Clipped").Shifted(70, -30)).Sized(300, 140).Clipped()),
-        Ui.Row(24, GreenButton("Small").Scaled(0.7f), GreenButton("Large").Scaled(1.25f).Turned(0, 0, 6), GreenButton("Tilted").Turned(0, 40, 0)));
+        Ui.Row(24,
+            GreenButton("Small").Scaled(0.7f),
+            GreenButton("Large").Scaled(1.25f).Turned(0, 0, 6),
+            GreenButton("Tilted").Turned(0, 40, 0)));
 
     private static SceneObject GreenButton(string text)
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop;
 
-/// <summary>Keeps rasters by their recipe. One that stayed on screen is kept for a minute; a frame of an animation is soon dropped.</summary>
+/// <summary>Keeps rasters by their recipe. One that stayed on screen lasts a minute; a frame of an animation is soon dropped.</summary>
 internal sealed class RasterCache<TRecipe> : IDisposable
     where TRecipe : struct, IRasterRecipe, IEquatable<TRecipe>
 {

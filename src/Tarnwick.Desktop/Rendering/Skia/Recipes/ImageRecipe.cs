@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>A sprite, or a white box, painted from its top left corner: stretched or nine-sliced, cut to a sector, with its shine.</summary>
+/// <summary>A sprite or a white box, painted from its top left corner: stretched or nine-sliced, with its sector and shine.</summary>
 /// <param name="BorderScale">Pixels per picture unit in the border of a nine-sliced sprite.</param>
 /// <param name="Sweep">The degrees that show, clockwise from the top.</param>
 internal readonly record struct ImageRecipe(Sprite? Sprite, SKSizeI Size, float BorderScale, float Sweep, float Shine) : IRasterRecipe

@@ -5,8 +5,8 @@ namespace Tarnwick.Desktop;
 /// <summary>A shape with its shadow and stroke, painted from its top left corner.</summary>
 /// <param name="Scale">Pixels per unit of the shape's lengths.</param>
 internal readonly record struct ShapeRecipe(
-    SKSizeI Size, float Scale, float Radius, Color Fill, Color? FillEnd, bool IsRadial, float StrokeWidth, Color StrokeColor, Shadow? Shadow)
-    : IRasterRecipe
+    SKSizeI Size, float Scale, float Radius, Color Fill, Color? FillEnd, bool IsRadial,
+    float StrokeWidth, Color StrokeColor, Shadow? Shadow) : IRasterRecipe
 {
     /// <summary>A blurred edge is about this many standard deviations wide.</summary>
     private const float SigmasPerBlur = 3;

@@ -1,0 +1,69 @@
+namespace Tarnwick.Tests;
+
+public sealed class LabelTests : UiFixture
+{
+    [Fact]
+    public void A_fitted_label_follows_its_text_and_width()
+    {
+        Show(Ui.Node(new Label("Tap a stack", 40), out var label).FitContent());
+        Game.Step();
+        var (oneLine, width) = (label.Rect.Height, label.Rect.Width);
+        Assert.Equal((1, false), (label.Layout.LineCount, label.Layout.Overflows));
+
+        label.Object.Wide(width);
+        label.Text = "Tap a stack Tap a stack";
+        Game.Step();
+        Assert.Equal(2 * oneLine, label.Rect.Height, 0.01f);
+        Assert.Equal(2, label.Layout.LineCount);
+    }
+
+    [Fact]
+    public void The_same_text_changes_nothing_and_a_number_makes_no_garbage()
+    {
+        Show(Ui.Node(new Label(), out var label).FitContent());
+        label.SetNumber(1250, "N0");
+        Game.Step(2);
+        var atRest = (label.Version, Game.Engine.Canvases.LayoutRuns);
+        label.Text = "1,250";
+        Game.Step();
+        Assert.Equal(atRest, (label.Version, Game.Engine.Canvases.LayoutRuns));
+
+        Count(100_000);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Count(200_000);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("200009", label.Text);
+
+        void Count(int from)
+        {
+            for (var number = from; number < from + 10; number++)
+            {
+                label.SetNumber(number);
+                _ = label.Layout;
+            }
+        }
+    }
+
+    [Fact]
+    public void Effects_wait_for_their_start_run_letter_by_letter_and_hold_until_refreshed()
+    {
+        var effects = new TextEffects(TextEffect.PopIn("in"), TextEffect.PopOut("out"));
+        Show(Ui.Node(new Label("Great"), out var label).With(effects));
+        Game.Run(1);
+        Assert.Equal(1, label.PoseOf(4).Scale);
+
+        effects.Start("in");
+        Game.Run(0.1f);
+        Assert.True(label.PoseOf(0).Scale > label.PoseOf(2).Scale);
+        Assert.Equal(0, label.PoseOf(4).Scale);
+
+        effects.Start("out");
+        Game.Run(1);
+        var settled = label.Version;
+        Game.Run(1);
+        Assert.Equal((0, settled), (label.PoseOf(0).Scale, label.Version));
+
+        effects.Refresh();
+        Assert.Equal(LetterPose.Rest, label.PoseOf(0));
+    }
+}
