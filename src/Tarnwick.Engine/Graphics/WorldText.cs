@@ -15,6 +15,12 @@ public sealed class WorldText(string text = "", float size = 0.4f) : Renderer
     /// <summary>A wider text shrinks to this.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Later characters keep their place but are not drawn.</summary>
+    public int MaxVisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>Blanks and inline pictures count, tags do not.</summary>
+    public int CharacterCount => TextLayout.AroundOrigin(Text, Size).Letters.Length;
+
     /// <summary>Turns with the camera instead of with its object.</summary>
     public bool FacesCamera { get; set; }
 }

@@ -10,8 +10,8 @@ internal sealed class WorldTextures(GL gl)
     private readonly GpuCache<(Sprite Sprite, int Pixels, bool Repeats), GpuTexture> sprites =
         new(key => new GpuTexture(gl, SpriteRaster.Render(key.Sprite, key.Pixels, key.Pixels), key.Repeats));
 
-    private readonly GpuCache<(string Text, TextLook Look, Color Color, int PixelsPerEm), GpuTexture> texts =
-        new(key => new GpuTexture(gl, TextRaster.Render(key.Text, key.Look, key.Color, key.PixelsPerEm)));
+    private readonly GpuCache<(string Text, TextLook Look, Color Color, int PixelsPerEm, int Visible), GpuTexture> texts =
+        new(key => new GpuTexture(gl, TextRaster.Render(key.Text, key.Look, key.Color, key.PixelsPerEm, key.Visible)));
 
     public GpuTexture Of(ParticleLook look) => looks[look];
 
@@ -20,7 +20,7 @@ internal sealed class WorldTextures(GL gl)
     public (GpuTexture Texture, Vector2 SizeInEms) Of(WorldText text, float pixelsPerEmSeen)
     {
         var pixelsPerEm = Step(pixelsPerEmSeen, 64, 256);
-        var texture = texts[(text.Text, text.Look, text.Color.WithAlpha(1), pixelsPerEm)];
+        var texture = texts[(text.Text, text.Look, text.Color.WithAlpha(1), pixelsPerEm, text.MaxVisibleCharacters)];
         return (texture, texture.Size / pixelsPerEm);
     }
 

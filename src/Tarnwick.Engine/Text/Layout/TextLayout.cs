@@ -30,6 +30,15 @@ public sealed partial class TextLayout
     /// <summary>The text sticks out of its box, or a word had to be cut in two, even after shrinking.</summary>
     public bool Overflows { get; private set; }
 
+    /// <summary>A text that has no box: unwrapped, and centred on the origin.</summary>
+    public static TextLayout AroundOrigin(string text, float size)
+    {
+        var layout = new TextLayout();
+        layout.Read(text, new TextFormat(size) { Wraps = false });
+        layout.Arrange(default);
+        return layout;
+    }
+
     /// <summary>Takes a new text, to be measured or arranged.</summary>
     public void Read(ReadOnlySpan<char> text, in TextFormat textFormat)
     {

@@ -19,18 +19,17 @@ public static class TextRaster
     }
 
     /// <summary>An unwrapped text, centred in a new bitmap that the caller disposes.</summary>
-    public static SKBitmap Render(string text, TextLook look, Color color, float pixelsPerEm)
+    public static SKBitmap Render(string text, TextLook look, Color color, float pixelsPerEm, int visibleCharacters = int.MaxValue)
     {
-        var layout = new TextLayout();
-        layout.Read(text, new TextFormat(pixelsPerEm) { Wraps = false });
-        layout.Arrange(default);
-
+        var layout = TextLayout.AroundOrigin(text, pixelsPerEm);
+        var poses = Enumerable.Range(0, layout.Letters.Length)
+            .Select(index => index < visibleCharacters ? LetterPose.Rest : LetterPose.Hidden).ToArray();
         var ink = InkBounds(layout, look, []);
         var (halfWidth, halfHeight) = ((int)MathF.Max(-ink.Left, ink.Right) + 1, (int)MathF.Max(-ink.Top, ink.Bottom) + 1);
         var bitmap = Bitmaps.Clear(2 * halfWidth, 2 * halfHeight);
         using var canvas = new SKCanvas(bitmap);
         canvas.Translate(halfWidth, halfHeight);
-        Paint(canvas, layout, look, color, []);
+        Paint(canvas, layout, look, color, poses);
         return bitmap;
     }
 
