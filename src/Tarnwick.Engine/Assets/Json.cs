@@ -23,7 +23,7 @@ public static class Json
         RespectNullableAnnotations = true,
         AllowDuplicateProperties = false,
         ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new RotationJsonConverter() },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Stored);

@@ -29,6 +29,10 @@ internal sealed class Vector2JsonConverter() : VectorJsonConverter<Vector2>(2, v
 
 internal sealed class Vector3JsonConverter() : VectorJsonConverter<Vector3>(3, values => new(values), v => [v.X, v.Y, v.Z]);
 
+/// <summary>A rotation is its three Euler angles, in degrees.</summary>
+internal sealed class RotationJsonConverter() : VectorJsonConverter<Quaternion>(
+    3, angles => Quaternion.Euler(new Vector3(angles)), q => [q.EulerAngles.X, q.EulerAngles.Y, q.EulerAngles.Z]);
+
 /// <summary>ISO 8601 text that keeps a time's kind. A local time carries the offset of the engine's zone, not the machine's.</summary>
 internal sealed class DateTimeJsonConverter : JsonConverter<DateTime>
 {

@@ -7,4 +7,8 @@ public sealed class CalendarLevelsService : SceneComponent
     public void Init() { }
 
     public void Shutdown() { }
+
+    public CalendarFeatureUnlockData? GetFeatureUnlockData(FeatureType featureType) => null;
+
+    public bool IsCalendarFeatureOpened(FeatureType featureType) => false;
 }

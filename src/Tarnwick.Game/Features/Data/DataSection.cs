@@ -1,9 +1,8 @@
 namespace Tarnwick.Game;
 
-/// <summary>One part of the read-only configuration.</summary>
+/// <summary>One file of tuning in content/data. It is read-only in play, but for the look-ups that <see cref="Init"/> builds.</summary>
 public abstract class DataSection
 {
-    /// <summary>Builds what is derived from the authored values.</summary>
     public virtual void Init()
     {
     }

@@ -5,4 +5,6 @@ public sealed class RewardsService
 {
     // TODO
     public void Init() { }
+
+    public void ApplyReward(string rewardId) { }
 }

@@ -4,4 +4,5 @@ namespace Tarnwick.Game;
 public sealed class CoinsLogic : IEcsLogicModule
 {
     // TODO
+    public CoinsPacksSnapshot PrepareCoinsPacksSnapshot() => new();
 }

@@ -1,0 +1,5 @@
+namespace Tarnwick.Game;
+
+// TODO
+/// <summary>The calendar's levels, rewards and unlocks.</summary>
+public sealed class CalendarLevelsData : DataSection;

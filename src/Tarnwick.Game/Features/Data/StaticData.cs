@@ -1,0 +1,72 @@
+namespace Tarnwick.Game;
+
+/// <summary>All tuning that ships with the game, one section a file of content/data.</summary>
+public sealed class StaticData
+{
+    private readonly DataVariants variants = Read<DataVariants>("variants");
+    private StagesProgressData stagesProgressData = null!;
+
+    private StaticData() => DataSections =
+    [
+        PrefabsLookup, GameFlow, Audio, Taptic, Input, Camera, Ui, Ua, Shop, Gameplay, Deal, VisualPresets, Rewards, Events, CalendarLevels,
+        BankData, Offers, Read<ResourcesData>("resources"),
+    ];
+
+    public PrefabsLookup PrefabsLookup { get; } = new();
+    public GameFlowData GameFlow { get; } = new();
+    public AudioData Audio { get; } = new();
+    public TapticData Taptic { get; } = new();
+    public InputData Input { get; } = new();
+    public CameraData Camera { get; } = new();
+    public UiData Ui { get; } = Read<UiData>("ui");
+    public UaData Ua { get; } = Read<UaData>("ua");
+    public ShopData Shop { get; } = new();
+    public GameplayData Gameplay { get; } = Read<GameplayData>("gameplay");
+    public DealData Deal { get; } = Read<DealData>("deal");
+    public VisualPresetsData VisualPresets { get; } = Read<VisualPresetsData>("visual-presets");
+    public RewardsData Rewards { get; } = new();
+    public EventsData Events { get; } = new();
+    public CalendarLevelsData CalendarLevels { get; } = new();
+    public BankData BankData { get; } = new();
+    public OffersData Offers { get; } = new();
+
+    /// <summary>Every section that is the same for all players.</summary>
+    public IReadOnlyList<DataSection> DataSections { get; }
+
+    public int StagesConfigIndex { get; private set; }
+
+    /// <exception cref="ContentException">A file is missing, or has a member that is unknown or mistyped.</exception>
+    public static StaticData Load() => new();
+
+    /// <summary>Chooses this player's variants, then readies every section and registers it under its own type.</summary>
+    public void Init()
+    {
+        if (DataSections.Contains(null))
+            throw new InvalidOperationException("StaticData: Some data sections are null! Call UpdateLinks in editor.");
+
+        var config = MurrelGameConfig.Current;
+        StagesConfigIndex = Math.Clamp(config.StagesConfig, 0, variants.StagesProgresses.Length - 1);
+        stagesProgressData = InitVariant<StagesProgressData>(variants.StagesProgresses, StagesConfigIndex);
+        InitVariant<EconomicsData>(variants.EconomicsData, config.EconomicsConfig);
+        InitVariant<RewardsLookup>(variants.RewardsLookups, config.EconomicsConfig);
+        InitVariant<DailyRewardsData>(variants.DailyRewardsData, config.EconomicsConfig);
+
+        foreach (var section in DataSections)
+            section.Init();
+        foreach (var section in DataSections)
+            Shared.Set(section);
+    }
+
+    public StagesProgressData GetCurrentStagesProgressData() => stagesProgressData;
+
+    private static T Read<T>(string name) => Content.Load<T>($"data/{name}.json");
+
+    private static T InitVariant<T>(string[] names, int index)
+        where T : DataSection
+    {
+        var variant = Read<T>(names[Math.Clamp(index, 0, names.Length - 1)]);
+        variant.Init();
+        Shared<T>.Set(variant);
+        return variant;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tarnwick.Game;
+
+/// <summary>What runs of merges pay during a win streak.</summary>
+public sealed class WinStreakData
+{
+    private WinStreakRewardsPoolData[]? overrideRewardsPoolsPerLevel;
+
+    public bool IsResetMergesCountOnDeal { get; init; }
+    public required WinStreakRewardData FirstReward { get; init; }
+    public required WinStreakRewardsPoolData[] RewardsPoolsPerLevel { get; init; }
+
+    /// <summary>The pools in force, one for each level of the streak.</summary>
+    public WinStreakRewardsPoolData[] Rewards => overrideRewardsPoolsPerLevel is [_, ..] ? overrideRewardsPoolsPerLevel : RewardsPoolsPerLevel;
+
+    public void Init() => overrideRewardsPoolsPerLevel = RemoteOverride.Parse<WinStreakRewardsPoolData[]>(
+        MurrelGameConfig.Current.WinStreakRewards,
+        "Failed to load WinStreak rewards pool override from gameConfig: ",
+        pools => pools.All(HasRewards) ? null : "A pool or one of its presets is empty.");
+
+    private static bool HasRewards(WinStreakRewardsPoolData pool) =>
+        pool.Presets is [_, ..] && pool.Presets.All(preset => preset.Rewards is [_, ..] && !preset.Rewards.Contains(null));
+}
+
+/// <summary>The presets of one level of the streak.</summary>
+public readonly record struct WinStreakRewardsPoolData(WinStreakRewardsPresetData[] Presets);
+
+/// <summary>Rewards that are paid one after another.</summary>
+public readonly record struct WinStreakRewardsPresetData(WinStreakRewardData[] Rewards);
+
+/// <summary>One reward, and the merges that earn it.</summary>
+public sealed record WinStreakRewardData(int MergesCountToReward, WinStreakRewardType RewardType, int RewardAmount);

@@ -1,0 +1,5 @@
+namespace Tarnwick.Game;
+
+// TODO: triggers and actions.
+/// <summary>One scripted step of the tutorial.</summary>
+public sealed class NarrativeSequence : SceneComponent;

@@ -1,0 +1,5 @@
+namespace Tarnwick.Game;
+
+// TODO
+/// <summary>What each reward id pays.</summary>
+public sealed class RewardsLookup : DataSection;

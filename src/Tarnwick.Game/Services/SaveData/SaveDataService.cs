@@ -1,0 +1,163 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tarnwick.Game;
+
+/// <summary>Keeps the profile in two files that are written in turn, so a write that is cut off damages only the older copy.</summary>
+public sealed class SaveDataService
+{
+    public const int MinSaveFormatVersion = 1;
+    public const int CurrentSaveFormatVersion = 3;
+
+    private const int ReportedTextEnd = 30;
+
+    // A null where the game expects a list or a record is as unusable as a member of the wrong type.
+    private static readonly JsonSerializerOptions JsonSettings = new(Json.Stored) { RespectNullableAnnotations = true };
+
+    private readonly SaveDataMigrator saveDataMigrator = new();
+    private int pathToSaveFileIndex;
+
+    public static IReadOnlyList<string> PathToSaveFiles { get; } = ["Progress.json", "Progress_1.json"];
+
+    private string CurrentPath => PathToSaveFiles[pathToSaveFileIndex];
+
+    private string CurrentFullPath => Path.Combine(App.Files.Root, CurrentPath);
+
+    public void Init() => Log.Info("Save data service inited successfully");
+
+    /// <summary>The profile of the newest usable file, or a new one. The next save goes to the other file.</summary>
+    public SaveData Load()
+    {
+        Log.Info("Trying to load save file");
+        if (!PathToSaveFiles.Any(MayExist))
+        {
+            Log.Info("There is no save file - creating empty one");
+            return CreateSaveData();
+        }
+
+        pathToSaveFileIndex = FindLastModifiedFileIndex();
+        var rawText = "";
+        for (var tryCount = 0; tryCount < PathToSaveFiles.Count; tryCount++)
+        {
+            var profile = TryLoadCurrentFile(tryCount, ref rawText);
+            IncrementSaveFilePathIndex();
+            if (profile is not null)
+                return profile;
+        }
+
+        ReportLoadFailure(new NullReferenceException("The parsed JSON object is null."), rawText);
+        return CreateSaveData();
+    }
+
+    /// <summary>Never throws. After a failure the next save takes the same file again, which leaves the good copy alone.</summary>
+    public void Save(SaveData saveData, SaveReason saveReason)
+    {
+        try
+        {
+            App.Files.WriteText(CurrentPath, JsonSerializer.Serialize(new SaveSignedData { Data = saveData }, JsonSettings));
+            Log.Info($"[SaveDataService][SaveFile] Written successfully {CurrentFullPath}. Reason: {saveReason}");
+            IncrementSaveFilePathIndex();
+        }
+        catch (Exception exception)
+        {
+            var message = $"[SaveDataService][SaveFile] error: {exception.Message}, stacktrace: {exception.StackTrace}";
+            Log.Error(message);
+            Murrel.Errors.Report(message);
+        }
+    }
+
+    public SaveData CreateSaveData() =>
+        new() { Version = CurrentSaveFormatVersion, MigrationNumber = saveDataMigrator.MaxResultMigrationNumber };
+
+    /// <summary>A hash of the profile under a key that is drawn anew at each call.</summary>
+    public static string GetKey(SaveData saveData)
+    {
+        using var hash = new HMACSHA256();
+        return Convert.ToHexStringLower(hash.ComputeHash(Encoding.UTF8.GetBytes(Json.Write(saveData))));
+    }
+
+    private SaveData? TryLoadCurrentFile(int tryCount, ref string rawText)
+    {
+        try
+        {
+            rawText = App.Files.ReadText(CurrentPath);
+            var tree = string.IsNullOrWhiteSpace(rawText) ? null : JsonNode.Parse(rawText);
+            if (tree is not null)
+                Log.Info($"[SaveDataService][Load] Loading save file {CurrentFullPath}");
+            Log.Info($"[SaveDataService][Load] Loaded try count: {tryCount}");
+            return tree is null ? null : ReadProfile(tree);
+        }
+        catch (Exception exception)
+        {
+            ReportLoadFailure(exception, rawText);
+            return null;
+        }
+    }
+
+    private SaveData ReadProfile(JsonNode tree)
+    {
+        var stored = tree["Data"] ?? throw new JsonException("The save file has no \"Data\" member.");
+        var migrated = saveDataMigrator.RunMigrations(stored, JsonSettings);
+        if (migrated.IsNeedToReset)
+            return CreateSaveData();
+
+        var version = SaveDataMigrator.GetVersion(stored);
+        if (version < MinSaveFormatVersion)
+        {
+            Log.Info($"Save file has unsupported version: {version}");
+            return CreateSaveData();
+        }
+
+        var profile = migrated.Data.Deserialize<SaveData>(JsonSettings)!;
+        Log.Info("Save file loaded");
+        return profile;
+    }
+
+    // On equal times the lower index wins.
+    private static int FindLastModifiedFileIndex() => PathToSaveFiles.Index().MaxBy(file => GetLastWriteTime(file.Item)).Index;
+
+    private void IncrementSaveFilePathIndex() => pathToSaveFileIndex = (pathToSaveFileIndex + 1) % PathToSaveFiles.Count;
+
+    // A folder that will not answer is no proof of a new player: the file still gets its try.
+    private static bool MayExist(string path)
+    {
+        try
+        {
+            return App.Files.Exists(path);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return true;
+        }
+    }
+
+    private static DateTime GetLastWriteTime(string path)
+    {
+        try
+        {
+            return App.Files.Exists(path) ? App.Files.GetLastWriteTimeUtc(path) : DateTime.MinValue;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            ReportLoadFailure(exception, "");
+            return DateTime.MinValue;
+        }
+    }
+
+    private static void ReportLoadFailure(Exception exception, string rawText)
+    {
+        var message = $"[SaveDataService][LoadFile] error: {exception.Message}, stacktrace: {exception.StackTrace}";
+        if (rawText.Length == 0)
+        {
+            Log.Info(message);
+            Murrel.Errors.Report(message);
+            return;
+        }
+
+        var excerpt = rawText.Length > 2 * ReportedTextEnd ? $"{rawText[..ReportedTextEnd]}...{rawText[^ReportedTextEnd..]}" : rawText;
+        Murrel.Errors.ReportException(message, excerpt);
+        Log.Info($"{message} RawText: {excerpt}");
+    }
+}

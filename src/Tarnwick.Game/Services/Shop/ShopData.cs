@@ -1,0 +1,5 @@
+namespace Tarnwick.Game;
+
+// TODO
+/// <summary>The shop's tuning.</summary>
+public sealed class ShopData : DataSection;
