@@ -18,7 +18,7 @@ public sealed class SaveAndLoadProgressSystem : IEcsInitSystem, IEcsRunSystem, I
     private readonly EcsQuery<RentSlot> rentSlotsQuery = null!;
 
     private bool CanSaveCoinsPacks => runtimeData is
-        { GameMode: GameMode.MainGameplay } or { GameMode: GameMode.Switching, SwitchFromGameMode: GameMode.MainGameplay };
+    { GameMode: GameMode.MainGameplay } or { GameMode: GameMode.Switching, SwitchFromGameMode: GameMode.MainGameplay };
 
     public void Init() => saveData.NarrativeProgress.CompletedSequencesIds.UnionWith(saveData.NarrativeProgress.CompletedSequencesIdsList);
 

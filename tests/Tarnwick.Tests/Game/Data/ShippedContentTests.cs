@@ -1,0 +1,147 @@
+namespace Tarnwick.Tests;
+
+/// <summary>The rules lean on the tables without checking them; a table that breaks one of these strands the player.</summary>
+public sealed class ShippedContentTests
+{
+    private const int Boards = 7;
+
+    public static TheoryData<int> Variants
+    {
+        get
+        {
+            using var engine = new HeadlessEngine();
+            var variants = Content.Load<DataVariants>("data/variants.json");
+            string[][] lists = [variants.StagesProgresses, variants.EconomicsData, variants.RewardsLookups, variants.DailyRewardsData];
+            return [.. Enumerable.Range(0, lists.Max(list => list.Length))];
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void Shipped_tables_make_a_road_that_can_be_played(int variant)
+    {
+        using var tuning = new Tuning(new { StagesConfig = variant, EconomicsConfig = variant });
+        var boardEnd = tuning.Gameplay.CoinTierProgress.Sections.Single().CoinTiers[^1];
+        var road = Enumerable.Range(0, int.MaxValue).Select(tuning.Stages.GetStageData)
+            .TakeWhile(stage => stage.TargetCoinsPack.CoinTier <= boardEnd + (Boards - 1) * StagesProgressData.NumbersPerBoard)
+            .ToList();
+
+        CheckNumbersAndLevels(road, boardEnd);
+        CheckSlots(tuning.Gameplay.Board, road);
+        CheckStartingCoins(tuning.Gameplay.Board);
+        CheckSpecialCoins(tuning.Stages, road);
+        CheckBoosters(tuning);
+        CheckTimingsAndPictures(tuning);
+    }
+
+    private static void CheckNumbersAndLevels(List<ProgressStageData> road, int boardEnd)
+    {
+        var level = 0;
+        foreach (var (index, stage) in road.Index())
+        {
+            var number = index + 2;
+            var endsBoard = number >= boardEnd && (number - boardEnd) % StagesProgressData.NumbersPerBoard == 0;
+            level += endsBoard ? 0 : 1;
+            Assert.Equal((number, !endsBoard, level), (stage.TargetCoinsPack.CoinTier, stage.IsRealCheckPoint, stage.PlayerLevel));
+        }
+    }
+
+    private static void CheckSlots(BoardData board, List<ProgressStageData> road)
+    {
+        var levelsAtStart = road.Where(stage => !stage.IsRealCheckPoint).Select(stage => stage.PlayerLevel).Prepend(1).Take(Boards);
+        var starts = levelsAtStart.Select((level, index) => board.GetInitialSlotsSnapshot(index, level)).ToList();
+        var openInRows = Assert.Single(road.Select(stage => OpenPrefix(stage.Slots)).Distinct());
+        Assert.All(starts, start => Assert.True(OpenPrefix(start) >= openInRows));
+
+        foreach (var snapshot in starts.Concat(road.Select(stage => stage.Slots)))
+        {
+            var slots = snapshot.SlotsStates;
+            Assert.Equal(BoardData.SlotsCount, slots.Length);
+            Assert.Equal(SlotState.Locked, slots[^1].State);
+            Assert.All(slots[OpenPrefix(snapshot)..^1], slot => Assert.True(slot.State is SlotState.Free or SlotState.Purchaseable));
+            foreach (var (index, slot) in slots.Index().Where(entry => entry.Item.State == SlotState.Purchaseable))
+            {
+                Assert.True(slot.Price > 0);
+                var promised = road.First(stage => stage.PlayerLevel == slot.OpenAtPlayerLevel);
+                Assert.Equal(SlotState.Free, promised.Slots.SlotsStates[index].State);
+            }
+        }
+    }
+
+    private static void CheckStartingCoins(BoardData board)
+    {
+        Assert.InRange(board.CoinPacksRepeatOnIndex, 1, board.InitialCoinsPacksSnapshots.Length - 1);
+        for (var index = 0; index < Boards; index++)
+        {
+            var coins = board.GetInitialCoinsPack(index, nextCoinTier: 0);
+            var stacks = coins.PacksPerSlot!;
+            Assert.Equal(BoardData.SlotsCount, stacks.Length);
+            Assert.All(stacks, stack => Assert.InRange(stack.Packs.Sum(run => run.Count), 0, board.CoinsPerSlotCapacity));
+            Assert.All(stacks[OpenPrefix(board.GetInitialSlotsSnapshot(index, 0))..], stack => Assert.Empty(stack.Packs));
+            if (index == 0)
+                continue;
+
+            var runs = stacks.SelectMany(stack => stack.Packs).ToList();
+            Assert.All(runs, run => Assert.InRange(run.CoinTier, -6, -1));
+            Assert.Contains(runs, run => run is { CoinType: CoinType.Default, CoinTier: -1 });
+            Assert.Empty(coins.Curtains!);
+        }
+    }
+
+    private static void CheckSpecialCoins(StagesProgressData table, List<ProgressStageData> road)
+    {
+        Assert.Equal(table.FeatureUnlocks.OrderBy(row => row.PlayerLevel), table.FeatureUnlocks);
+        foreach (var stage in road)
+        {
+            var (frozen, box, curtain, cage) = (stage.FrozenCoinsDealData, stage.BoxCoinsDealData, stage.CurtainDealData, stage.CageDealData);
+            (FeatureType Feature, float Percent, bool IsSound)[] deals =
+            [
+                (FeatureType.RainbowCoins, stage.RainbowCoinsDealData.DealPercent, stage.RainbowCoinsDealData.MaxCoinCount >= 1),
+                (FeatureType.HiddenCoins, stage.HiddenCoinsDealData.DealPercent, stage.HiddenCoinsDealData.MaxCoinCount >= 1),
+                (FeatureType.TiedCoins, stage.TiedCoinsDealData.DealPercent, stage.TiedCoinsDealData.MaxCoinCount is >= 2 and <= 4),
+                (FeatureType.FrozenCoins, frozen.DealPercent, frozen is { MaxCoinCount: >= 2 and <= 4, MaxStage: >= 1 }),
+                (FeatureType.BoxCoins, box.DealPercent, box is { RandomMaxCoinCount: { Min: >= 2, Max: <= 4 }, MaxStage: >= 1 }),
+                (FeatureType.Curtain, curtain.DealPercent, curtain.MaxStage >= 1 && curtain.CoinsCounts.All(count => count is 4 or 5)),
+                (FeatureType.Cage, cage.DealPercent, cage.CoinsCounts.All(count => count is >= 3 and <= 5) && stage.MaxGroupCountByDeal >= 2),
+            ];
+            foreach (var (feature, percent, isSound) in deals)
+            {
+                var isUnlocked = stage.PlayerLevel >= table.GetFeatureUnlockData(feature)!.PlayerLevel;
+                Assert.True(isUnlocked ? isSound : percent == 0, $"{feature} at level {stage.PlayerLevel}");
+            }
+        }
+    }
+
+    private static void CheckBoosters(Tuning tuning)
+    {
+        foreach (var type in Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None))
+        {
+            var booster = tuning.Gameplay.Boosters[type];
+            Assert.Equal(type is BoosterType.Hammer or BoosterType.FreeMove or BoosterType.Reverse, booster.IsPhased);
+            var isPriced = Shared<EconomicsData>.Get().TryGetBoosterEconomicData(type, out var pack) && pack is { Price: > 0, Count: > 0 };
+            Assert.Equal(booster.AvailableInGameModes.Count > 0, isPriced);
+        }
+    }
+
+    private static void CheckTimingsAndPictures(Tuning tuning)
+    {
+        var (gameplay, ui, preset) = (tuning.Gameplay, tuning.Static.Ui, tuning.Static.VisualPresets.GetCurrentVisualPreset()!);
+        Assert.True(gameplay.LookAndFeel is { CoinsCollapseDuration: <= 0.04f, HammerMoveSpeed: > 0 });
+        Assert.True(gameplay.CoinsOffer is { Gameplay: { Costs.Length: > 0, SlotsTiersCount: <= 4 }, LookAndFeel.Phase1MovementSpeed: > 0 });
+        Assert.InRange(gameplay.LivesRecoveryTimeSeconds, 1, 3599);
+
+        Sprite[] pictures =
+        [
+            .. gameplay.Boosters.Boosters.Select(booster => booster.BigIcon),
+            .. preset.Coins.Select(coin => coin.Icon),
+            .. preset.Features.Select(feature => feature.Icon),
+            .. ui.CollectFlow.CollectedObjects.Select(collected => collected.Icon),
+            .. ui.Gameplay.WinStreakRewardsUiData.Select(reward => reward.Icon),
+            .. ui.ProgressionsItems.ProgressionItemsData.Select(item => item.Icon),
+            .. Shared<ResourcesData>.Get().Resources.Select(resource => resource.Sprite),
+        ];
+        Assert.All(pictures, picture => Assert.True(Content.Folder.Exists(picture.Path), picture.Path));
+    }
+
+    private static int OpenPrefix(SlotsSnapshot slots) => slots.SlotsStates.TakeWhile(slot => slot.State == SlotState.Opened).Count();
+}
