@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using SDL;
 using Tarnwick.Game;
 using static SDL.SDL3;
 
