@@ -14,8 +14,8 @@ public sealed class StaticData
 
     public PrefabsLookup PrefabsLookup { get; } = new();
     public GameFlowData GameFlow { get; } = new();
-    public AudioData Audio { get; } = new();
-    public TapticData Taptic { get; } = new();
+    public AudioData Audio { get; } = Read<AudioData>("audio");
+    public TapticData Taptic { get; } = Read<TapticData>("taptic");
     public InputData Input { get; } = new();
     public CameraData Camera { get; } = new();
     public UiData Ui { get; } = Read<UiData>("ui");

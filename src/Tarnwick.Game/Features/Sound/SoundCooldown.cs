@@ -1,4 +1,4 @@
 namespace Tarnwick.Game;
 
-/// <summary>The seconds until a sound may start again.</summary>
+/// <summary>The seconds for which a sound may not start on any world source.</summary>
 public record struct SoundCooldown(int SoundId, float Cooldown);

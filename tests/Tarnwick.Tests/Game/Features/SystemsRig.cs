@@ -1,0 +1,58 @@
+using Tarnwick.Game;
+
+namespace Tarnwick.Tests;
+
+/// <summary>A world with a few systems that run in the engine's frames, without the rest of the game.</summary>
+public sealed class SystemsRig : HeadlessEngine
+{
+    private readonly Dictionary<Type, object> injections = [];
+    private readonly Driver driver = new();
+
+    public SystemsRig()
+    {
+        Provide(World);
+        Provide(new PrefabsLookup()).Init();
+        var root = Place(new SceneObject().With(driver));
+        Factory = Provide(Inject(new HybridEntityFactory()));
+        Factory.Init([], root, root);
+    }
+
+    public EcsWorld World { get; } = new();
+    public HybridEntityFactory Factory { get; }
+
+    public static SceneObject Place(SceneObject built) => new Template(() => built).Instantiate();
+
+    /// <summary>Registers an object and injects it into whatever is added later.</summary>
+    public T Provide<T>(T value)
+        where T : class
+    {
+        injections[typeof(T)] = value;
+        Shared<T>.Set(value);
+        return value;
+    }
+
+    public T Inject<T>(T target)
+        where T : class => EcsInjectionUtils.InjectQueries(EcsInjectionUtils.InjectPools(EcsInjectionUtils.Inject(target, injections), World), World);
+
+    public void RunEveryFrame(params IEcsRunSystem[] systems) => driver.FrameSystems.AddRange(systems.Select(Inject));
+
+    public void RunEveryPhysicsStep(IEcsRunSystem system) => driver.PhysicsSystems.Add(Inject(system));
+
+    /// <summary>Places an object and binds it to an entity that has its transform.</summary>
+    public HybridEntity Spawn(SceneObject built)
+    {
+        Place(built.Providing(new TransformableProvider()).AsEntity(out var hybrid));
+        Factory.RegisterEntity(hybrid);
+        return hybrid;
+    }
+
+    private sealed class Driver : SceneComponent
+    {
+        public List<IEcsRunSystem> FrameSystems { get; } = [];
+        public List<IEcsRunSystem> PhysicsSystems { get; } = [];
+
+        protected override void OnFrame() => FrameSystems.ForEach(system => system.Run());
+
+        protected override void OnPhysicsStep() => PhysicsSystems.ForEach(system => system.Run());
+    }
+}
