@@ -29,7 +29,7 @@ public sealed class Animator(params AnimationClip[] clips) : SceneComponent
     public void Play(string name, float normalizedTime = 0) => Begin(name, normalizedTime, fade: 0);
 
     /// <summary>Plays a clip, easing into it from the present pose.</summary>
-    public void CrossFade(string name, float duration) => Begin(name, 0, duration);
+    public void CrossFade(string name, float duration, float normalizedTime = 0) => Begin(name, normalizedTime, duration);
 
     internal static void UpdateAll() => Running.Value.Run();
 
