@@ -25,5 +25,6 @@ internal sealed class AudioClipJsonConverter : JsonConverter<AudioClip>
     public override AudioClip Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         reader.TokenType == JsonTokenType.String ? new AudioClip(reader.GetString()!) : throw new JsonException("expected a clip's name.");
 
-    public override void Write(Utf8JsonWriter writer, AudioClip value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+    public override void Write(Utf8JsonWriter writer, AudioClip value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value.Name);
 }

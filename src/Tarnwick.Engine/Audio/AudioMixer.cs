@@ -5,7 +5,8 @@ public sealed class AudioMixer(params MixerGroup[] groups)
 {
     public IReadOnlyList<MixerGroup> Groups => groups;
 
-    public void SetVolume(string parameter, float decibels) => groups.Single(group => group.VolumeParameter == parameter).Decibels = decibels;
+    public void SetVolume(string parameter, float decibels) =>
+        groups.Single(group => group.VolumeParameter == parameter).Decibels = decibels;
 }
 
 /// <summary>A balance of a mixer's groups, as trims in decibels. A group that it does not name has none.</summary>

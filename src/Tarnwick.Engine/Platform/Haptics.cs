@@ -12,7 +12,7 @@ public enum HapticPreset
     Failure,
 }
 
-/// <summary>The device's vibration. A desktop has nothing to shake, but reports support so that the player's switch keeps its place.</summary>
+/// <summary>The device's vibration. A desktop has none, but reports support so that the player's switch keeps its place.</summary>
 public sealed class Haptics
 {
     private static readonly EngineLocal<Haptics> Local = new(() => new Haptics());

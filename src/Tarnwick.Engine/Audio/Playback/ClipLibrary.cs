@@ -15,7 +15,9 @@ public sealed class ClipLibrary(ContentFolder content)
 
     /// <summary>The names of all shipped clips.</summary>
     public IEnumerable<string> Names =>
-        content.List(AudioClip.Folder).Where(path => path != InstrumentsPath).Select(path => path[(AudioClip.Folder.Length + 1)..^Extension.Length]);
+        content.List(AudioClip.Folder)
+            .Where(path => path != InstrumentsPath)
+            .Select(path => path[(AudioClip.Folder.Length + 1)..^Extension.Length]);
 
     /// <summary>The task fails with a <see cref="ContentException"/> when the recipe is missing or wrong.</summary>
     public Task<Vector2[]> Get(string name) => clips.GetOrAdd(name, _ => new(() => Task.Run(() => Render(name)))).Value;

@@ -2,7 +2,7 @@ using System.Threading;
 
 namespace Tarnwick.Engine;
 
-/// <summary>Mixes an engine's voices into one stereo signal that never clips. Only <see cref="Fill"/> may be called from another thread.</summary>
+/// <summary>Mixes an engine's voices into one signal that never clips. Only <see cref="Fill"/> is for another thread.</summary>
 public sealed class Mixdown
 {
     public const float Ceiling = 0.95f;

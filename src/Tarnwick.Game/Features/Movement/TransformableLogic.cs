@@ -17,10 +17,12 @@ public sealed class TransformableLogic : IEcsLogicModule
         Vector3.DistanceSquared(transformable.Transform.Position, position);
 
     /// <summary>The first of the nearest entities strictly within the limit, or <see cref="EcsEntity.None"/>.</summary>
-    public int GetNearest(EcsFilter filter, Vector3 position, float? maxSqrDistance = null) => FindLeast(filter, position, maxSqrDistance, 1);
+    public int GetNearest(EcsFilter filter, Vector3 position, float? maxSqrDistance = null) =>
+        FindLeast(filter, position, maxSqrDistance, 1);
 
     /// <summary>The first of the farthest entities strictly within the limit, or <see cref="EcsEntity.None"/>.</summary>
-    public int GetFarthest(EcsFilter filter, Vector3 position, float? maxSqrDistance = null) => FindLeast(filter, position, maxSqrDistance, -1);
+    public int GetFarthest(EcsFilter filter, Vector3 position, float? maxSqrDistance = null) =>
+        FindLeast(filter, position, maxSqrDistance, -1);
 
     private int FindLeast(EcsFilter filter, Vector3 position, float? maxSqrDistance, int sign)
     {

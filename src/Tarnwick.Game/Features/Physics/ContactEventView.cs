@@ -10,7 +10,10 @@ public sealed class ContactEventView(ContactKind kind, ContactPhase phase) : Sce
 
     public void OnContact(Contact contact)
     {
-        if (contact.Kind == kind && contact.Phase == phase && hybridEntity is not null && Shared<EcsWorld>.Find() is { IsDestroyed: false } world)
+        if (contact.Kind != kind || contact.Phase != phase || hybridEntity is null)
+            return;
+
+        if (Shared<EcsWorld>.Find() is { IsDestroyed: false } world)
             world.NewEntityWith(new ContactEvent(hybridEntity.PackedEntity, contact));
     }
 

@@ -42,7 +42,8 @@ public sealed class PhysicsTests : IDisposable
 
         engine.Run(0.3f);
 
-        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Exit], heard.Contacts.Select(contact => contact.Phase).Distinct());
+        var phases = heard.Contacts.Select(contact => contact.Phase);
+        Assert.Equal([ContactPhase.Enter, ContactPhase.Stay, ContactPhase.Exit], phases.Distinct());
         Assert.Single(heard.Contacts, contact => contact.Phase == ContactPhase.Enter);
         Assert.All(heard.Contacts, contact => Assert.Equal(ContactKind.Trigger, contact.Kind));
     }

@@ -32,7 +32,12 @@ public sealed class SystemsRig : HeadlessEngine
     }
 
     public T Inject<T>(T target)
-        where T : class => EcsInjectionUtils.InjectQueries(EcsInjectionUtils.InjectPools(EcsInjectionUtils.Inject(target, injections), World), World);
+        where T : class
+    {
+        EcsInjectionUtils.Inject(target, injections);
+        EcsInjectionUtils.InjectPools(target, World);
+        return EcsInjectionUtils.InjectQueries(target, World);
+    }
 
     public void RunEveryFrame(params IEcsRunSystem[] systems) => driver.FrameSystems.AddRange(systems.Select(Inject));
 

@@ -28,9 +28,11 @@ public sealed class MovementPaths(Transform item, Transform? newParent, Vector3 
 
     private Tween Straighten(float seconds) => Tween.LocalRotation(item, Quaternion.Identity, seconds);
 
-    private Tween Lift(float seconds) => Tween.Sequence().Chain(Tween.LocalPosition(item, item.LocalPosition + Vector3.Up * LiftHeight, seconds));
+    private Tween Lift(float seconds) =>
+        Tween.Sequence().Chain(Tween.LocalPosition(item, item.LocalPosition + Vector3.Up * LiftHeight, seconds));
 
-    private Tween Settle(Tween takeOff, Tween travel, Tween straighten) => takeOff.ChainCallback(Reparent, item).Chain(travel).Group(straighten);
+    private Tween Settle(Tween takeOff, Tween travel, Tween straighten) =>
+        takeOff.ChainCallback(Reparent, item).Chain(travel).Group(straighten);
 
     private void Reparent() => item.Object.SetParent(newParent);
 

@@ -55,7 +55,8 @@ public sealed class MovementTests : IDisposable
     [Fact]
     public void Things_move_and_spin_along_their_own_axes_at_their_modified_speed()
     {
-        var mover = rig.Spawn(Walker().Turned(0, 90, 0).Providing(new LinearMovement(Vector3.Forward)).Providing(new SpeedModifierTargetProvider()));
+        var mover = rig.Spawn(Walker().Turned(0, 90, 0)
+            .Providing(new LinearMovement(Vector3.Forward)).Providing(new SpeedModifierTargetProvider()));
         var modifiers = mover.Entity.GetComponent<SpeedModifierTarget>().SpeedModifiers;
         (modifiers[SpeedModifierType.None], modifiers[SpeedModifierType.BaseMovement]) = (0.5f, 3);
         var top = rig.Spawn(new SceneObject().Turned(0, 90, 0).Providing(new Rotation(Vector3.Right, 90)));
@@ -88,7 +89,8 @@ public sealed class MovementTests : IDisposable
     public void A_body_on_its_course_reports_the_trigger_that_it_enters(bool isKinematic)
     {
         var gate = SystemsRig.Place(new SceneObject().With(new BoxCollider { IsTrigger = true }).At(2, 0, 0));
-        var nose = new SceneObject().With(new BoxCollider()).With(new ContactEventView(ContactKind.Trigger, ContactPhase.Enter) { IsNestedCollider = true });
+        var nose = new SceneObject().With(new BoxCollider())
+            .With(new ContactEventView(ContactKind.Trigger, ContactPhase.Enter) { IsNestedCollider = true });
         var body = rig.Spawn(Walker().With(new PhysicsBody { IsKinematic = isKinematic }).Holding(nose)
             .Providing(new RigidbodyOwnerProvider()).Providing(new LinearMovement(Vector3.Right)));
 
@@ -108,10 +110,11 @@ public sealed class MovementTests : IDisposable
     [InlineData(MovementType.SimpleWithScaleUp, 0.8f, 2, 11, 1)]
     [InlineData(MovementType.SimpleWithScaleDown, 0.25f, 0, 1, 0)]
     [InlineData(MovementType.SimpleWithScaleDownAndDelay, 0.5f, 2, 11, 0.35f)]
-    public void A_scripted_move_takes_its_path_and_reports_its_end_for_one_frame(MovementType type, float seconds, float apex, float x, float scale)
+    public void A_scripted_move_takes_its_path_and_reports_its_end(MovementType type, float seconds, float apex, float x, float scale)
     {
         var parent = SystemsRig.Place(new SceneObject().At(10, 0, 0)).Transform;
-        var item = rig.Spawn(new SceneObject().Providing(new InMovement { MovementType = type, TargetTransform = parent, TargetPosition = Vector3.Right }));
+        var item = rig.Spawn(new SceneObject()
+            .Providing(new InMovement { MovementType = type, TargetTransform = parent, TargetPosition = Vector3.Right }));
         var highest = 0f;
 
         rig.WaitUntil(() =>
@@ -141,5 +144,6 @@ public sealed class MovementTests : IDisposable
 
     private static SceneObject Walker() => new SceneObject().Providing(new MovableProvider(new Movable(BaseSpeed: 2)));
 
-    private static void AssertAt(Vector3 expected, HybridEntity item) => Assert.Equal(0, Vector3.Distance(expected, item.Transform.Position), 0.001f);
+    private static void AssertAt(Vector3 expected, HybridEntity item) =>
+        Assert.Equal(0, Vector3.Distance(expected, item.Transform.Position), 0.001f);
 }

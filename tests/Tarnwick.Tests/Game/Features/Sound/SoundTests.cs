@@ -33,7 +33,9 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void Every_sound_id_has_a_clip_that_ends()
     {
-        var ids = typeof(SoundId).GetFields().Select(field => (field.Name, Id: (int)field.GetValue(null)!)).Where(id => id.Id != SoundId.None);
+        var ids = typeof(SoundId).GetFields()
+            .Select(field => (field.Name, Id: (int)field.GetValue(null)!))
+            .Where(id => id.Id != SoundId.None);
         Assert.Equal(ids.Order(), data.SoundsLookup.Sounds.Select(entry => (entry.Name, entry.Id)).Order());
         Assert.All(data.SoundsLookup.Sounds, entry =>
         {
