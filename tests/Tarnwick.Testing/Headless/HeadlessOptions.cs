@@ -1,7 +1,7 @@
 namespace Tarnwick.Testing;
 
 /// <summary>The world outside a headless game. Give two games the same <see cref="Files"/> to start again on one device.</summary>
-public sealed record HeadlessOptions
+public record HeadlessOptions
 {
     public int Seed { get; init; } = 1;
 

@@ -4,8 +4,12 @@ namespace Tarnwick.Game;
 public static class GameApp
 {
     /// <summary>Starts the game on the current engine.</summary>
-    public static void Launch()
+    /// <param name="overrideAssets">Runs once the catalog is filled, and may put other assets under its keys.</param>
+    public static void Launch(Action? overrideAssets = null)
     {
-        // TODO: start the publisher SDK, fill the asset catalog and build the first scene.
+        MurrelAppInit.init();
+        AssetCatalog.Fill();
+        overrideAssets?.Invoke();
+        Scene.First.AddRange(FirstSceneTemplate.Build());
     }
 }

@@ -1,10 +1,82 @@
 namespace Tarnwick.Game;
 
-// TODO
-/// <summary>The root of the game.</summary>
-public sealed class GameController : SceneComponent
+/// <summary>The root of the application: it starts the game up, switches its modes and shuts its services down.</summary>
+public sealed partial class GameController : SceneComponent
 {
-    public GameMode GameMode { get; set; }
-    public GameMode NextGameMode { get; set; }
-    public GameMode SwitchFromGameMode { get; set; }
+    private readonly Dictionary<GameMode, GameModeController> gameModesControllers = new()
+    {
+        [GameMode.MainMenu] = new(AssetKeys.MainMenuScene),
+        [GameMode.MainGameplay] = new(AssetKeys.MainGameplayScene),
+        [GameMode.SingleLevelGameplay] = new(AssetKeys.SingleLevelScene),
+    };
+
+    protected override void OnCreate()
+    {
+        LoadingLog.Mark("Root initializing.");
+        Shared<GameController>.Set(this);
+        StartRoutine(StartUp());
+    }
+
+    // The profile is saved by the running mode; the settings belong to no mode.
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            Shared<PlayerSettingsService>.Find()?.SaveSettings();
+    }
+
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        Shared<AdsService>.Find()?.Shutdown();
+        if (Shared<PurchaseService>.Find() is { Exists: true } purchases)
+            purchases.Shutdown();
+        Shared<PlayerSettingsService>.Find()?.Shutdown();
+        Shared<EventsService>.Find()?.Shutdown();
+        Shared<OffersService>.Find()?.Shutdown();
+        Shared<CalendarLevelsService>.Find()?.Shutdown();
+    }
+
+    private static InitOperation[] CreateInitOperationsSequence() =>
+    [
+        new InitGraphicsQualitySettings(),
+        new InitPlayerSettingsData(),
+        new InitLocalization(),
+        new ShowTitleScreen(),
+        new PreloadServices(AssetKeys.PreloadServicesLabel),
+        new WaitMurrel(),
+        new InitGameEnvironmentDefaults(),
+        new WaitForOperations(),
+        new InitServices(),
+        new InitForcedUpdate(),
+        new InitData(),
+        new PrepareDebugInstruments(),
+        new InitServicesThatDependentOnPreviousInitSteps(),
+        new SendFirstAnalytics(),
+    ];
+
+    private IEnumerator<Wait> StartUp()
+    {
+        var progress = new InitOperationsProgress();
+        foreach (var operation in CreateInitOperationsSequence())
+            yield return Wait.For(Execute(operation, progress));
+
+        var firstMode = Shared<RuntimeData>.Get().IsMainMenuEnabled ? GameMode.MainMenu : GameMode.MainGameplay;
+        ChangeGameMode(firstMode, TransitionMode.WithoutFade);
+        yield return Wait.Frame;
+        LoadingLog.Mark("Root initialized.");
+    }
+
+    private IEnumerator<Wait> Execute(InitOperation operation, InitOperationsProgress progress)
+    {
+        var name = operation.GetType().Name;
+        LoadingLog.Mark($"Execution of init operation \"{name}\".");
+        StartRoutine(operation.ExecuteCoroutine(progress));
+        yield return Wait.Until(() => operation.IsAsync || operation.IsCompleted);
+        LoadingLog.Mark($"Execution of init operation \"{name}\" finished.");
+        if (!operation.IsExpensive)
+            yield break;
+
+        Shared<TitleScreen>.Find()?.IncrementStartupStep($"Operation {name} executed");
+        yield return Wait.Frame;
+    }
 }

@@ -3,5 +3,5 @@ namespace Tarnwick.Game;
 /// <summary>The backdrop behind the board.</summary>
 public struct Background
 {
-    public MeshRenderer MeshRenderer;
+    public Backdrop Backdrop;
 }

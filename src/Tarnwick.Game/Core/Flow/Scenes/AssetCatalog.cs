@@ -1,0 +1,26 @@
+namespace Tarnwick.Game;
+
+/// <summary>Tells the loader what each key stands for.</summary>
+internal static class AssetCatalog
+{
+    public static void Fill()
+    {
+        Assets.AddData(AssetKeys.StaticData, StaticData.Load);
+        LocalizationAssets.Register();
+
+        Assets.AddTemplate(AssetKeys.TitleScreen, TitleScreenTemplate.Build);
+        Assets.AddTemplate(AssetKeys.ForcedUpdateScreen, ForcedUpdateScreenTemplate.Build);
+        Assets.AddTemplate(AssetKeys.FadeTransition, FadeTransitionTemplate.Build);
+        Assets.AddTemplate(AssetKeys.LoadingTransition, LoadingTransitionTemplate.Build);
+        Assets.AddTemplate(AssetKeys.HudContainer, HudContainerTemplate.Build);
+        Assets.AddTemplate(AssetKeys.HudContainerMainMenu, HudContainerTemplate.BuildWithMainMenu);
+
+        Assets.AddTemplate("AudioServices", ServicesTemplate.BuildAudio, AssetKeys.PreloadServicesLabel);
+        Assets.AddTemplate("MetaServices", ServicesTemplate.BuildMeta, AssetKeys.PreloadServicesLabel);
+        Assets.AddTemplate("UiServices", ServicesTemplate.BuildUi, AssetKeys.PreloadServicesLabel);
+
+        Assets.AddScene(AssetKeys.MainMenuScene, ModeSceneTemplate.BuildMainMenu);
+        Assets.AddScene(AssetKeys.MainGameplayScene, ModeSceneTemplate.BuildMainGameplay);
+        Assets.AddScene(AssetKeys.SingleLevelScene, ModeSceneTemplate.BuildSingleLevel);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tarnwick.Game;
+
+/// <summary>The scenes of the three game modes: a host each, and the objects that stand there from the start.</summary>
+internal static class ModeSceneTemplate
+{
+    /// <summary>What is built while the screen is still covered, so that play does not stutter.</summary>
+    private static PoolCapacity[] BoardPools => [new(PrefabId.TempSoundSource, 24)];
+
+    // TODO: the camera entity, the menu's stage, the boards, the coins' pools and the tutorial's sequences.
+    public static IReadOnlyList<SceneObject> BuildMainMenu() => [Host()];
+
+    public static IReadOnlyList<SceneObject> BuildMainGameplay() => [Host(BoardPools)];
+
+    public static IReadOnlyList<SceneObject> BuildSingleLevel() => [Host(BoardPools)];
+
+    private static SceneObject Host(params PoolCapacity[] capacities) =>
+        new SceneObject("EcsHost")
+            .Holding(new SceneObject("Root").As(out var root), new SceneObject("Pools").As(out var poolsRoot))
+            .With(new SceneDataProvider())
+            .With(new PoolCapacitiesProvider(capacities))
+            .With(new EcsGameplayController { Root = root, PoolsRoot = poolsRoot });
+}

@@ -1,0 +1,17 @@
+namespace Tarnwick.Testing;
+
+/// <summary>What a <see cref="TestGame"/> finds when it starts.</summary>
+public sealed record TestGameOptions : HeadlessOptions
+{
+    /// <summary>Edits the profile before the start: the one in the data folder, or a new one.</summary>
+    public Action<SaveData>? Save { get; init; }
+
+    /// <summary>A JSON object whose members replace those of the shipped remote configuration.</summary>
+    public string? RemoteConfig { get; init; }
+
+    /// <summary>Runs once the asset catalog is filled, and may put other assets under its keys.</summary>
+    public Action? OverrideAssets { get; init; }
+
+    /// <summary>Without this the game is handed over before its first frame.</summary>
+    public bool WaitsForFirstMode { get; init; } = true;
+}
