@@ -74,8 +74,12 @@ public sealed partial class TestGame : HeadlessEngine
         return new TestGame(options with { Save = null, RemoteConfig = null });
     }
 
-    private static void EditProfile(Action<SaveData> edit)
+    private void EditProfile(Action<SaveData> edit)
     {
+        // The newer of the two files counts, so the edit must not share its time with the last save.
+        if (SaveDataService.PathToSaveFiles.Any(path => Files[path] is not null))
+            Calendar.Advance(TimeSpan.FromMilliseconds(1));
+
         var service = new SaveDataService();
         service.Init();
         var profile = service.Load();

@@ -2,7 +2,7 @@ namespace Tarnwick.Game;
 
 internal static class TemplateLoadExtensions
 {
-    /// <summary>Builds a loaded template and gives its component. When the load failed or the component is missing, nothing is kept.</summary>
+    /// <summary>Builds a loaded template and gives its component. If either is missing, nothing is kept.</summary>
     public static T? InstantiateOrRelease<T>(this LoadHandle<Template> handle)
         where T : SceneComponent
     {

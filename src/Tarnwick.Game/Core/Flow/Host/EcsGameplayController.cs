@@ -19,6 +19,13 @@ public sealed partial class EcsGameplayController : SceneComponent
     /// <summary>The runner, for as long as its systems may run.</summary>
     public EcsRunner? ReadyRunner => State == EcsControllerState.Ready ? ecsRunner : null;
 
+    /// <summary>Ends the mode; its scene may be unloaded afterwards.</summary>
+    public void OnSwitchingGameplay()
+    {
+        ShutdownEcs();
+        CleanUp();
+    }
+
     /// <summary>Destroys the systems, then the world.</summary>
     public void ShutdownEcs()
     {

@@ -9,12 +9,15 @@ public abstract class InitOperation
     /// <summary>Runs beside the following operations, until <see cref="WaitForOperations"/> joins it.</summary>
     public virtual bool IsAsync => false;
 
+    /// <summary>The game can start without it, so the join waits only so long.</summary>
+    public virtual bool HasTimeout => false;
+
     public bool IsCompleted { get; private set; }
 
     public IEnumerator<Wait> ExecuteCoroutine(InitOperationsProgress progress)
     {
         if (IsAsync)
-            progress.MustCompleteOperations.Add(this);
+            (HasTimeout ? progress.OperationsWithTimeout : progress.MustCompleteOperations).Add(this);
         yield return Wait.For(Execute(progress));
         IsCompleted = true;
     }

@@ -34,10 +34,7 @@ internal sealed class GameModeController(string sceneKey)
     {
         Ui.DisableInput(this, InputBlockType.All);
         if (host.IsPresent())
-        {
-            host.ShutdownEcs();
-            host.CleanUp();
-        }
+            host.OnSwitchingGameplay();
 
         Assets.UnloadScene(scene);
         yield return Wait.Frame;

@@ -7,7 +7,7 @@ public sealed class ModeSwitchTests
     [InlineData(GameMode.MainMenu, TransitionMode.WithFastFadeIn, typeof(FadeTransition), 47)]
     [InlineData(GameMode.MainGameplay, TransitionMode.WithFade, typeof(FadeTransition), 58)]
     [InlineData(GameMode.SingleLevelGameplay, TransitionMode.Loading, typeof(LoadingTransition), 51)]
-    public void A_mode_is_entered_behind_its_cover_and_left_without_a_trace(GameMode mode, TransitionMode how, Type cover, int systemsPerFrame)
+    public void A_mode_is_entered_behind_its_cover_and_left_without_a_trace(GameMode mode, TransitionMode how, Type cover, int systems)
     {
         using var game = new TestGame();
         var oldWorld = game.World;
@@ -20,7 +20,7 @@ public sealed class ModeSwitchTests
         game.WaitForMode();
         Assert.Equal(mode, game.Mode);
         Assert.Null(Scene.Find<Transition>());
-        Assert.Equal(systemsPerFrame, Systems().Count(system => system is not RigidbodyLinearMovementSystem));
+        Assert.Equal(systems, Systems().Count(system => system is not RigidbodyLinearMovementSystem));
 
         game.SwitchTo(mode, how);
         game.SwitchTo(GameMode.MainGameplay, how);

@@ -76,6 +76,33 @@ public sealed class StartUpTests
         Assert.Equal((mode, hud), (game.Mode, game.Services.Hud.Object.Name));
     }
 
+    [Fact]
+    public void An_edit_between_two_runs_is_the_profile_that_counts()
+    {
+        var device = new TestGameOptions();
+        using (var first = new TestGame(device))
+            first.Close();
+
+        using var second = new TestGame(device with { Save = save => save.PlayerLevel = 4 });
+
+        Assert.Equal((4, 2), (second.Save.PlayerLevel, second.Save.SessionCount));
+    }
+
+    [Fact]
+    public void The_join_gives_up_after_five_seconds_on_an_operation_that_the_game_can_do_without()
+    {
+        using var headless = new HeadlessEngine();
+        var join = new WaitForOperations();
+        var progress = new InitOperationsProgress { OperationsWithTimeout = { new WaitMurrel() } };
+        Scene.First.Add(new SceneObject()).Add(new CoroutineService()).StartRoutine(join.ExecuteCoroutine(progress));
+
+        headless.Run(4.9f);
+        Assert.False(join.IsCompleted);
+        headless.Run(0.2f);
+        Assert.True(join.IsCompleted);
+        Assert.Single(headless.Log.Warnings);
+    }
+
     [Theory]
     [InlineData(3072, 0.8f)]
     [InlineData(3073, 0.9f)]
