@@ -20,6 +20,12 @@ public sealed class AnimationClip(string name, float length)
     public AnimationClip Scale(Transform target, params (float Time, float Value)[] keys) =>
         Track(() => target.LocalScale.X, value => target.LocalScale = new Vector3(value), keys);
 
+    public AnimationClip Fade(UiGroup target, params (float Time, float Value)[] keys) =>
+        Track(() => target.Alpha, value => target.Alpha = value, keys);
+
+    public AnimationClip Fade(Graphic target, params (float Time, float Value)[] keys) =>
+        Track(() => target.Alpha, value => target.Alpha = value, keys);
+
     public AnimationClip LocalPosition(Transform target, Axis axis, params (float Time, float Value)[] keys) =>
         Track(() => target.LocalPosition[(int)axis], value => target.LocalPosition = target.LocalPosition.WithElement((int)axis, value), keys);
 

@@ -14,7 +14,7 @@ public sealed class Animator(params AnimationClip[] clips) : SceneComponent
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     /// <summary>The clip that starts by itself at every activation.</summary>
-    public string? DefaultClip { get; init; }
+    public string? DefaultClip { get; set; }
 
     public float Speed { get; set; } = 1;
     public bool IsUnscaled { get; init; }

@@ -9,7 +9,7 @@ public sealed class Studio(FrameRenderer renderer, string folder, (int Width, in
     private readonly HashSet<string> taken = [];
 
     /// <summary>A fresh device with the size and language that were asked for.</summary>
-    public HeadlessOptions Options => new() { Window = size, SystemLanguage = language };
+    public TestGameOptions Options => new() { Window = size, SystemLanguage = language };
 
     /// <summary>Saves the current engine's last frame as NAME.png.</summary>
     public void Take(string name)

@@ -3,16 +3,21 @@ namespace Tarnwick.Game;
 /// <summary>Covers a switch of mode by fading to a plain colour and back.</summary>
 public sealed class FadeTransition : Transition
 {
-    // TODO: the canvas and the fading image.
+    public required Canvas Canvas { get; init; }
+    public required Graphic Image { get; init; }
     public float Duration { get; init; } = 1;
 
-    public override void ShowTransition(Action? finishCallback, LoadingPayload? payload) =>
-        Tween.Delay(payload?.CustomFadeInDuration ?? Duration, finishCallback, this);
+    public override void ShowTransition(Action? finishCallback, LoadingPayload? payload)
+    {
+        Canvas.IsEnabled = true;
+        Tween.Alpha(Image, 1, payload?.CustomFadeInDuration ?? Duration).OnComplete(() => finishCallback?.Invoke());
+    }
 
     public override void HideTransition(Action? finishCallback) =>
-        Tween.Delay(Duration, () =>
+        Tween.Alpha(Image, 0, Duration).OnComplete(() =>
         {
             finishCallback?.Invoke();
+            Canvas.IsEnabled = false;
             Object.Destroy();
         });
 }

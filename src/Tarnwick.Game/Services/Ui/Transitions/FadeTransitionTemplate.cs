@@ -2,6 +2,11 @@ namespace Tarnwick.Game;
 
 internal static class FadeTransitionTemplate
 {
-    // TODO: the look.
-    public static SceneObject Build() => new SceneObject("FadeTransition").With(new FadeTransition { Duration = 0.3f });
+    public static SceneObject Build()
+    {
+        var canvas = new Canvas { SortingOrder = CoverOrder.Transition };
+        var image = new Image { Color = BackdropLook.Default.Edge.WithAlpha(0) };
+        return Ui.Screen("FadeTransition", canvas, Kit.Cover(image).BlockingTaps())
+            .With(new FadeTransition { Canvas = canvas, Image = image, Duration = 0.3f });
+    }
 }

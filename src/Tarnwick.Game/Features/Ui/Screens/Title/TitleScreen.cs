@@ -3,21 +3,38 @@ namespace Tarnwick.Game;
 /// <summary>The loading view, shown from early start-up until the first mode has been entered.</summary>
 public sealed class TitleScreen : SceneComponent
 {
-    // TODO: the progress points, the labels and the hide animation.
+    private const float HideMargin = 0.1f;
+
     private LoadHandle? handle;
+    private float hideDuration;
     private int filledPoints;
+
+    public required Animator Animator { get; init; }
+    public required IReadOnlyList<Graphic> Points { get; init; }
+    public required Color FillColor { get; init; }
+    public required IReadOnlyList<LocalizedUiTextLabel> LocalizedLabels { get; init; }
 
     /// <summary>Takes over the load of its own template.</summary>
     public void Init(LoadHandle templateHandle) => handle = templateHandle;
 
-    public void Show() { }
+    public void Show()
+    {
+        hideDuration = Animator.GetClipLength("Hide");
+        foreach (var label in LocalizedLabels)
+            label.ForcedLocalize();
+    }
 
     /// <returns>The seconds after which it is out of sight.</returns>
-    public float Hide() => 0.1f;
+    public float Hide()
+    {
+        Animator.Play("Hide");
+        return hideDuration + HideMargin;
+    }
 
     public void IncrementStartupStep(string? stepName)
     {
-        filledPoints++;
+        if (filledPoints < Points.Count)
+            Points[filledPoints++].Color = FillColor;
         if (!string.IsNullOrEmpty(stepName))
             LoadingLog.Mark($"Step \"{stepName}\" ({filledPoints}) finished.");
     }

@@ -1,0 +1,46 @@
+namespace Tarnwick.Game;
+
+public static partial class Kit
+{
+    private const float ButtonHeight = 150;
+
+    public static SceneObject Button(Tone tone, string? key, out Button button, Sprite? icon = null) => Button(tone, key, out button, out _, icon);
+
+    /// <summary>A button with a caption, which shrinks to whatever size the button is given.</summary>
+    public static SceneObject Button(Tone tone, string? key, out Button button, out LocalizedUiTextLabel label, Sprite? icon = null, float textSize = 60)
+    {
+        var caption = Text(TextStyle.On(tone, textSize), key, out label);
+        var content = icon is null
+            ? caption.Stretched(Insets.Symmetric(22, 4))
+            : Ui.Row(10, Ui.Picture(icon, textSize * 1.4f), caption.Tall(textSize * 2).Flexible()).Stretched(Insets.Symmetric(26, 0));
+        return Button(tone, out button, content).Sized(520, ButtonHeight);
+    }
+
+    /// <summary>A button that carries anything on its face.</summary>
+    public static SceneObject Button(Tone tone, out Button button, params IEnumerable<SceneObject> content) =>
+        Pressable(tone, button = new Button(), content).Sized(520, ButtonHeight);
+
+    public static SceneObject IconButton(Tone tone, Sprite icon, out Button button, float size = 120) =>
+        Button(tone, out button, Ui.Picture(icon, size * 0.64f)).Sized(size, size * 1.06f).Named(icon.Name);
+
+    public static SceneObject CloseButton(out Button button) => IconButton(Tone.Danger, Glyph.Close, out button, 104);
+
+    /// <summary>A sign that is struck through while the thing it stands for is off.</summary>
+    /// <param name="isOnMeansOff">For switches that are named for what they mute.</param>
+    public static SceneObject Toggle(Sprite icon, out Toggle toggle, bool isOnMeansOff = false, float size = 160) =>
+        Pressable(Tone.GoOn, toggle = new Toggle(), [Ui.Picture(icon, size * 0.62f), Ui.Picture(Glyph.Slash, size * 0.72f).As(out var slash)])
+            .Sized(size, size * 1.06f)
+            .With(new ToggleLook { Slash = slash, IsOnMeansOff = isOnMeansOff });
+
+    /// <summary>Makes a picture or a card answer the pointer like a button, without a button's face.</summary>
+    public static SceneObject Tappable(SceneObject content, out Button button) =>
+        Ui.Node("Tappable").Sized(content.Rect.Width, content.Rect.Height)
+            .Holding(Ui.Node("Body", content.Stretched()).Stretched().As(out var body))
+            .With(new Button(), out button)
+            .With(new PressLook { Body = body.Rect });
+
+    private static SceneObject Pressable(Tone tone, Control control, IEnumerable<SceneObject> content) =>
+        Ui.Node(control.GetType().Name, Slab(tone, out var slab, content).Stretched().With(new UiGroup(), out var group))
+            .With(control)
+            .With(new PressLook { Body = slab.Rect, Slab = slab, Group = group });
+}
