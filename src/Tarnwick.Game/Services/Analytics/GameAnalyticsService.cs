@@ -101,7 +101,20 @@ public sealed class GameAnalyticsService : SceneComponent, IAnalyticsService
     public string GetLevelTypeData(bool isCalendar) => isCalendar ? CalendarLevelType : DefaultLevelType;
 
     /// <summary>The player's <see cref="Context"/> as JSON.</summary>
-    public string GetExtraData() => Json.Write(new Context()); // TODO: fill it from the runtime state.
+    public string GetExtraData()
+    {
+        var runtime = Shared<RuntimeData>.Get();
+        return Json.Write(new Context
+        {
+            Hearts = runtime.Resources[ResourceType.Lives],
+            IsInfiniteHearts = runtime.Gameplay.TimeToEndInfinityLives.HasValue,
+            WinStreakLevel = Shared<SaveData>.Get().WinSteakLevel,
+            HammerAmmount = runtime.Boosters[BoosterType.Hammer],
+            RentSlotAmmoun = runtime.Boosters[BoosterType.RentSlot],
+            ShuffleAmmoun = runtime.Boosters[BoosterType.Shuffle],
+            FreeMoveAmmount = runtime.Boosters[BoosterType.FreeMove],
+        });
+    }
 
     private static ProgressStep? StepOf(ProgressionStatus status) => status switch
     {

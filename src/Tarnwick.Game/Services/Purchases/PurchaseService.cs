@@ -1,11 +1,135 @@
+using System.Diagnostics.CodeAnalysis;
+using static Tarnwick.Game.PurchaseResult;
+
 namespace Tarnwick.Game;
 
-// TODO: the store client.
-public sealed class PurchaseService : SceneComponent
+/// <summary>The game's store client: prices, purchases and their recovery. What a product gives is its shop item's matter.</summary>
+public sealed partial class PurchaseService : SceneComponent
 {
-    public static void TriggerNonConfirmedPurchaseCheck() { }
+    private const string AllowedCurrencySigns = "$€£¥";
 
-    public void Init() { }
+    private static readonly EngineLocal<Action?> ProductsFetchedHandlers = new();
 
-    public void Shutdown() { }
+    private RuntimeData runtimeData = null!;
+    private Dictionary<string, StoreProduct> products = [];
+    private Action<bool, PurchaseResultState>? purchaseComplete;
+    private bool isInited;
+    private bool isFetchingInProcess;
+
+    /// <summary>The store's prices have arrived.</summary>
+    public static event Action AllProductsFetched
+    {
+        add => ProductsFetchedHandlers.Value += value;
+        remove => ProductsFetchedHandlers.Value -= value;
+    }
+
+    public bool AreProductsFetched { get; private set; }
+
+    public void Init()
+    {
+        if (isInited)
+            return;
+
+        runtimeData = Shared<RuntimeData>.Get();
+        FetchAvailableProducts();
+        RestoreProducts(isManual: false);
+        ServePendingNonConfirmedCheck();
+        isInited = true;
+    }
+
+    public void Shutdown()
+    {
+        StopAllRoutines();
+        isInited = false;
+    }
+
+    /// <summary>Asks until one answer is good; every screen that sells may call this when it opens.</summary>
+    public void FetchAvailableProducts()
+    {
+        if (AreProductsFetched || isFetchingInProcess)
+            return;
+
+        isFetchingInProcess = true;
+        Murrel.Store.GetProducts(Products.All, (received, error) =>
+        {
+            isFetchingInProcess = false;
+            if (error is not null)
+            {
+                Murrel.Analytics.TrackEvent(AnalyticKeys.IapError, received.Count, text1: error.ToString());
+                return;
+            }
+
+            products = received.ToDictionary(product => product.Id);
+            AreProductsFetched = true;
+            ProductsFetchedHandlers.Value?.Invoke();
+        });
+    }
+
+    /// <summary>Empty until the store has named a price. A currency whose sign the font may lack is shown by its code.</summary>
+    public string GetPrice(string productId)
+    {
+        if (!TryGetProduct(productId, out var product))
+            return "";
+
+        return product.PriceText.AsSpan().ContainsAny(AllowedCurrencySigns) ? product.PriceText : $"{product.Price} {product.CurrencyCode}";
+    }
+
+    public bool TryGetProduct(string productId, [NotNullWhen(true)] out StoreProduct? product) => products.TryGetValue(productId, out product);
+
+    /// <summary>Every product counts as available until the store says otherwise.</summary>
+    public bool HasAvailableProduct(string productId) => !AreProductsFetched || products.ContainsKey(productId);
+
+    public bool TryGetProductInfo(string productId, [NotNullWhen(true)] out ProductInfo? description) =>
+        (description = Products.All.FirstOrDefault(product => product.Id == productId)) is not null;
+
+    /// <summary>The purchase is confirmed only after <paramref name="onComplete"/> has handed out the goods.</summary>
+    public void BuyProduct(string productId, Action<bool, PurchaseResultState> onComplete)
+    {
+        purchaseComplete = onComplete;
+        if (!TryGetProductInfo(productId, out var description))
+        {
+            FailPurchase(productId, new StoreError(StoreErrorKind.Generic, "Product not found"));
+            return;
+        }
+
+        Murrel.Store.Purchase(description, (purchase, error) =>
+        {
+            if (purchase is null)
+            {
+                FailPurchase(productId, error ?? new StoreError(StoreErrorKind.Generic, "The store gave no reason"));
+                return;
+            }
+
+            OnPurchaseCompleteEvent();
+            Confirm(purchase);
+        });
+    }
+
+    public void OnPurchaseCompleteEvent() => purchaseComplete?.Invoke(true, PurchaseResultState.OK);
+
+    private void FailPurchase(string productId, StoreError error)
+    {
+        purchaseComplete?.Invoke(false, error.Kind switch
+        {
+            StoreErrorKind.NoInternet => PurchaseResultState.NoInternet,
+            StoreErrorKind.UserCancelled => PurchaseResultState.UserCancelled,
+            _ => PurchaseResultState.Error,
+        });
+
+        if (error.Kind is not (StoreErrorKind.UserCancelled or StoreErrorKind.PurchasePending))
+            Shared<UiService>.Get().ShowScreen(UiScreenType.PurchaseFailed, true);
+        Murrel.Analytics.TrackEvent(AnalyticKeys.IapPurchaseError, text1: error.ToString(), text2: productId);
+    }
+
+    private void Confirm(PurchasedProduct purchase)
+    {
+        if (purchase.Kind is null && TryGetProductInfo(purchase.Id, out var description))
+            purchase = purchase with { Kind = description.Kind };
+
+        Murrel.Store.Confirm(purchase, error =>
+        {
+            if (error is not null)
+                Murrel.trackEvent(AnalyticKeys.IapConfirmError, error.ToString());
+        });
+    }
 }

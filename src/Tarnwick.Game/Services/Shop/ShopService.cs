@@ -4,8 +4,13 @@ namespace Tarnwick.Game;
 public sealed class ShopService : SceneComponent
 {
     // TODO
+    public bool IsInit { get; private set; }
+
+    public Dictionary<string, ProductShopItem> ProductShopItems { get; } = [];
+
     public IEnumerator<Wait> InitAsync()
     {
+        IsInit = true;
         yield break;
     }
 }

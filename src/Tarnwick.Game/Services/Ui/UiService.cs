@@ -4,6 +4,11 @@ namespace Tarnwick.Game;
 public sealed class UiService : SceneComponent
 {
     // TODO
+    public event Action<UiScreenType>? OnScreenPreShow;
+    public event Action<UiScreenType>? OnScreenHide;
+
+    public IReadOnlyList<object> ActiveScreens { get; } = [];
+
     public Camera UiCamera { get; private set; } = null!;
 
     public void Init() => UiCamera = Scene.FindNamed("UiCamera")!.Get<Camera>();
@@ -21,4 +26,8 @@ public sealed class UiService : SceneComponent
     public void EnableInput(object blocker, InputBlockType type) { }
 
     public void ResetInput() { }
+
+    public void ShowScreen(UiScreenType screenType, bool isForceShown) => OnScreenPreShow?.Invoke(screenType);
+
+    public void HideScreen(UiScreenType screenType, bool isImmediately) => OnScreenHide?.Invoke(screenType);
 }

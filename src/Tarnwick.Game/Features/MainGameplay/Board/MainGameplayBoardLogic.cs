@@ -4,4 +4,5 @@ namespace Tarnwick.Game;
 public sealed class MainGameplayBoardLogic : IEcsLogicModule
 {
     // TODO
+    public int GetOpenedSlotsCount() => 0;
 }

@@ -4,4 +4,7 @@ namespace Tarnwick.Game;
 public sealed class ProgressLogic : IEcsLogicModule
 {
     // TODO
+    private readonly StagesProgressData stages = null!;
+
+    public ProgressStageData GetNextRealStageData(int stageIndex) => stages.GetStageData(stageIndex + 1);
 }

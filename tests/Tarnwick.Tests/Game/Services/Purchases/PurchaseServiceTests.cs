@@ -1,0 +1,145 @@
+using static Tarnwick.Game.PurchaseResult;
+
+namespace Tarnwick.Tests;
+
+public sealed class PurchaseServiceTests
+{
+    private const string Gold = Products.Prefix + "minigemspack";
+    private const string Calendar = Products.Prefix + "calendar";
+
+    private static PublisherSettings Outside => OfflinePublisher.Current.Settings;
+
+    [Theory]
+    [InlineData("USD", "$0.99")]
+    [InlineData("EUR", "€0.99")]
+    [InlineData("SEK", "0.99 SEK")]
+    public void Prices_arrive_for_every_product_once_a_fetch_succeeds(string currency, string price)
+    {
+        var settings = $$"""{ "CurrencyCode": "{{currency}}", "StoreFailure": "Products" }""";
+        using var game = new TestGame(new() { Files = new() { [PublisherFiles.Settings] = settings } });
+        var (purchases, arrivals) = (game.Services.Purchase, 0);
+        PurchaseService.AllProductsFetched += () => arrivals++;
+        Assert.Equal("", purchases.GetPrice(Gold));
+        Assert.Contains(game.ReadAnalytics(), entry => entry.Name == "c_iap_error");
+
+        Outside.StoreFailure = StoreFailure.None;
+        purchases.FetchAvailableProducts();
+        purchases.FetchAvailableProducts();
+        game.Step(2);
+
+        Assert.Equal((price, 1), (purchases.GetPrice(Gold), arrivals));
+        Assert.Equal(24, Products.All.Count(product => purchases.HasAvailableProduct(product.Id)));
+    }
+
+    [Theory]
+    [InlineData(StoreFailure.None, PurchaseResultState.OK, false, null)]
+    [InlineData(StoreFailure.Confirm, PurchaseResultState.OK, false, "c_iap_confirm_error")]
+    [InlineData(StoreFailure.Purchase, PurchaseResultState.Error, true, "c_iap_purchase_error")]
+    [InlineData(StoreFailure.PurchaseWithoutError, PurchaseResultState.Error, true, "c_iap_purchase_error")]
+    [InlineData(StoreFailure.PurchaseNoInternet, PurchaseResultState.NoInternet, true, "c_iap_purchase_error")]
+    [InlineData(StoreFailure.PurchaseCancelled, PurchaseResultState.UserCancelled, false, "c_iap_purchase_error")]
+    [InlineData(StoreFailure.PurchasePending, PurchaseResultState.Error, false, "c_iap_purchase_error")]
+    public void Each_answer_of_the_store_reaches_the_buyer_once(StoreFailure failure, PurchaseResultState state, bool isTold, string? report)
+    {
+        using var game = new TestGame();
+        var (answers, screens) = (new List<(bool, PurchaseResultState)>(), new List<UiScreenType>());
+        game.Services.Ui.OnScreenPreShow += screens.Add;
+        Outside.StoreFailure = failure;
+
+        game.Services.Purchase.BuyProduct(Gold, (isBought, result) => answers.Add((isBought, result)));
+        game.ConfirmPurchase();
+
+        Assert.Equal([(state == PurchaseResultState.OK, state)], answers);
+        Assert.Equal(isTold, screens.Contains(UiScreenType.PurchaseFailed));
+        Assert.Equal(report, game.ReadAnalytics().SingleOrDefault(entry => entry.Name.StartsWith("c_iap"))?.Name);
+    }
+
+    [Fact]
+    public void Cancelling_on_the_sheet_and_asking_for_an_unknown_product_both_fail_and_book_nothing()
+    {
+        using var game = new TestGame();
+        var answers = new List<PurchaseResultState>();
+
+        game.Services.Purchase.BuyProduct(Gold, (_, result) => answers.Add(result));
+        game.CancelPurchase();
+        game.Services.Purchase.BuyProduct("nonsense", (_, result) => answers.Add(result));
+
+        Assert.Equal([PurchaseResultState.UserCancelled, PurchaseResultState.Error], answers);
+        Assert.Contains(game.ReadAnalytics(), entry => entry["text1"].Contains("Product not found") && entry["text2"] == "nonsense");
+        Assert.Null(game.Files[PublisherFiles.Ledger]);
+    }
+
+    // The goods are saved one frame before the store hears of it. Dying in between pays twice, which beats never.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void A_game_that_dies_some_frames_after_the_payment_has_the_goods_at_its_next_start(int frames, int deliveries)
+    {
+        using var game = new TestGame();
+        var gems = game.Runtime.Resources[ResourceType.Gem];
+        game.Services.Purchase.BuyProduct(Gold, (_, _) =>
+        {
+            new OneGem { CostValue = new InAppCost() }.Open(OpenItemMethodType.Free);
+            game.World.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.Purchase });
+        });
+        game.Finger.Tap(game.AwaitOverlay<PurchaseSheet>().AcceptButton!);
+        game.Step(frames);
+        game.Dispose();
+
+        using var second = StartSelling(Gold, game.Files);
+        using var third = second.KillAndRestart();
+        third.WaitForMode();
+
+        Assert.Equal(gems + deliveries, third.Runtime.Resources[ResourceType.Gem]);
+        Assert.Contains("\"Paid\":[]", third.Files[PublisherFiles.Ledger]);
+    }
+
+    [Fact]
+    public void Restoring_opens_what_is_owned_and_not_yet_open()
+    {
+        using var game = StartSelling(Calendar, new MemoryFileStore());
+        var purchases = game.Services.Purchase;
+        purchases.BuyProduct(Calendar, (_, _) => { });
+        game.ConfirmPurchase();
+
+        for (var round = 0; round < 2; round++)
+        {
+            purchases.RestoreProducts(isManual: true);
+            purchases.RestoreProducts(isManual: true);
+            game.DismissNotice();
+        }
+
+        var result = Assert.Single(game.ReadAnalytics(), entry => entry.Name == "iap_result");
+        Assert.Equal((Calendar, "1", "4", "settings"), (result["tag"], result["number1"], result["number2"], result["text1"]));
+        Assert.Equal(OpenItemMethodType.Restore, ((OneGem)game.Services.Shop.ProductShopItems[Calendar]).OpenedBy);
+        Assert.Null(OfflinePublisher.Current.Overlays.Top);
+    }
+
+    private static TestGame StartSelling(string productId, MemoryFileStore files)
+    {
+        var game = new TestGame(new() { Files = files, WaitsForFirstMode = false });
+        game.WaitUntil(() => Shared<ShopService>.Find() is { IsInit: true });
+        game.Get<ShopService>().ProductShopItems[productId] = new OneGem { CostValue = new InAppCost() };
+        game.WaitForMode();
+        return game;
+    }
+
+    private sealed class OneGem : ProductShopItem
+    {
+        public OpenItemMethodType? OpenedBy { get; private set; }
+
+        public override bool IsOpen => OpenedBy is not null;
+
+        protected override void OpenInternal(OpenItemMethodType openMethodType)
+        {
+            OpenedBy = openMethodType;
+            Shared<RuntimeData>.Get().Resources.IncrementResourceValue(ResourceType.Gem, 1);
+        }
+    }
+
+    private sealed class InAppCost : BaseCostValue
+    {
+        public override OpenItemMethodType OpenMethodType => OpenItemMethodType.Free;
+    }
+}
