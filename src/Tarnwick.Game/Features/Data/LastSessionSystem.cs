@@ -5,7 +5,8 @@ public sealed class LastSessionSystem : IEcsInitSystem, IEcsRunSystem, IEcsResum
 {
     private const int SecondsPerMinute = 60;
 
-    private static readonly int[] MilestoneMinutes = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 15, 20, 30, 40, 60, 120, 150, 180, 210, 240, 270, 300, 330, 360];
+    private static readonly int[] MilestoneMinutes =
+        [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 15, 20, 30, 40, 60, 120, 150, 180, 210, 240, 270, 300, 330, 360];
 
     private readonly SaveData saveData = null!;
     private readonly GameAnalyticsService analyticsService = null!;

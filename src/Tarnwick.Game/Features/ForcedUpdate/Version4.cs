@@ -29,7 +29,7 @@ public readonly record struct Version4(int Major, int Minor, int Patch, int Buil
         var parts = new int[PartsCount];
         for (var i = 0; i < texts.Length; i++)
         {
-            if (!int.TryParse(texts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out parts[i]) || parts[i] is < 0 or > LargestPart)
+            if (!int.TryParse(texts[i], CultureInfo.InvariantCulture, out parts[i]) || parts[i] is < 0 or > LargestPart)
                 return false;
         }
 

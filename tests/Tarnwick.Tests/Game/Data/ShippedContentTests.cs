@@ -93,7 +93,8 @@ public sealed class ShippedContentTests
         Assert.Equal(table.FeatureUnlocks.OrderBy(row => row.PlayerLevel), table.FeatureUnlocks);
         foreach (var stage in road)
         {
-            var (frozen, box, curtain, cage) = (stage.FrozenCoinsDealData, stage.BoxCoinsDealData, stage.CurtainDealData, stage.CageDealData);
+            var (frozen, box) = (stage.FrozenCoinsDealData, stage.BoxCoinsDealData);
+            var (curtain, cage) = (stage.CurtainDealData, stage.CageDealData);
             (FeatureType Feature, float Percent, bool IsSound)[] deals =
             [
                 (FeatureType.RainbowCoins, stage.RainbowCoinsDealData.DealPercent, stage.RainbowCoinsDealData.MaxCoinCount >= 1),
@@ -101,8 +102,8 @@ public sealed class ShippedContentTests
                 (FeatureType.TiedCoins, stage.TiedCoinsDealData.DealPercent, stage.TiedCoinsDealData.MaxCoinCount is >= 2 and <= 4),
                 (FeatureType.FrozenCoins, frozen.DealPercent, frozen is { MaxCoinCount: >= 2 and <= 4, MaxStage: >= 1 }),
                 (FeatureType.BoxCoins, box.DealPercent, box is { RandomMaxCoinCount: { Min: >= 2, Max: <= 4 }, MaxStage: >= 1 }),
-                (FeatureType.Curtain, curtain.DealPercent, curtain.MaxStage >= 1 && curtain.CoinsCounts.All(count => count is 4 or 5)),
-                (FeatureType.Cage, cage.DealPercent, cage.CoinsCounts.All(count => count is >= 3 and <= 5) && stage.MaxGroupCountByDeal >= 2),
+                (FeatureType.Curtain, curtain.DealPercent, curtain.MaxStage >= 1 && curtain.CoinsCounts.All(n => n is 4 or 5)),
+                (FeatureType.Cage, cage.DealPercent, cage.CoinsCounts.All(n => n is >= 3 and <= 5) && stage.MaxGroupCountByDeal >= 2),
             ];
             foreach (var (feature, percent, isSound) in deals)
             {
@@ -127,7 +128,8 @@ public sealed class ShippedContentTests
     {
         var (gameplay, ui, preset) = (tuning.Gameplay, tuning.Static.Ui, tuning.Static.VisualPresets.GetCurrentVisualPreset()!);
         Assert.True(gameplay.LookAndFeel is { CoinsCollapseDuration: <= 0.04f, HammerMoveSpeed: > 0 });
-        Assert.True(gameplay.CoinsOffer is { Gameplay: { Costs.Length: > 0, SlotsTiersCount: <= 4 }, LookAndFeel.Phase1MovementSpeed: > 0 });
+        Assert.True(gameplay.CoinsOffer.Gameplay is { Costs.Length: > 0, SlotsTiersCount: <= 4 });
+        Assert.True(gameplay.CoinsOffer.LookAndFeel.Phase1MovementSpeed > 0);
         Assert.InRange(gameplay.LivesRecoveryTimeSeconds, 1, 3599);
 
         Sprite[] pictures =

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tarnwick.Tests;
 
 /// <summary>The shipped tuning, loaded under a remote configuration, without the rest of the game.</summary>
@@ -6,7 +8,7 @@ internal sealed class Tuning : HeadlessEngine
     public Tuning(object? remoteConfig = null)
     {
         if (remoteConfig is not null)
-            Files["publisher/remote-config.json"] = Json.Write(remoteConfig);
+            Files["publisher/remote-config.json"] = JsonSerializer.Serialize(remoteConfig);
         Static = StaticData.Load();
         Static.Init();
     }

@@ -10,7 +10,8 @@ public sealed class ProgressionsItemsData
     public string ItemNameColorAsText { get; private set; } = "";
 
     public ProgressionItemData this[ProgressionItemType type] =>
-        Array.Find(ProgressionItemsData, item => item.Type == type) ?? throw new KeyNotFoundException($"No progression item for type {type}");
+        Array.Find(ProgressionItemsData, item => item.Type == type)
+        ?? throw new KeyNotFoundException($"No progression item for type {type}");
 
     public void Init() => ItemNameColorAsText = ItemNameColor.ToString()[1..7].ToUpperInvariant();
 }

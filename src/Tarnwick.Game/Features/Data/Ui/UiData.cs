@@ -12,6 +12,7 @@ public sealed class UiData : DataSection
     public required ProgressionsItemsData ProgressionsItems { get; init; }
     public required CollectFlowData CollectFlow { get; init; }
     public UiNotificationHintsData NotificationHints { get; init; } = new();
+    public CustomCursorData CustomCursor { get; init; }
 
     public override void Init()
     {
@@ -32,3 +33,6 @@ public sealed record MainMenuUiData(Vector2 ScrollSpeed, float ControlPanelIcons
 
 /// <summary>The tint of a booster's button, and the spin of its icon.</summary>
 public sealed record BoostersUiData(Color EnabledColor, Color DisabledColor, float RewindAnimationDuration, Ease RewindAnimationEase);
+
+/// <summary>A picture in place of the pointer, for recordings.</summary>
+public readonly record struct CustomCursorData(bool IsEnabled, Sprite? CursorTexture, Vector2 Hotspot);

@@ -60,7 +60,8 @@ public sealed class VisualPresetsData : DataSection
 
     public int GetCagePrefabId(int coinsCount) => GetPrefabId(Current.Cages, coinsCount);
 
-    public Material GetCurtainMaterial(bool isTransparent) => isTransparent ? Current.CurtainTransparentMaterial : Current.CurtainNormalMaterial;
+    public Material GetCurtainMaterial(bool isTransparent) =>
+        isTransparent ? Current.CurtainTransparentMaterial : Current.CurtainNormalMaterial;
 
     /// <summary>Cage ids count from 1, and take the colours in turn.</summary>
     public CageColorsData? GetCageColorsData(int cageId)

@@ -43,7 +43,8 @@ public sealed class BoostersController
         if (value == boostersSet[boosterType])
             return;
 
-        analyticsService.SendIncomeBoosterEvent(boosterType, value, boostersSet[boosterType], analyticsService.GetBoosterIncomeData("Start"));
+        var extra = analyticsService.GetBoosterIncomeData("Start");
+        analyticsService.SendIncomeBoosterEvent(boosterType, value, boostersSet[boosterType], extra);
         boostersSet[boosterType] = value;
         BoosterUpdated?.Invoke(boosterType);
     }

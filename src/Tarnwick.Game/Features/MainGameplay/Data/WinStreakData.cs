@@ -10,7 +10,8 @@ public sealed class WinStreakData
     public required WinStreakRewardsPoolData[] RewardsPoolsPerLevel { get; init; }
 
     /// <summary>The pools in force, one for each level of the streak.</summary>
-    public WinStreakRewardsPoolData[] Rewards => overrideRewardsPoolsPerLevel is [_, ..] ? overrideRewardsPoolsPerLevel : RewardsPoolsPerLevel;
+    public WinStreakRewardsPoolData[] Rewards =>
+        overrideRewardsPoolsPerLevel is [_, ..] ? overrideRewardsPoolsPerLevel : RewardsPoolsPerLevel;
 
     public void Init() => overrideRewardsPoolsPerLevel = RemoteOverride.Parse<WinStreakRewardsPoolData[]>(
         MurrelGameConfig.Current.WinStreakRewards,

@@ -30,7 +30,8 @@ public sealed class SaveDataMigrator
 
     public int MaxResultMigrationNumber => migrations.Count == 0 ? 0 : migrations[^1].ResultMigrationNumber;
 
-    public static int GetVersion(JsonNode data) => (int?)data[VersionMember] ?? throw new JsonException("The save has no \"Version\" member.");
+    public static int GetVersion(JsonNode data) =>
+        (int?)data[VersionMember] ?? throw new JsonException("The save has no \"Version\" member.");
 
     /// <summary>Works on a copy, so a failure leaves <paramref name="sourceData"/> as it was.</summary>
     public MigrationResult RunMigrations(JsonNode? sourceData, JsonSerializerOptions jsonSettings)
@@ -56,7 +57,8 @@ public sealed class SaveDataMigrator
             Log.Info($"Successfully migrated from {number} to {migration.ResultMigrationNumber}");
         }
 
-        Log.Info($"Save data migration is completed. Source version: {sourceData[VersionMember]}, result version: {result.Data?[VersionMember]}");
+        var (from, to) = (sourceData[VersionMember], result.Data?[VersionMember]);
+        Log.Info($"Save data migration is completed. Source version: {from}, result version: {to}");
         return result;
     }
 
@@ -93,6 +95,8 @@ public sealed class SaveDataMigrator
             version = migration.ResultSaveFormatVersion;
         }
 
-        return version == SaveDataService.CurrentSaveFormatVersion ? MigrationErrorCode.None : MigrationErrorCode.CurrentSaveFormatVersionNotSynced;
+        return version == SaveDataService.CurrentSaveFormatVersion
+            ? MigrationErrorCode.None
+            : MigrationErrorCode.CurrentSaveFormatVersionNotSynced;
     }
 }

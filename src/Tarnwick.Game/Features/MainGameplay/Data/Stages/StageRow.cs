@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Tarnwick.Game;
 
-/// <summary>A stage as designers write it. What a row leaves out of the slots and the special coins carries on from the row above.</summary>
+/// <summary>A stage as designers write it. Slots and special coins that a row leaves out carry on from the row above.</summary>
 public sealed class StageRow
 {
     /// <summary>The coin number that reaches this stage.</summary>

@@ -22,7 +22,7 @@ public sealed class StagesProgressData : BaseProgressData
         featureUnlocksLookup = FeatureUnlocks.DistinctBy(row => row.FeatureType).ToDictionary(row => row.FeatureType);
     }
 
-    /// <summary>A stage of the finite table is the table's own and must not be changed; one of the loop is made anew at each call.</summary>
+    /// <summary>A stage of the finite table is shared and must not be changed; one of the loop is made anew at each call.</summary>
     public ProgressStageData GetStageData(int stageIndex)
     {
         if (stageIndex < 0)
