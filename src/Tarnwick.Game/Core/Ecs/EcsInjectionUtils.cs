@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>Fills a target's fields by their types. An object goes to the first field that accepts it; every pool and query is filled.</summary>
+/// <summary>Fills fields by their types. An object goes to the first field that accepts it; every pool and query is filled.</summary>
 public static class EcsInjectionUtils
 {
     /// <summary>The key decides which field is filled, not the object's own class.</summary>

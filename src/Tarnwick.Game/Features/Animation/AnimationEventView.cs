@@ -17,6 +17,7 @@ public sealed class AnimationEventView : SceneComponent
     public void OnAnimationEventTrigger(string eventName)
     {
         hybridEntity ??= Object.FindInParents<HybridEntity>();
-        Shared<EcsWorld>.Get().NewEntityWith(new AnimationEvent { SourceEntity = hybridEntity?.PackedEntity ?? default, EventName = eventName });
+        var source = hybridEntity?.PackedEntity ?? default;
+        Shared<EcsWorld>.Get().NewEntityWith(new AnimationEvent { SourceEntity = source, EventName = eventName });
     }
 }

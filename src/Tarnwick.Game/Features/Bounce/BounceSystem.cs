@@ -71,6 +71,7 @@ public sealed class BounceSystem : IEcsRunSystem
     private static void Start(ref Bounce bounce)
     {
         var peak = bounce.IncreaseScaleTarget ? bounce.TargetTransform.LocalScale + bounce.ScaleTarget : bounce.ScaleTarget;
-        bounce.BounceTween = Tween.Scale(bounce.TargetTransform, peak, bounce.Duration, bounce.Ease).Repeat(2 * bounce.BounceCount, CycleMode.Yoyo);
+        bounce.BounceTween = Tween.Scale(bounce.TargetTransform, peak, bounce.Duration, bounce.Ease)
+            .Repeat(2 * bounce.BounceCount, CycleMode.Yoyo);
     }
 }

@@ -23,4 +23,5 @@ public enum CodeAnimationType
 
 /// <summary>One tween of a feedback effect.</summary>
 public readonly record struct CodeAnimationStep(
-    CodeAnimationType AnimationType, Transform TargetTransform, Vector3 TargetValue, float Duration, Ease Ease, bool IsGroupWithPreviousStep);
+    CodeAnimationType AnimationType, Transform TargetTransform, Vector3 TargetValue,
+    float Duration, Ease Ease, bool IsGroupWithPreviousStep);

@@ -29,7 +29,8 @@ public sealed partial class FeedbackEffectSystem
                 CodeAnimationType.Position => Tween.Position(transform, origin + value, duration, step.Ease),
                 CodeAnimationType.LocalPosition => Tween.LocalPosition(transform, value, duration, step.Ease),
                 CodeAnimationType.Scale => Tween.Scale(transform, value, duration, step.Ease),
-                CodeAnimationType.Rotation => Tween.Rotation(transform, Quaternion.Euler(value), duration, step.Ease).From(transform.Rotation),
+                CodeAnimationType.Rotation =>
+                    Tween.Rotation(transform, Quaternion.Euler(value), duration, step.Ease).From(transform.Rotation),
                 CodeAnimationType.EulerAngles => Tween.EulerAngles(transform, transform.EulerAngles, value, duration, step.Ease),
                 CodeAnimationType.RigidbodyPosition => MoveBody(rigidbodyOwners.Get(target).Rigidbody, origin + value, duration, step.Ease),
                 _ => throw new InvalidOperationException($"Unsupported animation type: {step.AnimationType}"),

@@ -2,7 +2,7 @@ namespace Tarnwick.Game;
 
 /// <summary>
 /// One authored reaction of a board object. Animation steps follow one another unless joined by <see cref="And"/>:
-/// <code>new FeedbackEffectsSet(FeedbackEffectId.Appear, visual).Scale(1.2f, 0.1f).And.LocalPosition(up, 0.1f).Scale(1, 0.2f).Flash()</code>
+/// <code>new FeedbackEffectsSet(id, visual).Scale(1.2f, 0.1f).And.LocalPosition(up, 0.1f).Scale(1, 0.2f).Flash()</code>
 /// </summary>
 /// <param name="target">What the animation steps move.</param>
 public sealed class FeedbackEffectsSet(FeedbackEffectId id, IScenePart? target = null)
@@ -50,7 +50,8 @@ public sealed class FeedbackEffectsSet(FeedbackEffectId id, IScenePart? target =
     public FeedbackEffectsSet LocalPosition(Vector3 end, float duration, Ease ease = default) =>
         Animate(CodeAnimationType.LocalPosition, end, duration, ease);
 
-    public FeedbackEffectsSet Scale(Vector3 end, float duration, Ease ease = default) => Animate(CodeAnimationType.Scale, end, duration, ease);
+    public FeedbackEffectsSet Scale(Vector3 end, float duration, Ease ease = default) =>
+        Animate(CodeAnimationType.Scale, end, duration, ease);
 
     public FeedbackEffectsSet Scale(float end, float duration, Ease ease = default) => Scale(new Vector3(end), duration, ease);
 

@@ -38,7 +38,9 @@ public sealed class PopupTextSystem : IEcsRunSystem, IEcsDestroySystem
     private HybridEntity Show(CreatePopupTextRequest request)
     {
         var settings = uiData.PopupText;
-        var type = request.AnimationTypeType == PopupTextAnimationType.None ? PopupTextAnimationType.FlyUpAndScale : request.AnimationTypeType;
+        var type = request.AnimationTypeType == PopupTextAnimationType.None
+            ? PopupTextAnimationType.FlyUpAndScale
+            : request.AnimationTypeType;
         var time = request.CustomTime > LeastCustomTime ? request.CustomTime : settings.DefaultDurations[type];
         var scatter = Rng.InsideUnitCircle() * request.RandomCircleRadius;
         var position = request.TargetPosition + settings.GlobalOffset + new Vector3(scatter.X, 0, scatter.Y);
@@ -61,7 +63,9 @@ public sealed class PopupTextSystem : IEcsRunSystem, IEcsDestroySystem
 
     private void Attach(HybridEntity popup, PackedEntity followed)
     {
-        var offset = world.TryResolve(followed, out var entity) ? popup.Transform.Position - transformables.Get(entity).Transform.Position : default;
+        var offset = world.TryResolve(followed, out var entity)
+            ? popup.Transform.Position - transformables.Get(entity).Transform.Position
+            : Vector3.Zero;
         follows.Add(popup.Entity, new Follow(followed, offset));
     }
 
@@ -80,7 +84,8 @@ public sealed class PopupTextSystem : IEcsRunSystem, IEcsDestroySystem
     {
         var count = label.CharacterCount;
         label.MaxVisibleCharacters = 0;
-        return Tween.Value(0, count, SecondsPerLetter * count, shown => label.MaxVisibleCharacters = (int)shown, Ease.Linear, target: label);
+        return Tween.Value(
+            0, count, SecondsPerLetter * count, shown => label.MaxVisibleCharacters = (int)shown, Ease.Linear, target: label);
     }
 
     private static Tween Rise(Transform popup, float height, float time) =>

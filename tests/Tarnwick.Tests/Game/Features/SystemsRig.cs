@@ -1,17 +1,17 @@
-using Tarnwick.Game;
-
 namespace Tarnwick.Tests;
 
 /// <summary>A world with a few systems that run in the engine's frames, without the rest of the game.</summary>
 public sealed class SystemsRig : HeadlessEngine
 {
+    private readonly PrefabsLookup lookup = new();
     private readonly Dictionary<Type, object> injections = [];
     private readonly Driver driver = new();
+    private int nextPrefabId = 90_000;
 
     public SystemsRig()
     {
         Provide(World);
-        Provide(new PrefabsLookup()).Init();
+        Provide(lookup).Init();
         var root = Place(new SceneObject().With(driver));
         Factory = Provide(Inject(new HybridEntityFactory()));
         Factory.Init([], root, root);
@@ -50,6 +50,19 @@ public sealed class SystemsRig : HeadlessEngine
         Factory.RegisterEntity(hybrid);
         return hybrid;
     }
+
+    /// <summary>Gives a template of the test's own an id. Its entities have their transforms.</summary>
+    public int Register(Template template)
+    {
+        lookup.Add(nextPrefabId, () => template().Providing(new TransformableProvider()));
+        return nextPrefabId++;
+    }
+
+    /// <summary>As <see cref="Spawn"/>, but from a pool.</summary>
+    public HybridEntity Produce(Template template, Vector3 position = default) => Factory.Produce(Register(template), position);
+
+    /// <summary>The objects of one template that are not waiting in their pool.</summary>
+    public static List<HybridEntity> InPlay(int prefabId) => Scene.FindAll<HybridEntity>().FindAll(hybrid => hybrid.PrefabId == prefabId);
 
     private sealed class Driver : SceneComponent
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>Makes the requested gameplay state current at the end of the pass, so that all systems of one pass see the same state.</summary>
+/// <summary>Makes the requested gameplay state current at the end of the pass, so that all systems of a pass see the same one.</summary>
 public sealed class ChangeGameplayStateSystem : IEcsInitSystem, IEcsRunSystem
 {
     private readonly RuntimeData runtimeData = null!;

@@ -6,6 +6,7 @@ public static class FactoryHelper
     public static HybridEntity Produce(int prefabId, Vector3 position = default, Quaternion? rotation = null, Vector3? scale = null) =>
         Produce(prefabId, null, position, rotation, scale);
 
-    public static HybridEntity Produce(int prefabId, IScenePart? parent, Vector3 position, Quaternion? rotation = null, Vector3? scale = null) =>
+    public static HybridEntity Produce(
+        int prefabId, IScenePart? parent, Vector3 position, Quaternion? rotation = null, Vector3? scale = null) =>
         Shared<HybridEntityFactory>.Get().Produce(prefabId, parent, position, rotation, scale);
 }

@@ -68,7 +68,8 @@ public sealed partial class HybridEntityFactory
         Release(hybridEntity);
     }
 
-    public bool TryGetEntityId(SceneObject sceneObject, out int entity) => entityByInstanceId.TryGetValue(sceneObject.InstanceId, out entity);
+    public bool TryGetEntityId(SceneObject sceneObject, out int entity) =>
+        entityByInstanceId.TryGetValue(sceneObject.InstanceId, out entity);
 
     private void Bind(HybridEntity hybridEntity)
     {

@@ -13,5 +13,6 @@ public static class ListExtensions
             list.SwapElements(i, i + Rng.Int(0, list.Count - i));
     }
 
-    public static void SwapElements<T>(this IList<T> list, int first, int second) => (list[first], list[second]) = (list[second], list[first]);
+    public static void SwapElements<T>(this IList<T> list, int first, int second) =>
+        (list[first], list[second]) = (list[second], list[first]);
 }

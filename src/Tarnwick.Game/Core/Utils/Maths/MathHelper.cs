@@ -18,7 +18,8 @@ public static class MathHelper
     public static bool IsInQuadXZ(Vector3 center, Vector2 size, Vector3 position) =>
         Approximately(position.X, center.X, size.X / 2) && Approximately(position.Z, center.Z, size.Y / 2);
 
-    public static bool IsInQuadXZ(Vector3 center, float quadRadius, Vector3 position) => IsInQuadXZ(center, new Vector2(2 * quadRadius), position);
+    public static bool IsInQuadXZ(Vector3 center, float quadRadius, Vector3 position) =>
+        IsInQuadXZ(center, new Vector2(2 * quadRadius), position);
 
     public static Vector3 GetRandomPositionInQuadXZ(Vector3 center, Vector2 size) =>
         new(center.X + Rng.Float(-size.X, size.X) / 2, 0, center.Z + Rng.Float(-size.Y, size.Y) / 2);

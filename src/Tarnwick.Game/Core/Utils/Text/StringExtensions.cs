@@ -27,7 +27,8 @@ public static class StringExtensions
 
         public string[] SplitCamelCase() => text.ToCamelCaseWithSpaces().Split(' ');
 
-        public string AsNameInWords() => text.Rewrite(@"(\B[A-Z])", " $1") is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : "";
+        public string AsNameInWords() =>
+            text.Rewrite(@"(\B[A-Z])", " $1") is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : "";
 
         public string FixLineEndings() => text.Rewrite("(?<!\r)\n", "\r\n");
 
