@@ -1,6 +1,6 @@
 namespace Tarnwick.Publisher;
 
-/// <summary>A card that covers the game until the player says yes or no. It runs on real time, since the game may have stopped its own.</summary>
+/// <summary>A card that covers the game until the player says yes or no. It runs on real time, whatever the game's does.</summary>
 public class Overlay : SceneComponent
 {
     public const float RiseSeconds = 0.28f;

@@ -1,6 +1,6 @@
 namespace Tarnwick.Publisher;
 
-/// <summary>In-app purchases. A purchase stays non-confirmed, across starts, until the game says that it has handed out the goods.</summary>
+/// <summary>In-app purchases. A purchase stays non-confirmed, across starts, until the game has handed out the goods.</summary>
 public interface IStore
 {
     void GetProducts(IReadOnlyList<ProductInfo> wanted, Action<IReadOnlyList<StoreProduct>, StoreError?> completed);

@@ -29,9 +29,10 @@ internal sealed class OfflineStore(PublisherSettings settings, Overlays overlays
         else if (prices.Find(product.Id) is not { } offer)
             Answer((null, NotOnSale));
         else
-            overlays.AskToBuy(prices.TitleOf(offer.Id), offer.PriceText, isAccepted => Answer(isAccepted ? Pay(product) : (null, Cancelled)));
+            overlays.AskToBuy(prices.TitleOf(offer.Id), offer.PriceText, isBought => Answer(isBought ? Pay(product) : (null, Cancelled)));
 
-        void Answer((PurchasedProduct? Purchase, StoreError? Error) result) => App.NextFrame(() => completed(result.Purchase, result.Error));
+        void Answer((PurchasedProduct? Purchase, StoreError? Error) result) =>
+            App.NextFrame(() => completed(result.Purchase, result.Error));
     }
 
     // The books change in the next frame, by when the game has saved the goods that it confirms now.

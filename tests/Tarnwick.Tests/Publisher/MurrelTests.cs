@@ -7,8 +7,13 @@ public sealed class MurrelTests
     [Fact]
     public void Initialisation_ends_in_a_later_frame_without_a_notice_even_in_a_hostile_folder()
     {
-        var files = new MemoryFileStore { [PublisherFiles.Settings] = "{", [PublisherFiles.Device] = "null", [PublisherFiles.Ledger] = "7" };
-        files.IsReadOnly = true;
+        var files = new MemoryFileStore
+        {
+            [PublisherFiles.Settings] = "{",
+            [PublisherFiles.Device] = "null",
+            [PublisherFiles.Ledger] = "7",
+            IsReadOnly = true,
+        };
         using var game = new HeadlessEngine(new() { Files = files });
 
         MurrelAppInit.init();
@@ -51,7 +56,8 @@ public sealed class MurrelTests
     public void Texts_fill_placeholders_once_and_fall_back_to_English_then_to_the_key(string key, string expected, bool isMissing)
     {
         using var game = new HeadlessEngine(new() { SystemLanguage = "de" });
-        game.Options.Content.Override("text/en.json", """{ "greeting": "Hello", "order": "{2}, {1} and {3}; {0} {6} stay, [{5}] is empty" }""");
+        game.Options.Content.Override("text/en.json",
+            """{ "greeting": "Hello", "order": "{2}, {1} and {3}; {0} {6} stay, [{5}] is empty" }""");
         game.Options.Content.Override("text/de.json", """{ "greeting": "Hallo" }""");
 
         Assert.Equal((expected, isMissing), (Murrel.Texts.Get(key, out var wasMissing, "a", "b", "{1}"), wasMissing));

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>The game's one way to the publisher's analytics: it turns game values into the SDK's calls and adds the player's context.</summary>
+/// <summary>The game's one way to analytics: it turns game values into the SDK's calls and adds the player's context.</summary>
 public sealed class GameAnalyticsService : SceneComponent, IAnalyticsService
 {
     private const string DefaultLevelType = """{"m":"d"}""";
@@ -70,8 +70,8 @@ public sealed class GameAnalyticsService : SceneComponent, IAnalyticsService
         if (StepOf(progressionStatus) is not { } step)
             return;
 
-        var level = new LevelReport { Tag = tag, Number = levelNumber, Text1 = extra1, Text2 = GetExtraData(), Context = CalendarLevelType };
-        Sdk.TrackExtraLevel(step, level);
+        Sdk.TrackExtraLevel(step,
+            new LevelReport { Tag = tag, Number = levelNumber, Text1 = extra1, Text2 = GetExtraData(), Context = CalendarLevelType });
     }
 
     public void SendIncomeResourceEvent(ResourceType resourceType, int incomeValue, int totalValue, string placement)
@@ -92,8 +92,8 @@ public sealed class GameAnalyticsService : SceneComponent, IAnalyticsService
     public void SendOutcomeBoosterEvent(BoosterType boosterType, int value, int totalValue, string eventExtra) =>
         SendTagEvent(AnalyticKeys.BoosterOutcome, boosterType.ToString(), value, totalValue, eventExtra);
 
-    public string GetBoosterIncomeData(string placement, int? goalCoinTier = null, int? goalCoinCount = null, int? currentCoinCount = null) =>
-        Json.Write(new IncomeBoosterDataExtra(placement, goalCoinTier, goalCoinCount, currentCoinCount));
+    public string GetBoosterIncomeData(string placement, int? goalCoinTier = null, int? goalCoinCount = null,
+        int? currentCoinCount = null) => Json.Write(new IncomeBoosterDataExtra(placement, goalCoinTier, goalCoinCount, currentCoinCount));
 
     public string GetBoosterOutcomeData(int? goalCoinTier = null, int? goalCoinCount = null, int? currentCoinCount = null) =>
         Json.Write(new BoosterDataExtra(goalCoinTier, goalCoinCount, currentCoinCount));

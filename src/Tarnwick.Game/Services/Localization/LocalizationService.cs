@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>Texts by key, and the font of the player's language. The language is fixed at start-up; a switch is for the next start.</summary>
+/// <summary>Texts by key, and the font of the player's language. A switch of language is for the next start.</summary>
 public sealed partial class LocalizationService : SceneComponent
 {
     public const string DefaultLanguage = LanguageCode.English;

@@ -48,7 +48,8 @@ public sealed partial class PurchaseService
         var (restored, error) = answer!.Value;
         if (error is not null)
         {
-            Murrel.Analytics.TrackEvent(AnalyticKeys.IapRestoreError, restored.Ids.Count, restored.Subscriptions.Count, text1: error.ToString());
+            Murrel.Analytics.TrackEvent(AnalyticKeys.IapRestoreError, restored.Ids.Count, restored.Subscriptions.Count,
+                text1: error.ToString());
             yield break;
         }
 

@@ -74,7 +74,8 @@ public sealed partial class PurchaseService : SceneComponent
         return product.PriceText.AsSpan().ContainsAny(AllowedCurrencySigns) ? product.PriceText : $"{product.Price} {product.CurrencyCode}";
     }
 
-    public bool TryGetProduct(string productId, [NotNullWhen(true)] out StoreProduct? product) => products.TryGetValue(productId, out product);
+    public bool TryGetProduct(string productId, [NotNullWhen(true)] out StoreProduct? product) =>
+        products.TryGetValue(productId, out product);
 
     /// <summary>Every product counts as available until the store says otherwise.</summary>
     public bool HasAvailableProduct(string productId) => !AreProductsFetched || products.ContainsKey(productId);

@@ -147,6 +147,24 @@ public sealed class AdsServiceTests
         Assert.Equal((true, false), (restarted.Services.Ads.IsAdsRemoved, IsBannerShown));
     }
 
+    [Fact]
+    public void Panels_make_room_for_the_banner_and_give_it_back()
+    {
+        using var game = new HeadlessEngine();
+        BannerLayout[] layouts = [new BannerLayout(), new BankBannerLayout(), new UpgradesBannerLayout()];
+        foreach (var layout in layouts)
+            Ui.Node("Panel").Sized(200).Anchored(Anchor.Bottom).With(layout);
+        const float Room = Murrel.BannerHeight;
+
+        Array.ForEach(layouts, layout => layout.AddOffset());
+        Assert.Equal([(0, 200 + Room), (Room, 200), (Room, 200 + Room)], layouts.Select(Edges));
+        Array.ForEach(layouts, layout => layout.RemoveOffset());
+        Assert.All(layouts, layout => Assert.Equal((0, 200), Edges(layout)));
+
+        static (float Bottom, float Top) Edges(BannerLayout layout) =>
+            (layout.Rect.AnchoredPosition.Y, layout.Rect.AnchoredPosition.Y + layout.Rect.Height);
+    }
+
     private static TestGame Playing(string? remoteConfig = null, int level = 5)
     {
         var game = new TestGame(new() { RemoteConfig = remoteConfig });

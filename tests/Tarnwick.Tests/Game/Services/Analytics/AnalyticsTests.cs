@@ -21,7 +21,8 @@ public sealed class AnalyticsTests
         Assert.Equal(("booster_income", "Hammer", "1", "20"), (sent.Name, sent["tag"], sent["number1"], sent["number2"]));
         Assert.Equal("""{"goal_coin_tier":6,"goal_coin_count":null,"current_coin_count":null,"source":"daily"}""", sent["text1"]);
         Assert.Equal(
-            """{"Hearts":3,"IsInfiniteHearts":true,"WinStreakLevel":2,"hammer_amount":20,"rent_slot_amount":40,"shuffle_amount":10,"free_move_amount":30}""",
+            """{"Hearts":3,"IsInfiniteHearts":true,"WinStreakLevel":2,"hammer_amount":20,"rent_slot_amount":40,"shuffle_amount":10,"""
+            + "\"free_move_amount\":30}",
             sent["text2"]);
     }
 

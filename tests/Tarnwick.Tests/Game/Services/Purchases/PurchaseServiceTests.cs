@@ -39,7 +39,7 @@ public sealed class PurchaseServiceTests
     [InlineData(StoreFailure.PurchaseNoInternet, PurchaseResultState.NoInternet, true, "c_iap_purchase_error")]
     [InlineData(StoreFailure.PurchaseCancelled, PurchaseResultState.UserCancelled, false, "c_iap_purchase_error")]
     [InlineData(StoreFailure.PurchasePending, PurchaseResultState.Error, false, "c_iap_purchase_error")]
-    public void Each_answer_of_the_store_reaches_the_buyer_once(StoreFailure failure, PurchaseResultState state, bool isTold, string? report)
+    public void Each_store_answer_reaches_the_buyer_once(StoreFailure failure, PurchaseResultState state, bool isTold, string? report)
     {
         using var game = new TestGame();
         var (answers, screens) = (new List<(bool, PurchaseResultState)>(), new List<UiScreenType>());
