@@ -1,15 +1,19 @@
 namespace Tarnwick.Game;
 
-/// <summary>Finds entities by the template of their scene object.</summary>
+/// <summary>Offers <see cref="EntityHelper"/> among the logic modules.</summary>
 public sealed class EntityLogic : IEcsLogicModule
 {
-    private readonly EcsPool<HybridEntityRef> hybridEntityRefs = null!;
+    public int FindEntityByPrefabId(EcsFilter filter, int prefabId) => EntityHelper.FindEntityByPrefabId(filter, prefabId);
+}
 
-    public int FindEntityByPrefabId(EcsFilter filter, int prefabId)
+/// <summary>Finds entities by the template of their scene object.</summary>
+public static class EntityHelper
+{
+    public static int FindEntityByPrefabId(EcsFilter filter, int prefabId)
     {
         foreach (var entity in filter)
         {
-            if (hybridEntityRefs.Get(entity).HybridEntity.PrefabId == prefabId)
+            if (filter.World.Pool<HybridEntityRef>().Get(entity).HybridEntity.PrefabId == prefabId)
                 return entity;
         }
 
