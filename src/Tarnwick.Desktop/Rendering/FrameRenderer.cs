@@ -80,7 +80,6 @@ public sealed class FrameRenderer : IDisposable
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.Translate(viewport.X, App.Display.WindowSize.Y - viewport.Max.Y);
-            canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
             canvases.Draw(canvas, camera);
         }
 

@@ -26,8 +26,11 @@ internal static class OverlayLook
             .With(new Canvas { SortingOrder = short.MaxValue + order })
             .With(new Raycaster { IsAlwaysOn = true });
 
-    public static SceneObject Modal(string name, Shape backdrop, out UiGroup group, params IEnumerable<SceneObject> children) =>
-        Layer(name, order: 1, [Ui.Node(backdrop).Stretched().BlockingTaps(), .. children]).With(new UiGroup(), out group);
+    public static SceneObject Modal(string name, Shape backdrop, out UiGroup group, params IEnumerable<SceneObject> children)
+    {
+        backdrop.CoversWindow = true;
+        return Layer(name, order: 1, [Ui.Node(backdrop).Stretched().BlockingTaps(), .. children]).With(new UiGroup(), out group);
+    }
 
     /// <summary>A white card as tall as its rows.</summary>
     public static SceneObject Card(params IEnumerable<SceneObject> rows) =>

@@ -27,11 +27,15 @@ public sealed class CanvasRenderer : IDisposable
             if (alpha < FaintestAlpha || item.Source is TapArea)
                 continue;
 
-            if (item.ScreenClip is var wanted && wanted != clip)
+            var coversWindow = item.Graphic is { CoversWindow: true };
+            var wanted = coversWindow ? (Rect?)null : item.ScreenClip ?? App.Display.SafeArea;
+            if (wanted != clip)
                 ChangeClip(canvas, clip = wanted);
 
             if (item.Graphic is { } graphic && projection.PlaneOf(graphic.Transform) is { } plane)
             {
+                if (coversWindow)
+                    plane = plane.PreConcat(ViewportToWindow());
                 graphics.Draw(canvas, graphic, viewport.PreConcat(plane), graphic.Color.WithAlpha(alpha), item.Greyness);
             }
             else if (item.Source is ParticleEmitter emitter)
@@ -45,6 +49,13 @@ public sealed class CanvasRenderer : IDisposable
     }
 
     public void Dispose() => graphics.Dispose();
+
+    private static SKMatrix ViewportToWindow()
+    {
+        // The margins can differ by a pixel.
+        var growth = (App.Display.WindowSize + new Vector2(2)) / App.Display.Size;
+        return SKMatrix.CreateScale(growth.X, growth.Y);
+    }
 
     private static void ChangeClip(SKCanvas canvas, Rect? screenClip)
     {

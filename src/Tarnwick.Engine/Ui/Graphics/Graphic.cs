@@ -18,6 +18,9 @@ public abstract class Graphic : SceneComponent
     /// <summary>Its rectangle stops taps, however transparent it is, and hands them to the nearest control above it.</summary>
     public bool IsTapTarget { get; set; }
 
+    /// <summary>For one that fills its canvas: it is drawn out over the margins of a window that is larger than the viewport.</summary>
+    public bool CoversWindow { get; set; }
+
     /// <summary>For a graphic whose preferred size has changed.</summary>
     protected void InvalidateLayout() => (Object?.Transform as UiRect)?.InvalidateLayout();
 }

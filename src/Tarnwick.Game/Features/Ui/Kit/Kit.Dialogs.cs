@@ -41,8 +41,12 @@ public static partial class Kit
 
     /// <summary>The backdrop's colours over the whole window, for views that hide the game.</summary>
     public static SceneObject Curtain() =>
-        Cover(new Shape { IsRadial = true, Fill = BackdropLook.Default.Center, FillEnd = BackdropLook.Default.Edge }).BlockingTaps();
+        Cover(new Shape { IsRadial = true, Fill = BackdropLook.Default.Center, FillEnd = BackdropLook.Default.Edge }).Stretched(-400).BlockingTaps();
 
-    /// <summary>Spreads a graphic over the whole canvas.</summary>
-    public static SceneObject Cover(Graphic graphic) => Ui.Node(graphic).Stretched().Named("Cover");
+    /// <summary>Spreads a graphic over the whole window.</summary>
+    public static SceneObject Cover(Graphic graphic)
+    {
+        graphic.CoversWindow = true;
+        return Ui.Node(graphic).Stretched().Named("Cover");
+    }
 }
