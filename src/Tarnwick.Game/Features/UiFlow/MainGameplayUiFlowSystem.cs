@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>The interface of the main game when there is no main menu.</summary>
-public sealed class MainGameplayUiFlowSystem : IEcsSystem
+public sealed class MainGameplayUiFlowSystem : UiFlowSystem
 {
     // TODO
 }

@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>The interface of the main menu.</summary>
-public sealed class MainMenuUiFlowSystem : IEcsSystem
+public sealed class MainMenuUiFlowSystem : UiFlowSystem
 {
     // TODO
 }

@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>The interface of a calendar level.</summary>
-public sealed class SingleLevelGameplayUiFlowSystem : IEcsSystem
+public sealed class SingleLevelGameplayUiFlowSystem : UiFlowSystem
 {
     // TODO
 }

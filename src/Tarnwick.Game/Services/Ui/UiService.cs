@@ -1,33 +1,104 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarnwick.Game;
 
-/// <summary>Opens, stacks and closes screens, and blocks input.</summary>
-public sealed class UiService : SceneComponent
+/// <summary>The screen manager: opens, stacks and closes screens, and blocks input while they move. It outlives the modes.</summary>
+public sealed partial class UiService : SceneComponent, IInjectionTargetsProvider
 {
-    // TODO
-    public event Action<UiScreenType>? OnScreenPreShow;
-    public event Action<UiScreenType>? OnScreenHide;
+    private const string CameraName = "UiCamera";
 
-    public IReadOnlyList<object> ActiveScreens { get; } = [];
+    private readonly Dictionary<UiScreenType, ScreenEntry> entries = [];
+    private readonly List<UiScreen> builtInScreens = [];
+    private readonly UiAssetLoader assetLoader;
+    private readonly UiSceneLoader sceneLoader;
+
+    public UiService() => (assetLoader, sceneLoader) = (new UiAssetLoader(OnScreenLoaded), new UiSceneLoader(OnScreenLoaded));
 
     public Camera UiCamera { get; private set; } = null!;
 
-    public void Init() => UiCamera = Scene.FindNamed("UiCamera")!.Get<Camera>();
+    /// <summary>The buttons that the tutorial can point at in this mode.</summary>
+    public Dictionary<TutorialButtonId, Button> TutorialButtons { get; } = [];
 
-    public void EnableAllScreens() { }
+    public void Init()
+    {
+        FindCamera();
+        foreach (var canvas in Object.FindAllInTree<IInitUiCamera>(includeInactive: true))
+            canvas.SetUiCamera(UiCamera);
+        foreach (var entry in ScreenTable.Entries)
+            Register(entry);
+    }
 
-    public void InitAllScreens() { }
+    /// <summary>Makes a screen known. A type may be registered only once.</summary>
+    public void Register(ScreenEntry entry)
+    {
+        entries.Add(entry.Type, entry);
+        if (LoaderOf(entry) is { } loader)
+        {
+            loader.Register(entry);
+            return;
+        }
 
-    public void DisableAllScreens() { }
+        var screen = entry.Template().Inactive().Get<UiScreen>();
+        screen.Entry = entry;
+        screen.Object.SetParent(this, keepWorldPose: false);
+        screen.SetUICamera(UiCamera);
+        builtInScreens.Add(screen);
+    }
 
-    public void ShutdownAllScreens() { }
+    /// <summary>Whether a screen of that type is registered.</summary>
+    public bool HasScreen(UiScreenType screenType) => entries.ContainsKey(screenType);
 
-    public void DisableInput(object blocker, InputBlockType type) { }
+    /// <summary>Finds a built-in screen, so that a caller can prepare it before showing it.</summary>
+    public bool TryGetScreen<T>(UiScreenType screenType, [NotNullWhen(true)] out T? screen)
+        where T : UiScreen => (screen = builtInScreens.Find(candidate => candidate.ScreenType == screenType) as T) is not null;
 
-    public void EnableInput(object blocker, InputBlockType type) { }
+    public IEnumerable<object> GetInjectionTargets() => builtInScreens;
 
-    public void ResetInput() { }
+    public void EnableAllScreens() => builtInScreens.ForEach(screen => screen.Object.SetActive(true));
 
-    public void ShowScreen(UiScreenType screenType, bool isForceShown) => OnScreenPreShow?.Invoke(screenType);
+    public void DisableAllScreens() => builtInScreens.ForEach(screen => screen.Object.SetActive(false));
 
-    public void HideScreen(UiScreenType screenType, bool isImmediately) => OnScreenHide?.Invoke(screenType);
+    public void InitAllScreens()
+    {
+        builtInScreens.ForEach(screen => screen.Init());
+        TutorialButtons.Clear();
+        RegisterTutorialButtonsUnder(Object);
+    }
+
+    /// <summary>Nothing that the mode opened, or was about to open, reaches the next one.</summary>
+    public void ShutdownAllScreens()
+    {
+        ProcessHiding(float.PositiveInfinity);
+        foreach (var screen in activeScreens.ToArray())
+            HideScreen(screen.ScreenType, isImmediately: true);
+        ProcessHiding(float.PositiveInfinity);
+
+        assetLoader.Cancel();
+        sceneLoader.Cancel();
+        builtInScreens.ForEach(screen => screen.Shutdown());
+    }
+
+    /// <summary>The first button registered under an id keeps it.</summary>
+    public void RegisterTutorialButton(TutorialButtonId id, Button button) => TutorialButtons.TryAdd(id, button);
+
+    public void UnregisterTutorialButton(TutorialButtonId id) => TutorialButtons.Remove(id);
+
+    public void RegisterTutorialButtonsUnder(SceneObject root)
+    {
+        foreach (var marker in root.FindAllInTree<UiTutorialButton>(includeInactive: true))
+            RegisterTutorialButton(marker.TutorialButtonId, marker.Button);
+    }
+
+    private UiScreenLoader? LoaderOf(ScreenEntry entry) =>
+        entry.Has(ScreenTraits.BuiltIn) ? null : entry.Has(ScreenTraits.OwnScene) ? sceneLoader : assetLoader;
+
+    private void FindCamera()
+    {
+        if (Scene.FindNamed(CameraName) is not { } cameraObject)
+            Log.Error($"Camera with name {CameraName} not found");
+        else if (cameraObject.Find<Camera>() is not { } camera)
+            Log.Error($"Camera with name {CameraName} has no Camera component");
+        else
+            UiCamera = camera;
+    }
 }

@@ -7,6 +7,7 @@ internal static class AssetCatalog
     {
         Assets.AddData(AssetKeys.StaticData, StaticData.Load);
         LocalizationAssets.Register();
+        CollectEffectTemplates.Register();
 
         Assets.AddTemplate(AssetKeys.TitleScreen, TitleScreenTemplate.Build);
         Assets.AddTemplate(AssetKeys.ForcedUpdateScreen, ForcedUpdateScreenTemplate.Build);
@@ -17,7 +18,7 @@ internal static class AssetCatalog
 
         Assets.AddTemplate("AudioServices", ServicesTemplate.BuildAudio, AssetKeys.PreloadServicesLabel);
         Assets.AddTemplate("MetaServices", ServicesTemplate.BuildMeta, AssetKeys.PreloadServicesLabel);
-        Assets.AddTemplate("UiServices", ServicesTemplate.BuildUi, AssetKeys.PreloadServicesLabel);
+        Assets.AddTemplate("UiServices", UiRootTemplate.Build, AssetKeys.PreloadServicesLabel);
 
         Assets.AddScene(AssetKeys.MainMenuScene, ModeSceneTemplate.BuildMainMenu);
         Assets.AddScene(AssetKeys.MainGameplayScene, ModeSceneTemplate.BuildMainGameplay);

@@ -19,15 +19,6 @@ internal static class ServicesTemplate
             Service<DailyRewardsService>(),
             Service<CalendarLevelsService>());
 
-    public static SceneObject BuildUi() =>
-        new SceneObject("UiServices").Holding(
-            Service<UiService>(),
-            Service<WorldSpaceUiService>(),
-            Service<UiCollectCurrencyService>(),
-            Service<WorldUiTutorialOverlay>(),
-            Service<UiTutorialOverlay>(),
-            Service<NarrativeInputLocker>());
-
     private static SceneObject Service<T>()
         where T : SceneComponent, new() => new SceneObject(typeof(T).Name).With(new T());
 }

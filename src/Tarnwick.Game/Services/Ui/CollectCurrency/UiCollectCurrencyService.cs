@@ -1,10 +1,61 @@
 namespace Tarnwick.Game;
 
-/// <summary>Flies rewards to their counters.</summary>
-public sealed class UiCollectCurrencyService : SceneComponent
+/// <summary>
+/// Flies what the player earns into the HUD. A flight is logic too, since its completion thaws a counter:
+/// however it ends, its arrivals and its completion run exactly once.
+/// </summary>
+public sealed partial class UiCollectCurrencyService : SceneComponent
 {
-    // TODO
-    public void Init() { }
+    private readonly List<UiCollectCurrencyProcess> processes = [];
+    private CollectFlowData data = null!;
+    private FlightLayer layer = null!;
 
-    public void Shutdown() { }
+    /// <summary>The parent of everything that flies.</summary>
+    public UiRect AnimationFlowTransform => layer.Rect;
+
+    public void Init()
+    {
+        var hud = Shared<HudService>.Get();
+        data = Shared<UiData>.Get().CollectFlow;
+        layer ??= new FlightLayer(hud.GetHudElement<HudElement>(HudElementType.CollectFlow).RectTransform, data);
+        FindTargets(hud);
+    }
+
+    /// <summary>Overrides are left to their owners.</summary>
+    public void Shutdown()
+    {
+        CompleteActiveProcesses();
+        counters.Clear();
+        targets.Clear();
+    }
+
+    /// <summary>Forgets the flights that are over, and ends those whose target has hidden.</summary>
+    public void RunEcs()
+    {
+        // A completion may start or end other flights.
+        for (var i = processes.Count - 1; i >= 0; i = Math.Min(i, processes.Count) - 1)
+        {
+            if (processes[i].IsComplete || processes[i].Target.IsHidden)
+                End(i);
+        }
+    }
+
+    public void CompleteActiveProcesses()
+    {
+        while (processes.Count > 0)
+            End(0);
+    }
+
+    /// <summary>The point of the flight layer that covers a point of the board.</summary>
+    public Vector2 WorldToAnchoredPosition(Vector3 boardPoint) => layer.Rect.LocalPointOver(boardPoint, Shared<RuntimeData>.Get().MainCamera);
+
+    /// <summary>The point of the flight layer that covers a point of the interface.</summary>
+    public Vector2 WorldToLocalPoint(Vector3 interfacePoint) => layer.Rect.InverseTransformPoint(interfacePoint).XY;
+
+    private void End(int index)
+    {
+        var process = processes[index];
+        processes.RemoveAt(index);
+        process.Shutdown();
+    }
 }

@@ -1,14 +1,118 @@
 namespace Tarnwick.Game;
 
-/// <summary>Shows and hides the elements of the HUD.</summary>
-public sealed class HudService : SceneComponent
+/// <summary>Owns the HUD and drives its elements. It lives for the whole run; each mode's UI flow chooses what is shown.</summary>
+public sealed partial class HudService : SceneComponent, IInitUiCamera, IInjectionTargetsProvider
 {
-    // TODO
-    public void SetUiCamera(Camera camera) { }
+    private const float NearPlaneDistance = 10;
 
-    public void Init() { }
+    private readonly Dictionary<HudElementType, HudElement> elementsByType = [];
+    private readonly HashSet<object> canvasBlockers = [];
+    private List<HudElement> elements = [];
+    private bool isInited;
 
-    public void InitHudElements() { }
+    public IReadOnlyList<HudElement> HudElements => elements;
+    public List<IPreviewable> Previewables { get; } = [];
 
-    public void ShutdownHudElements() { }
+    /// <summary>Faces the gameplay camera, through the middle of the board.</summary>
+    public Plane HudPlane { get; private set; }
+
+    /// <summary>As <see cref="HudPlane"/>, but nearer to the camera.</summary>
+    public Plane HudNearPlane { get; private set; }
+
+    private Canvas RootCanvas => Object.Get<Canvas>();
+
+    public void SetUiCamera(Camera camera) => RootCanvas.Camera = camera;
+
+    public void Init()
+    {
+        elements = Object.FindAllInTree<HudElement>(includeInactive: true);
+        foreach (var element in elements)
+        {
+            elementsByType.Add(element.HudElementType, element);
+            if (element is IPreviewable previewable)
+                Previewables.Add(previewable);
+            if (element is IPreviewablesProvider provider)
+                Previewables.AddRange(provider.GetPreviewables());
+        }
+
+        PlacePlanes();
+    }
+
+    public IEnumerable<object> GetInjectionTargets() => elements;
+
+    public void InitHudElements()
+    {
+        Object.SetActive(true);
+        foreach (var element in elements)
+        {
+            element.Init();
+            element.Object.SetActive(false);
+        }
+
+        Shared<UiService>.Get().RegisterTutorialButtonsUnder(Object);
+        isInited = true;
+    }
+
+    /// <summary>The tutorial's locks and the canvas blockers stay as they are.</summary>
+    public void ShutdownHudElements()
+    {
+        if (!isInited)
+            return;
+
+        foreach (var element in elements)
+        {
+            HideHudElement(element.HudElementType, isImmediately: true);
+            element.Shutdown();
+            element.ReleaseBindings();
+            element.Sequence.Stop();
+            element.Object.SetActive(false);
+        }
+
+        visibleElements.Clear();
+        elementsInTransition.Clear();
+        Object.SetActive(false);
+        isInited = false;
+    }
+
+    /// <summary>For an element that this HUD is known to have, and of that class.</summary>
+    public T GetHudElement<T>(HudElementType type)
+        where T : class => (elementsByType[type] as T)!;
+
+    public T? FindHudElement<T>(HudElementType type)
+        where T : class => elementsByType.GetValueOrDefault(type) as T;
+
+    /// <summary>The HUD is off for as long as any blocker is left.</summary>
+    public void DisableCanvas(object blocker)
+    {
+        canvasBlockers.Add(blocker);
+        RootCanvas.IsEnabled = false;
+    }
+
+    public void EnableCanvas(object blocker)
+    {
+        canvasBlockers.Remove(blocker);
+        RootCanvas.IsEnabled = canvasBlockers.Count == 0;
+    }
+
+    /// <summary>The HUD's share of the UI tick.</summary>
+    public void UpdateFromEcs()
+    {
+        for (var i = 0; isInited && i < elements.Count; i++)
+            elements[i].RunFromEcs();
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; isInited && i < elements.Count; i++)
+            elements[i].Run();
+    }
+
+    protected override void OnDisable() => elements.ForEach(element => element.Sequence.Stop());
+
+    private void PlacePlanes()
+    {
+        // TODO: the rotation of the snapshot Gameplay with a main menu, else of GameplayAndWidgets.
+        var normal = -Shared<RuntimeData>.Get().MainCamera.Transform.Forward;
+        (HudPlane, HudNearPlane) = (new Plane(normal, 0), new Plane(normal, -NearPlaneDistance));
+    }
 }

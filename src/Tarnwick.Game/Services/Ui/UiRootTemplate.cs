@@ -1,0 +1,14 @@
+namespace Tarnwick.Game;
+
+/// <summary>The interface that stays for the whole run. What lies under the screen manager gets its camera.</summary>
+internal static class UiRootTemplate
+{
+    public static SceneObject Build() =>
+        new SceneObject("UiServices").Holding(
+            new SceneObject(nameof(UiService)).With(new UiService()).Holding(
+                TutorialOverlayTemplate.BuildWorld(),
+                TutorialOverlayTemplate.BuildUi(),
+                new SceneObject(nameof(NarrativeInputLocker)).With(new NarrativeInputLocker())),
+            new SceneObject(nameof(WorldSpaceUiService)).With(new WorldSpaceUiService()),
+            new SceneObject(nameof(UiCollectCurrencyService)).With(new UiCollectCurrencyService()));
+}
