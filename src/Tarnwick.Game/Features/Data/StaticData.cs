@@ -8,7 +8,7 @@ public sealed class StaticData
 
     private StaticData() => DataSections =
     [
-        PrefabsLookup, GameFlow, Audio, Taptic, Input, Camera, Ui, Ua, Shop, Gameplay, Deal, VisualPresets, Rewards, Events, CalendarLevels,
+        PrefabsLookup, GameFlow, Audio, Taptic, Input, Camera, Ui, Ua, Gameplay, Deal, VisualPresets, Rewards, Events, CalendarLevels,
         BankData, Offers, Read<ResourcesData>("resources"),
     ];
 
@@ -20,11 +20,10 @@ public sealed class StaticData
     public CameraData Camera { get; } = new();
     public UiData Ui { get; } = Read<UiData>("ui");
     public UaData Ua { get; } = Read<UaData>("ua");
-    public ShopData Shop { get; } = new();
     public GameplayData Gameplay { get; } = Read<GameplayData>("gameplay");
     public DealData Deal { get; } = Read<DealData>("deal");
     public VisualPresetsData VisualPresets { get; } = Read<VisualPresetsData>("visual-presets");
-    public RewardsData Rewards { get; } = new();
+    public RewardsData Rewards { get; } = Read<RewardsData>("reward-chests");
     public EventsData Events { get; } = new();
     public CalendarLevelsData CalendarLevels { get; } = new();
     public BankData BankData { get; } = new();

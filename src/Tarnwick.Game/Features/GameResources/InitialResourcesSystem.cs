@@ -3,8 +3,6 @@ namespace Tarnwick.Game;
 /// <summary>Gives a new profile its first gold, lives and boosters.</summary>
 public sealed class InitialResourcesSystem : IEcsInitSystem
 {
-    private const string StartRewardId = "start";
-
     private readonly RewardsService rewardsService = null!;
     private readonly SaveData saveData = null!;
 
@@ -13,7 +11,7 @@ public sealed class InitialResourcesSystem : IEcsInitSystem
         if (saveData.IsStartResourcesWasGiven)
             return;
 
-        rewardsService.ApplyReward(StartRewardId);
+        rewardsService.ApplyReward(RewardId.Start);
         saveData.IsStartResourcesWasGiven = true;
     }
 }

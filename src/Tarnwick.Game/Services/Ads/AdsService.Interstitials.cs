@@ -3,7 +3,6 @@ namespace Tarnwick.Game;
 public sealed partial class AdsService
 {
     private const float LeadInSeconds = 1;
-    private const string AfterDealRewardId = "after_inter";
 
     private float interstitialCooldownAfterPause;
     private float interstitialCooldownAfterMainMenu;
@@ -24,7 +23,7 @@ public sealed partial class AdsService
     public void ShowInterstitialAfterDeal()
     {
         if (MurrelGameConfig.Current.IsAdsAfterDealEnabled && IsInterstitialAvailable(AdPlacement.AfterDeal))
-            AnnounceInterstitial(AdPlacement.AfterDeal, AfterDealRewardId);
+            AnnounceInterstitial(AdPlacement.AfterDeal, RewardId.AfterInter);
     }
 
     public void UpdateAdsAfterMainMenu() => interstitialCooldownAfterMainMenu = MurrelGameConfig.Current.InterstitialAfterMM;

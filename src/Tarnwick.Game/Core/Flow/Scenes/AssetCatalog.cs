@@ -8,6 +8,7 @@ internal static class AssetCatalog
         Assets.AddData(AssetKeys.StaticData, StaticData.Load);
         LocalizationAssets.Register();
         CollectEffectTemplates.Register();
+        ShopAssets.Register();
 
         Assets.AddTemplate(AssetKeys.TitleScreen, TitleScreenTemplate.Build);
         Assets.AddTemplate(AssetKeys.ForcedUpdateScreen, ForcedUpdateScreenTemplate.Build);

@@ -80,7 +80,7 @@ public sealed class PurchaseServiceTests
         var gems = game.Runtime.Resources[ResourceType.Gem];
         game.Services.Purchase.BuyProduct(Gold, (_, _) =>
         {
-            new OneGem { CostValue = new InAppCost() }.Open(OpenItemMethodType.Free);
+            new OneGem { CostValue = new FreeCostValue() }.Open(OpenItemMethodType.Free);
             game.World.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.Purchase });
         });
         game.Finger.Tap(game.AwaitOverlay<PurchaseSheet>().AcceptButton!);
@@ -120,7 +120,7 @@ public sealed class PurchaseServiceTests
     {
         var game = new TestGame(new() { Files = files, WaitsForFirstMode = false });
         game.WaitUntil(() => Shared<ShopService>.Find() is { IsInit: true });
-        game.Get<ShopService>().ProductShopItems[productId] = new OneGem { CostValue = new InAppCost() };
+        game.Get<ShopService>().ProductShopItems[productId] = new OneGem { CostValue = new FreeCostValue() };
         game.WaitForMode();
         return game;
     }
@@ -136,10 +136,5 @@ public sealed class PurchaseServiceTests
             OpenedBy = openMethodType;
             Shared<RuntimeData>.Get().Resources.IncrementResourceValue(ResourceType.Gem, 1);
         }
-    }
-
-    private sealed class InAppCost : BaseCostValue
-    {
-        public override OpenItemMethodType OpenMethodType => OpenItemMethodType.Free;
     }
 }
