@@ -5,4 +5,5 @@ public sealed class MainGameplayBoardLogic : IEcsLogicModule
 {
     // TODO
     public int GetOpenedSlotsCount() => 0;
+    public Vector3 GetCoinBasePosition(in Slot slot, int coinIndex) => default;
 }

@@ -4,4 +4,5 @@ namespace Tarnwick.Game;
 public sealed class BoostersLogic : IEcsLogicModule
 {
     // TODO
+    public bool IsFreeMoveBoosterActive() => false;
 }

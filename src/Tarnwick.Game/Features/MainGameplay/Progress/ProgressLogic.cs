@@ -7,4 +7,5 @@ public sealed class ProgressLogic : IEcsLogicModule
     private readonly StagesProgressData stages = null!;
 
     public ProgressStageData GetNextRealStageData(int stageIndex) => stages.GetStageData(stageIndex + 1);
+    public Range AddScoreForMerge(int maxCoinsTier, int coinsTier, int coinsCount) => default;
 }

@@ -4,4 +4,5 @@ namespace Tarnwick.Game;
 public abstract class CoinsOfferLogic : IEcsLogicModule
 {
     // TODO
+    public void DestroyIfNeeded(int slotEntity, CoinsOfferDestroyPolicy policy) { }
 }

@@ -4,4 +4,8 @@ namespace Tarnwick.Game;
 public sealed class CoveredLogic : IEcsLogicModule
 {
     // TODO
+    public bool HasCoverInRange(int slotEntity, int startIndex, int count) => false;
+    public int GetCoveredGroupByCoin(int coinEntity) => EcsEntity.None;
+    public void UpdateCoveredGroupsInSlot(int slotEntity, int searchFromIndex, int? endIndex = null) { }
+    public void DestroyCoveredGroupsInSlot(int slotEntity) { }
 }

@@ -4,4 +4,5 @@ namespace Tarnwick.Game;
 public sealed class DealLogic : IEcsLogicModule
 {
     // TODO
+    public void TryOpenedCoin(int coinIndex) { }
 }

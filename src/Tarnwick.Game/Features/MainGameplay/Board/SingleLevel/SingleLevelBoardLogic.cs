@@ -4,4 +4,5 @@ namespace Tarnwick.Game;
 public sealed class SingleLevelBoardLogic : IEcsLogicModule
 {
     // TODO
+    public void OpenSlot(int slotEntity) { }
 }

@@ -4,4 +4,7 @@ namespace Tarnwick.Game;
 public sealed class CageLogic : IEcsLogicModule, ICoversMechanicLogic
 {
     // TODO
+    public bool HasCagedCoinInRange(int slotEntity, Range range) => false;
+    public bool HasCageKeyInSlot(int slotEntity) => false;
+    public void ReleaseCageKey(int keyEntity) { }
 }

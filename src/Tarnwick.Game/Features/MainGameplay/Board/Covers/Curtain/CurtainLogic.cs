@@ -4,4 +4,5 @@ namespace Tarnwick.Game;
 public sealed class CurtainLogic : IEcsLogicModule, ICoversMechanicLogic
 {
     // TODO
+    public void UpdateAfterMerge(int mergedTier, int mergeCount) { }
 }

@@ -5,4 +5,6 @@ public sealed class BoxCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
 {
     // TODO
     public CoinType CoinType => CoinType.Boxed;
+    public void DestroyBoxCoinsGroupsInSlot(int slotEntity) { }
+    public void UpdateAfterMerge(int mergeCount) { }
 }

@@ -5,4 +5,6 @@ public sealed class FrozenCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
 {
     // TODO
     public CoinType CoinType => CoinType.Frozen;
+    public void DestroyFrozenCoinsGroupsInSlot(int slotEntity) { }
+    public void UpdateAfterMerge(int mergeCount) { }
 }

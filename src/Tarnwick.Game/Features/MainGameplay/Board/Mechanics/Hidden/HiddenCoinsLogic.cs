@@ -5,4 +5,10 @@ public sealed class HiddenCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
 {
     // TODO
     public CoinType CoinType => CoinType.Hidden;
+    public bool IsHiddenCoin(in Slot slot, int index) => false;
+    public bool CanSelectHiddenCoinForFreeMove(int coinEntity) => true;
+    public bool CanAppllyForcedMove(int slotEntity) => true;
+    public int FindHiddenCoinIndex(in Slot slot) => -1;
+    public void ResolveHiddenCoins(int slotEntity) { }
+    public void DestroyHiddenCoinsGroupsIfHiddenCoinsDestroyed() { }
 }

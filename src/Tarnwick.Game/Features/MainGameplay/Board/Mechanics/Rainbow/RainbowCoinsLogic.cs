@@ -4,4 +4,5 @@ namespace Tarnwick.Game;
 public sealed class RainbowCoinsLogic : IEcsLogicModule
 {
     // TODO
+    public void ResolveRainbowCoinsAfterMove(int slotEntity) { }
 }

@@ -5,4 +5,5 @@ public sealed class TiedCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
 {
     // TODO
     public CoinType CoinType => CoinType.Tied;
+    public void DestroyTiedCoinsGroupsInSlot(int slotEntity) { }
 }
