@@ -16,7 +16,11 @@ public abstract class PausingScreen : UiScreenWithAnimation
 
     public override float Hide(bool isImmediately)
     {
-        Resume();
+        // When the mode itself has ended, the next one must not inherit its state.
+        if (Shared<EcsWorld>.Get().IsDestroyed)
+            RuntimeData.NextGameplayState = GameplayState.None;
+        else
+            Resume();
         return base.Hide(isImmediately);
     }
 

@@ -1,0 +1,24 @@
+namespace Tarnwick.Game;
+
+public static partial class Kit
+{
+    /// <summary>A rocking exclamation mark for the corner of something. It starts hidden.</summary>
+    public static SceneObject Warning(out WarningPointer pointer, float size = 68) =>
+        Ui.Node("Warning", Icon(Art.Alert, size).As(out var mark))
+            .Sized(size)
+            .With(new WarningPointer { AnimationTransform = mark.Transform }, out pointer)
+            .Inactive();
+
+    /// <summary>A rocking badge with a count. It starts hidden.</summary>
+    public static SceneObject WarningCount(out WarningPointerWithCounter pointer, float size = 62) =>
+        Ui.Node("Warning", Badge(out var count, size: size).As(out var mark))
+            .Sized(size)
+            .With(new WarningPointerWithCounter { AnimationTransform = mark.Transform, CounterLabel = count }, out pointer)
+            .Inactive();
+
+    /// <summary>A golden headline whose letters pop in when its handler says so.</summary>
+    public static SceneObject Headline(string? key, out HeaderTextEffectHandler header, float size = 110) =>
+        Text(TextStyle.Golden(size), key, out var label)
+            .With(new TextEffects(TextEffect.PopIn("headline")), out var effects)
+            .With(new HeaderTextEffectHandler { HeaderTextEffect = effects, LocalizedHeaderLabel = label }, out header);
+}
