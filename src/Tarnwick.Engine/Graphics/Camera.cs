@@ -11,6 +11,9 @@ public sealed class Camera : SceneComponent
     /// <summary>The vertical angle, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>In a viewport narrower than this the view keeps its width and grows taller, so nothing is cut off at the sides.</summary>
+    public float NarrowestAspect { get; set; }
+
     public float NearPlane { get; set; } = 0.3f;
     public float FarPlane { get; set; } = 300;
 
@@ -37,10 +40,11 @@ public sealed class Camera : SceneComponent
 
     /// <summary>Maps depth to 0..1.</summary>
     public Matrix4x4 Projection =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Mathf.DegreesToRadians, App.Display.Aspect, NearPlane, FarPlane);
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(HeightAt(1) / 2), App.Display.Aspect, NearPlane, FarPlane);
 
     /// <summary>How much of the world the viewport spans from bottom to top, at a distance.</summary>
-    public float HeightAt(float distance) => 2 * distance * MathF.Tan(FieldOfView * Mathf.DegreesToRadians / 2);
+    public float HeightAt(float distance) =>
+        2 * distance * MathF.Tan(FieldOfView * Mathf.DegreesToRadians / 2) * MathF.Max(NarrowestAspect / App.Display.Aspect, 1);
 
     /// <summary>A screen point, with the distance in front of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 world)

@@ -22,4 +22,12 @@ public static class Mathf
 
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
+
+    /// <summary>One step of a spring that reaches its target in about <paramref name="smoothTime"/> without swinging.</summary>
+    public static (float Value, float Velocity) Damp(float from, float to, float velocity, float smoothTime, float delta)
+    {
+        var rate = 2 / MathF.Max(smoothTime, 1e-4f);
+        var (pull, decay) = ((velocity + rate * (from - to)) * delta, MathF.Exp(-rate * delta));
+        return (to + (from - to + pull) * decay, (velocity - rate * pull) * decay);
+    }
 }

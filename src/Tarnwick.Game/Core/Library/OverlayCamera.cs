@@ -16,6 +16,7 @@ public class OverlayCamera : SceneComponent
     protected override void OnLateFrame()
     {
         thisCamera.FieldOfView = MainCamera.FieldOfView;
+        thisCamera.NarrowestAspect = MainCamera.NarrowestAspect;
         thisCamera.NearPlane = MainCamera.NearPlane;
         thisCamera.FarPlane = MainCamera.FarPlane;
     }

@@ -1,7 +1,28 @@
 namespace Tarnwick.Game;
 
 /// <summary>Puts the camera on the mode's snapshot.</summary>
-public sealed class CameraInitSystem : IEcsSystem
+public sealed class CameraInitSystem : IEcsInitSystem
 {
-    // TODO
+    private const float MainMenuAspectRatio = 747f / 1024;
+
+    private readonly StaticData staticData = null!;
+    private readonly RuntimeData runtimeData = null!;
+    private readonly EcsQuery<CameraSettings> camerasQuery = null!;
+    private readonly EcsPool<CameraSettings> cameras = null!;
+
+    public void Init()
+    {
+        ref var settings = ref cameras.Get(camerasQuery.First());
+        if (Shared<GameController>.Get().NextGameMode != GameMode.MainMenu)
+        {
+            settings.JumpTo(staticData.Camera[runtimeData.IsMainMenu ? CameraSnapshotType.Gameplay : CameraSnapshotType.GameplayAndWidgets]);
+            return;
+        }
+
+        // The viewport's aspect, not the window's: in a wide window the angle would shrink to nothing.
+        var (menu, excess) = (staticData.Camera[CameraSnapshotType.MainMenu], App.Display.Aspect - MainMenuAspectRatio);
+        if (excess > 0)
+            settings.OverrideFOV = (1 - excess) * menu.FieldOfView;
+        settings.JumpTo(menu);
+    }
 }

@@ -17,7 +17,7 @@ public sealed class StaticData
     public AudioData Audio { get; } = Read<AudioData>("audio");
     public TapticData Taptic { get; } = Read<TapticData>("taptic");
     public InputData Input { get; } = new();
-    public CameraData Camera { get; } = new();
+    public CameraData Camera { get; } = Read<CameraData>("camera");
     public UiData Ui { get; } = Read<UiData>("ui");
     public UaData Ua { get; } = Read<UaData>("ua");
     public GameplayData Gameplay { get; } = Read<GameplayData>("gameplay");

@@ -19,7 +19,10 @@ internal static class FirstSceneTemplate
     // The overlay cameras ride on the main one, so an object keeps its place on screen when it changes layer.
     private static SceneObject MainCamera()
     {
-        var main = new Camera { Layers = LayerMask.Of(Layers.Default, Layers.TapObject, Layers.WorldUi) };
+        var main = new Camera
+        {
+            Layers = LayerMask.Of(Layers.Default, Layers.TapObject, Layers.WorldUi), NarrowestAspect = 9f / 16, NearPlane = 1,
+        };
         return new SceneObject("MainCamera").With(main).Holding(
             Overlay(new WorldUiTutorialCamera { MainCamera = main }, Layers.WorldUiTutorial, TutorialDepth),
             Overlay(new GameplayOverlayCamera { MainCamera = main }, Layers.GameplayOverlay, GameplayOverlayDepth));

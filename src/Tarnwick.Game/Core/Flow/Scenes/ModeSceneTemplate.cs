@@ -4,9 +4,13 @@ namespace Tarnwick.Game;
 internal static class ModeSceneTemplate
 {
     /// <summary>What is built while the screen is still covered, so that play does not stutter.</summary>
-    private static PoolCapacity[] BoardPools => [new(PrefabId.TempSoundSource, 24)];
+    private static PoolCapacity[] BoardPools =>
+    [
+        new(PrefabId.TempSoundSource, 24), new(PrefabId.FlashableCoin, 20), new(PrefabId.VfxMergeCoins, 2),
+        new(PrefabId.Coin1, 12), new(PrefabId.Coin2, 12), new(PrefabId.Coin3, 12),
+    ];
 
-    // TODO: the camera entity, the menu's stage, the boards, the coins' pools and the tutorial's sequences.
+    // TODO: the menu's stage and the tutorial's sequences.
     public static IReadOnlyList<SceneObject> BuildMainMenu() => [Host()];
 
     public static IReadOnlyList<SceneObject> BuildMainGameplay() => [Host(BoardPools)];
@@ -16,7 +20,11 @@ internal static class ModeSceneTemplate
     private static SceneObject Host(params PoolCapacity[] capacities) =>
         new SceneObject("EcsHost")
             .Holding(new SceneObject("Root").As(out var root), new SceneObject("Pools").As(out var poolsRoot))
+            .Holding(new SceneObject("Camera").Providing(new CameraSettingsProvider()), Background())
             .With(new SceneDataProvider())
             .With(new PoolCapacitiesProvider(capacities))
             .With(new EcsGameplayController { Root = root, PoolsRoot = poolsRoot });
+
+    private static SceneObject Background() =>
+        new SceneObject("Background").With(new Backdrop(), out var backdrop).Providing(new Background { Backdrop = backdrop });
 }

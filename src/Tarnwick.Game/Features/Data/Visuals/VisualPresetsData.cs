@@ -11,7 +11,7 @@ public sealed class VisualPresetsData : DataSection
     public BackgroundColorSchemeData[] BackgroundColorSchemes { get; init; } = [];
     public SingleLevelBackgroundColorSchemeData[] SingleLevelBackgroundColorSchemes { get; init; } = [];
 
-    // TODO: CoinsNumbers, the digit meshes, which are made in code with the coins' templates.
+    public CoinNumbersData CoinsNumbers { get; } = new();
 
     /// <summary>Only the capture tools change it.</summary>
     public int CurrentPresetIndex { get; set; }

@@ -1,0 +1,17 @@
+namespace Tarnwick.Game;
+
+/// <summary>The measures of a coin on the board, in world units. Whatever wraps a stack is cut to these.</summary>
+public static class CoinShape
+{
+    public const float Radius = 0.52f;
+    public const float Thickness = 0.19f;
+
+    /// <summary>How far from the coin's middle plane its sunken faces lie.</summary>
+    public const float FaceDepth = 0.07f;
+
+    /// <summary>Between neighbours in a stack. Any wider, and a full stack would hide part of the one behind it.</summary>
+    public const float Step = 0.22f;
+
+    /// <summary>Degrees back from upright: half the tilt of a flight's flip, so a coin lands with its back just where its front was.</summary>
+    public const float Lean = 18;
+}

@@ -1,0 +1,104 @@
+namespace Tarnwick.Game;
+
+/// <summary>The coins of the board and the big one of the main menu. Both faces are alike, since coins turn over as they fly.</summary>
+internal static class CoinTemplate
+{
+    private const int MenuSegments = 84;
+    private const float MenuScale = 3.25f;
+
+    /// <summary>How far a number of one to four digits shrinks to stay on the face.</summary>
+    private static readonly Vector2[] NumberScales = [new(1, 1), new(0.84f, 0.92f), new(0.64f, 0.78f), new(0.52f, 0.68f)];
+
+    private static readonly ParticleEffect Shimmer = new()
+    {
+        Rate = 4, Life = 0.6f, Shape = EmitterShape.Circle, Radius = (0.3f, 0.55f), Speed = 0.1f, Look = ParticleLook.Spark,
+        Size = (0.3f, 0.5f), SizeOverLife = new((0, 0), (0.4f, 1), (1, 0)), Angle = 0, Spin = 60,
+    };
+
+    public static SceneObject Plain(CoinLook look) => OnBoard(look, Numbers(look, out var numbers), numbers);
+
+    public static SceneObject Rainbow(CoinLook look) =>
+        OnBoard(look, [.. Emblem(CoinSigns.Star, look), new SceneObject("Shimmer").At(0, 0, -0.2f).With(new ParticleEmitter(Shimmer))], []);
+
+    public static SceneObject Key() => OnBoard(CoinLook.Key, Emblem(CoinSigns.Key, CoinLook.DarkHidden), []);
+
+    public static SceneObject ForMenu(CoinLook look) => new SceneObject("MenuCoin")
+        .Holding(new SceneObject("Visual").As(out var visual).Holding(
+            Body(CoinMeshes.Body(look, MenuSegments), out _).Scaled(MenuScale).Holding(Numbers(look, out var numbers))))
+        .Providing(new TransformableProvider())
+        .Providing(new MainMenuCoin { VisualRoot = visual.Transform, Labels = [], NumberVisuals = numbers });
+
+    // The lean lies below the visual root, because flights and reactions leave both roots upright.
+    private static SceneObject OnBoard(CoinLook look, IEnumerable<SceneObject> print, CoinNumberVisual[] numbers) => new SceneObject("Coin")
+        .Holding(new SceneObject("Visual").As(out var visual).Holding(
+            Body(CoinMeshes.Body(look), out var body).Turned(CoinShape.Lean, 0, 0).Holding(print)))
+        .With(new BoxCollider { Size = new Vector3(2 * CoinShape.Radius, 2 * CoinShape.Radius, CoinShape.Step) }, out var collider)
+        .OnLayer(Layers.TapObject)
+        .Providing(new TransformableProvider())
+        .Providing(new CoinProvider(new Coin { VisualRoot = visual.Transform, Labels = [], NumberVisuals = numbers, Collider = collider }))
+        .Providing(CoinFeedback.For(visual))
+        .Providing(CoinFeedback.Flash(body));
+
+    private static SceneObject Body(Mesh mesh, out MeshRenderer renderer) =>
+        new SceneObject("Body").With(new MeshRenderer(mesh, CoinMeshes.Paint), out renderer);
+
+    private static SceneObject[] Emblem(Mesh sign, CoinLook look) =>
+        [Print(new MeshRenderer(sign, CoinSigns.InkFor(look)), 0, isBack: false), Print(new MeshRenderer(sign, CoinSigns.InkFor(look)), 0, true)];
+
+    private static IEnumerable<SceneObject> Numbers(CoinLook look, out CoinNumberVisual[] numbers)
+    {
+        var ink = CoinSigns.InkFor(look);
+        numbers = [.. NumberScales.Select((scale, index) => Number(index + 1, scale, ink))];
+        return numbers.Select(number => number.NumberRoot);
+    }
+
+    private static CoinNumberVisual Number(int digits, Vector2 scale, Material ink)
+    {
+        var root = new SceneObject("Number").Scaled(scale.X, scale.Y, 1).Inactive();
+        return new CoinNumberVisual { NumberRoot = root, DigitsMeshes = Row(isBack: false), DigitsBackMeshes = Row(isBack: true) };
+
+        MeshRenderer[] Row(bool isBack)
+        {
+            var row = new MeshRenderer[digits];
+            for (var i = 0; i < digits; i++)
+                root.Holding(Print(row[i] = new MeshRenderer(null, ink), (i - (digits - 1) / 2f) * CoinSigns.Advance, isBack));
+            return row;
+        }
+    }
+
+    private static SceneObject Print(MeshRenderer sign, float x, bool isBack)
+    {
+        var (side, depth) = (isBack ? -1 : 1, CoinShape.Thickness / 2);
+        return new SceneObject("Sign").At(side * x, 0, -side * depth).Turned(0, isBack ? 180 : 0, 0).With(sign);
+    }
+}
+
+public sealed partial class PrefabsLookup
+{
+    private const int CoinIdStep = PrefabId.Coin2 - PrefabId.Coin1;
+
+    partial void AddCoins()
+    {
+        AddNumbered(PrefabId.Coin1, PrefabId.Coin15, CoinIdStep, CoinTemplate.Plain);
+        Add(PrefabId.CoinRainbow, () => CoinTemplate.Rainbow(CoinLook.Rainbow));
+        Add(PrefabId.CoinHidden1, () => CoinTemplate.Plain(CoinLook.Hidden));
+        Add(PrefabId.CoinHidden2, () => CoinTemplate.Plain(CoinLook.DarkHidden));
+
+        AddNumbered(PrefabId.CoinM1, PrefabId.CoinM14, 1, look => CoinTemplate.Plain(look with { IsMedal = true }));
+        Add(PrefabId.CoinRainbowM, () => CoinTemplate.Rainbow(CoinLook.Rainbow with { IsMedal = true }));
+        Add(PrefabId.CoinHidden1M, () => CoinTemplate.Plain(CoinLook.Hidden with { IsMedal = true }));
+        Add(PrefabId.CoinHidden2M, () => CoinTemplate.Plain(CoinLook.DarkHidden with { IsMedal = true }));
+        Add(PrefabId.CoinKeyM, CoinTemplate.Key);
+    }
+
+    partial void AddMainMenuCoins() => AddNumbered(PrefabId.CoinMainMenu1, PrefabId.CoinMainMenu14, 1, CoinTemplate.ForMenu);
+
+    private void AddNumbered(int firstId, int lastId, int idStep, Func<CoinLook, SceneObject> build)
+    {
+        for (var id = firstId; id <= lastId; id += idStep)
+        {
+            var look = CoinLook.OfNumber((id - firstId) / idStep + 1);
+            Add(id, () => build(look));
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace Tarnwick.Game;
+
+/// <summary>One slot, with a view for each of its states. All views start hidden.</summary>
+internal static class SlotTemplate
+{
+    private const int StackHeight = 10;
+    private const float ButtonY = -0.72f;
+
+    /// <summary>Signs lie flat on the tray and are stretched by this, so that they look upright from the camera.</summary>
+    private const float Stretch = 1.22f;
+
+    // Signs are drawn before the effects that play over them.
+    private const int PlateOrder = -4;
+    private const int PrintOrder = -3;
+
+    private static readonly Color Cream = Color.Hex(0xffe2ae);
+
+    // The collider is shorter than the well: seen from the camera, its height makes up the rest.
+    private static readonly Vector3 ColliderSize = new(TrayShape.Cell.X, 1.1f, 2.6f);
+
+    public static SceneObject Build(int index, TrayLook look)
+    {
+        var start = new SceneObject("StartCoins").At(0, 0, (StackHeight - 1) * CoinShape.Step / 2);
+        var slot = new Slot
+        {
+            Index = index,
+            StartCoinsPoint = start.Transform,
+            CoinsStep = CoinShape.Step,
+            LockedStateView = Closed("Locked", look, Picture(Glyph.Lock, 0.55f, 0, look.Engraving)),
+            OpenedStateView = View("Opened"),
+            FreeStateView = Closed(
+                "Free",
+                look,
+                Picture(Art.Glow, 1.15f, 0.35f, Palette.Gold.WithAlpha(0.55f), PlateOrder),
+                Picture(Glyph.Plus, 0.66f, 0.35f).With(new Throb { Swell = 0.1f }),
+                Button("green", Text(0.29f, Tone.GoOn.Deep, out _).With(new LocalizedWorldTextLabel("ui_free")))),
+            PurchaseableStateView = Closed(
+                "Purchaseable",
+                look,
+                Picture(Glyph.Lock, 0.56f, 0.74f, Cream),
+                Text(0.24f, Palette.Outline, out _).At(0, 0.24f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
+                Text(0.34f, Palette.Outline, out var level).At(0, -0.09f, 0),
+                Button("green", Text(0.28f, Tone.GoOn.Deep, out var price))),
+            OpenAtPlayerLevelLabel = level,
+            PriceLabel = price,
+            RentLockedStateView = Closed(
+                "RentLocked",
+                look,
+                Picture(Art.Clock, 0.8f, 0.35f),
+                Button("blue", Text(0.26f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime)),
+                Badge(out var rentsCount).At(0.31f, 0.74f, 0).As(out var rentsCountRoot)),
+            LocalizedRentTimeLabel = rentTime,
+            RentsCountRootView = rentsCountRoot,
+            RentsCountLabel = rentsCount,
+            RentOpenedStateView = View("RentOpened", Halo(Tone.Neutral.Light), Countdown(out var timeLeft)),
+            RentTimeLeftLabel = timeLeft,
+            CompletedStateView = Closed("Completed", look, Picture(Art.Done, 0.85f, 0).As(out var completedIcon)),
+            CompletedIcon = completedIcon,
+            MergeReadyView = View("MergeReady", Halo(Color.Hex(0xffe770)).With(new Throb { Dimming = 0.4f })),
+            TutorialStateView = View("Tutorial", Halo(Color.White).With(new Throb { Dimming = 0.6f })),
+            ForcedSelectedSlotView = View("ForcedSelected", Halo(Tone.Booster.Light)),
+        };
+
+        return new SceneObject($"Slot{index}")
+            .With(new BoxCollider { Size = ColliderSize })
+            .OnLayer(Layers.TapObject)
+            .Holding(
+                start, slot.LockedStateView, slot.OpenedStateView, slot.FreeStateView, slot.PurchaseableStateView, slot.RentLockedStateView,
+                slot.RentOpenedStateView, slot.CompletedStateView, slot.MergeReadyView, slot.TutorialStateView, slot.ForcedSelectedSlotView)
+            .Providing(new TransformableProvider())
+            .Providing(new SlotProvider(slot));
+    }
+
+    private static SceneObject View(string name, params SceneObject[] signs) =>
+        new SceneObject(name).Inactive().Holding(new SceneObject("Signs").At(0, 0.02f, 0).Turned(90, 0, 0).Scaled(1, Stretch, 1).Holding(signs));
+
+    private static SceneObject Closed(string name, TrayLook look, params SceneObject[] signs) =>
+        View(name, signs).With(new MeshRenderer(look.Lid, TrayLook.Paint));
+
+    private static SceneObject Picture(Sprite sprite, float size, float y, Color? tint = null, int order = PrintOrder) =>
+        new SceneObject("Picture").At(0, y, 0).With(new WorldSprite(sprite, size) { Tint = tint ?? Color.White, SortingOrder = order });
+
+    private static SceneObject Text(float size, Color outline, out WorldText label, int order = PrintOrder) => new SceneObject("Text")
+        .With(new WorldText(size: size) { Look = TextLook.Outlined(outline), MaxWidth = 1.05f, SortingOrder = order }, out label);
+
+    private static SceneObject Button(string colour, SceneObject caption) => new SceneObject("Button")
+        .At(0, ButtonY, 0)
+        .With(new WorldSprite($"board/button_{colour}", 1.06f, 0.6f) { SortingOrder = PlateOrder })
+        .Holding(caption.At(0, 0.04f, 0));
+
+    private static SceneObject Badge(out WorldText count) =>
+        Picture("board/badge", 0.44f, 0, order: PrintOrder + 1).Holding(Text(0.25f, Tone.Danger.Deep, out count, PrintOrder + 2));
+
+    private static SceneObject Halo(Color color) =>
+        new SceneObject("Halo").With(new WorldSprite("board/halo", 1.7f, 3.62f / Stretch) { Tint = color, SortingOrder = PlateOrder });
+
+    // It hangs on the well's near lip, in front of even a full stack.
+    private static SceneObject Countdown(out WorldText seconds)
+    {
+        var tag = Button("blue", Text(0.4f, Tone.Neutral.Deep, out seconds)).At(0, -1.27f, 0).Scaled(0.68f);
+        foreach (var renderer in tag.FindAllInTree<Renderer>(includeInactive: true))
+            renderer.IsAlwaysOnTop = true;
+        return tag;
+    }
+}
