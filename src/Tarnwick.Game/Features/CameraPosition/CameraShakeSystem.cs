@@ -25,7 +25,7 @@ public sealed class CameraShakeSystem : IEcsRunSystem
             ref var shake = ref shakes.Get(entity);
             if (shake.Duration > 0)
             {
-                camera.LocalPosition = shake.OriginalPosition + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0) * shake.Magnitude;
+                camera.LocalPosition = shake.OriginalPosition + new Vector3(Rng.Float(-1f, 1f), Rng.Float(-1f, 1f), 0) * shake.Magnitude;
                 shake.Duration -= Time.Delta;
                 continue;
             }

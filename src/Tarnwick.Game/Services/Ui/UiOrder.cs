@@ -21,6 +21,7 @@ public static class UiOrder
     public const int CountersAboveAll = 3900;
 
     public const int Flights = 4000;
+    public const int Effects = 4050;
     public const int Announcers = 4100;
     public const int NotificationHints = 4200;
     public const int TutorialOverlay = 5000;

@@ -21,7 +21,9 @@ internal static class FirstSceneTemplate
     {
         var main = new Camera
         {
-            Layers = LayerMask.Of(Layers.Default, Layers.TapObject, Layers.WorldUi), NarrowestAspect = 9f / 16, NearPlane = 1,
+            Layers = LayerMask.Of(Layers.Default, Layers.TapObject, Layers.WorldUi),
+            NarrowestAspect = 9f / 16,
+            NearPlane = 1,
         };
         return new SceneObject("MainCamera").With(main).Holding(
             Overlay(new WorldUiTutorialCamera { MainCamera = main }, Layers.WorldUiTutorial, TutorialDepth),

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tarnwick.Game;
 
 /// <summary>The looks of coins, covers, trays and backdrops.</summary>
@@ -11,6 +13,8 @@ public sealed class VisualPresetsData : DataSection
     public BackgroundColorSchemeData[] BackgroundColorSchemes { get; init; } = [];
     public SingleLevelBackgroundColorSchemeData[] SingleLevelBackgroundColorSchemes { get; init; } = [];
 
+    /// <summary>Made in code, with the coins.</summary>
+    [JsonIgnore]
     public CoinNumbersData CoinsNumbers { get; } = new();
 
     /// <summary>Only the capture tools change it.</summary>

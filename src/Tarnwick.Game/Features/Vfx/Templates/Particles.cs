@@ -17,14 +17,28 @@ internal static class Particles
     /// <summary>A soft blink of light.</summary>
     public static ParticleEffect Glow(Color color, float size, float life = 0.3f) => new()
     {
-        Burst = 1, Life = life, Speed = 0, Look = ParticleLook.Glow, IsAdditive = true, Colors = [color],
-        Size = size, SizeOverLife = new((0, 0.5f), (0.25f, 1)), AlphaOverLife = Fading,
+        Burst = 1,
+        Life = life,
+        Speed = 0,
+        Look = ParticleLook.Glow,
+        IsAdditive = true,
+        Colors = [color],
+        Size = size,
+        SizeOverLife = new((0, 0.5f), (0.25f, 1)),
+        AlphaOverLife = Fading,
     };
 
     public static ParticleEffect Ring(Color color, float size, float delay = 0) => new()
     {
-        Burst = 1, Delay = delay, Life = 0.42f, Speed = 0, Look = ParticleLook.Ring, Colors = [color],
-        Size = size, SizeOverLife = Spreading, AlphaOverLife = Fading,
+        Burst = 1,
+        Delay = delay,
+        Life = 0.42f,
+        Speed = 0,
+        Look = ParticleLook.Ring,
+        Colors = [color],
+        Size = size,
+        SizeOverLife = Spreading,
+        AlphaOverLife = Fading,
     };
 
     public static ParticleEffect Rays(Color color, float size, float life) =>
@@ -33,8 +47,16 @@ internal static class Particles
     /// <summary>Glints that shoot out and hang for a moment.</summary>
     public static ParticleEffect Sparks(Color[] colors, int count, float size = 1) => new()
     {
-        Burst = count, Life = (0.4f, 0.75f), Radius = 0.25f * size, Speed = (3 * size, 8 * size), Drag = 5, Look = ParticleLook.Spark,
-        Colors = colors, Size = (0.35f * size, 0.7f * size), SizeOverLife = Twinkle, Spin = (-120, 120),
+        Burst = count,
+        Life = (0.4f, 0.75f),
+        Radius = 0.25f * size,
+        Speed = (3 * size, 8 * size),
+        Drag = 5,
+        Look = ParticleLook.Spark,
+        Colors = colors,
+        Size = (0.35f * size, 0.7f * size),
+        SizeOverLife = Twinkle,
+        Spin = (-120, 120),
     };
 
     /// <summary>Little stars that jump up and fall back.</summary>
@@ -43,22 +65,45 @@ internal static class Particles
 
     public static ParticleEffect Debris(Color[] colors, int count, float size = 1) => new()
     {
-        Burst = count, Life = (0.5f, 0.8f), Shape = EmitterShape.GroundCircle, Radius = (0.1f, 0.4f), Speed = (1.2f * size, 3.6f * size),
-        Push = new Vector3(0, 7, 0), Gravity = new Vector3(0, -20, 0), Drag = 1, Look = ParticleLook.Shard, Colors = colors,
-        Size = (0.2f * size, 0.42f * size), SizeOverLife = new((0.6f, 1), (1, 0.2f)), Spin = (-500, 500),
+        Burst = count,
+        Life = (0.5f, 0.8f),
+        Shape = EmitterShape.GroundCircle,
+        Radius = (0.1f, 0.4f),
+        Speed = (1.2f * size, 3.6f * size),
+        Push = new Vector3(0, 7, 0),
+        Gravity = new Vector3(0, -20, 0),
+        Drag = 1,
+        Look = ParticleLook.Shard,
+        Colors = colors,
+        Size = (0.2f * size, 0.42f * size),
+        SizeOverLife = new((0.6f, 1), (1, 0.2f)),
+        Spin = (-500, 500),
     };
 
     public static ParticleEffect Puffs(Color color, int count, float size = 1) => new()
     {
-        Burst = count, Life = (0.3f, 0.55f), Shape = EmitterShape.GroundCircle, Radius = 0.3f * size, Speed = (1.5f * size, 3.5f * size),
-        Drag = 5, Look = ParticleLook.Dot, Colors = [color.WithAlpha(0.85f)], Size = (0.35f * size, 0.65f * size), SizeOverLife = Twinkle,
+        Burst = count,
+        Life = (0.3f, 0.55f),
+        Shape = EmitterShape.GroundCircle,
+        Radius = 0.3f * size,
+        Speed = (1.5f * size, 3.5f * size),
+        Drag = 5,
+        Look = ParticleLook.Dot,
+        Colors = [color.WithAlpha(0.85f)],
+        Size = (0.35f * size, 0.65f * size),
+        SizeOverLife = Twinkle,
     };
 
     /// <summary>Glints that rise out of the whole length of a well.</summary>
     public static ParticleEffect FromWell(Color[] colors) => Sparks(colors, 14) with
     {
-        Shape = EmitterShape.Box, BoxSize = new Vector3(TrayShape.Well.X, 0, TrayShape.Well.Y),
-        Rate = 40, Duration = 0.3f, Speed = (1, 3), Drag = 1, Spread = 20,
+        Shape = EmitterShape.Box,
+        BoxSize = new Vector3(TrayShape.Well.X, 0, TrayShape.Well.Y),
+        Rate = 40,
+        Duration = 0.3f,
+        Speed = (1, 3),
+        Drag = 1,
+        Spread = 20,
     };
 
     /// <summary>Glints that a flying coin leaves behind.</summary>
@@ -67,9 +112,20 @@ internal static class Particles
     /// <summary>Shot up the whole height of the interface, to flutter down again.</summary>
     public static ParticleEffect Confetti(int count, float lean) => new()
     {
-        Burst = count, Life = (1.8f, 2.8f), Shape = EmitterShape.Box, BoxSize = new Vector3(1, 0, 0), Direction = new Vector3(lean, 1, 0),
-        Spread = 14, Speed = (14, 34), Gravity = new Vector3(0, -6, 0), Drag = 3, Look = ParticleLook.Confetti, Colors = Festive,
-        Size = (0.16f, 0.26f), Spin = (-320, 320), AlphaOverLife = new((0.8f, 1), (1, 0)),
+        Burst = count,
+        Life = (1.8f, 2.8f),
+        Shape = EmitterShape.Box,
+        BoxSize = new Vector3(1, 0, 0),
+        Direction = new Vector3(lean, 1, 0),
+        Spread = 14,
+        Speed = (14, 34),
+        Gravity = new Vector3(0, -6, 0),
+        Drag = 3,
+        Look = ParticleLook.Confetti,
+        Colors = Festive,
+        Size = (0.16f, 0.26f),
+        Spin = (-320, 320),
+        AlphaOverLife = new((0.8f, 1), (1, 0)),
     };
 
     private static Color[] Colors(params uint[] colors) => Array.ConvertAll(colors, rgb => Color.Hex(rgb));

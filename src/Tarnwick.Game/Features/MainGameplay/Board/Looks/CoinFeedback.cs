@@ -35,8 +35,12 @@ internal static class CoinFeedback
 
     public static Flashable Flash(Renderer body) => new()
     {
-        Renderers = [body], FlashColor = Color.Hex(0x8c8470), FlashesCount = 1,
-        FlashStartDuration = 0.06f, FlashDuration = 0.04f, FlashEndDuration = 0.22f,
+        Renderers = [body],
+        FlashColor = Color.Hex(0x8c8470),
+        FlashesCount = 1,
+        FlashStartDuration = 0.06f,
+        FlashDuration = 0.04f,
+        FlashEndDuration = 0.22f,
     };
 
     private static Vector3 Up(float height) => new(0, height, 0);

@@ -11,8 +11,16 @@ internal static class CoinTemplate
 
     private static readonly ParticleEffect Shimmer = new()
     {
-        Rate = 4, Life = 0.6f, Shape = EmitterShape.Circle, Radius = (0.3f, 0.55f), Speed = 0.1f, Look = ParticleLook.Spark,
-        Size = (0.3f, 0.5f), SizeOverLife = new((0, 0), (0.4f, 1), (1, 0)), Angle = 0, Spin = 60,
+        Rate = 4,
+        Life = 0.6f,
+        Shape = EmitterShape.Circle,
+        Radius = (0.3f, 0.55f),
+        Speed = 0.1f,
+        Look = ParticleLook.Spark,
+        Size = (0.3f, 0.5f),
+        SizeOverLife = new((0, 0), (0.4f, 1), (1, 0)),
+        Angle = 0,
+        Spin = 60,
     };
 
     public static SceneObject Plain(CoinLook look) => OnBoard(look, Numbers(look, out var numbers), numbers);
