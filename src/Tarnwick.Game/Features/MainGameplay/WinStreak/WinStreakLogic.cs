@@ -4,4 +4,6 @@ namespace Tarnwick.Game;
 public sealed class WinStreakLogic : IEcsLogicModule
 {
     // TODO
+
+    public void UpdatePresentation() { }
 }

@@ -20,9 +20,8 @@ public sealed class AdsServiceTests
     {
         using var game = Playing(obstacle == "after-deal mode" ? AfterDeal : null, level: obstacle == "low level" ? 4 : 5);
         game.Services.Ads.SetAdsRemoved(obstacle == "ads removed");
-        game.Runtime.Gameplay.IsLevelUpInProgress = obstacle == "level-up";
-        if (obstacle == "paused")
-            game.Runtime.GameplayState = GameplayState.Pause;
+        if (obstacle is "level-up" or "paused")
+            game.Runtime.GameplayState = obstacle == "paused" ? GameplayState.Pause : GameplayState.LevelUp;
 
         game.Run(0.9f);
         Assert.Equal((isShown, 1f), (game.Services.Ads.IsAnyAdInProgress, Time.Scale));

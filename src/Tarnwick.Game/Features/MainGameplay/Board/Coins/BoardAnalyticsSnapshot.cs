@@ -2,37 +2,43 @@ using System.Text.Json.Serialization;
 
 namespace Tarnwick.Game;
 
-/// <summary>The board as analytics get it. The keys are short because it is sent with every level.</summary>
-public sealed class BoardAnalyticsSnapshot
-{
-    [JsonPropertyName("S")] public List<SlotAnalyticsData> Slots { get; init; } = [];
-    [JsonPropertyName("Cu")] public List<CurtainAnalyticsData>? Curtains { get; set; }
-    [JsonPropertyName("Ca")] public List<CageAnalyticsData>? Cages { get; set; }
-}
+/// <summary>The board as analytics records it, under keys short enough for an event's text. Empty slots are left out.</summary>
+public sealed record BoardAnalyticsSnapshot(
+    [property: JsonPropertyName("S")] SlotAnalyticsData[] Slots,
+    [property: JsonPropertyName("Cu")] CurtainAnalyticsData[] Curtains,
+    [property: JsonPropertyName("Ca")] CageAnalyticsData[] Cages);
 
-/// <summary>A slot's runs of equal coins.</summary>
-public sealed record SlotAnalyticsData([property: JsonPropertyName("Cs")] List<CoinAnalyticsData> Coins);
+/// <summary>One slot's runs, bottom first.</summary>
+public sealed record SlotAnalyticsData([property: JsonPropertyName("Cs")] CoinAnalyticsData[] Coins);
 
-/// <summary>A run of equal coins.</summary>
+/// <summary>A run of coins of one kind and number. Plain coins have no <paramref name="Type"/>.</summary>
 public sealed record CoinAnalyticsData(
-    [property: JsonPropertyName("T")] CoinType? Type,
+    [property: JsonPropertyName("T"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] CoinType? Type,
     [property: JsonPropertyName("I")] int Tier,
     [property: JsonPropertyName("C")] int Count);
 
-/// <summary>A curtain and the coins behind it.</summary>
+/// <summary>A <see cref="CurtainSnapshot"/> under short keys.</summary>
 public sealed record CurtainAnalyticsData(
     [property: JsonPropertyName("SI")] int SlotIndex,
     [property: JsonPropertyName("SC")] int StartCoinIndex,
     [property: JsonPropertyName("CC")] int CoinsCount,
     [property: JsonPropertyName("CT")] int CoinTier,
     [property: JsonPropertyName("IS")] int InitialStage,
-    [property: JsonPropertyName("St")] int Stage);
+    [property: JsonPropertyName("St")] int Stage)
+{
+    public static CurtainAnalyticsData From(CurtainSnapshot curtain) =>
+        new(curtain.SlotIndex, curtain.StartCoinIndex, curtain.CoinsCount, curtain.CoinTier, curtain.InitialStage, curtain.Stage);
+}
 
-/// <summary>A cage, the coins in it and the place of its key.</summary>
+/// <summary>A <see cref="CageSnapshot"/> under short keys.</summary>
 public sealed record CageAnalyticsData(
     [property: JsonPropertyName("SI")] int SlotIndex,
     [property: JsonPropertyName("SC")] int StartCoinIndex,
     [property: JsonPropertyName("CC")] int CoinsCount,
     [property: JsonPropertyName("I")] int Id,
     [property: JsonPropertyName("KSI")] int KeySlotIndex,
-    [property: JsonPropertyName("KCI")] int KeyCoinIndexInSlot);
+    [property: JsonPropertyName("KCI")] int KeyCoinIndexInSlot)
+{
+    public static CageAnalyticsData From(CageSnapshot cage) =>
+        new(cage.SlotIndex, cage.StartCoinIndex, cage.CoinsCount, cage.Id, cage.KeySlotIndex, cage.KeyCoinIndexInSlot);
+}

@@ -5,4 +5,10 @@ public abstract class CoinsOfferLogic : IEcsLogicModule
 {
     // TODO
     public void DestroyIfNeeded(int slotEntity, CoinsOfferDestroyPolicy policy) { }
+
+    public void Pause(bool isPaused) { }
+
+    public void ProcessCoinsOffersToDestroy() { }
+
+    public void TryApplyCoinsOffer(int offerEntity) { }
 }

@@ -8,4 +8,8 @@ public sealed class CoveredLogic : IEcsLogicModule
     public int GetCoveredGroupByCoin(int coinEntity) => EcsEntity.None;
     public void UpdateCoveredGroupsInSlot(int slotEntity, int searchFromIndex, int? endIndex = null) { }
     public void DestroyCoveredGroupsInSlot(int slotEntity) { }
+
+    public bool HasAnyCoverOnSlot(int slotEntity) => false;
+
+    public void ProcessCoveredGroupsToDestroy() { }
 }

@@ -5,4 +5,8 @@ public sealed class CurtainLogic : IEcsLogicModule, ICoversMechanicLogic
 {
     // TODO
     public void UpdateAfterMerge(int mergedTier, int mergeCount) { }
+
+    public void RestoreFromSnapshot(List<PackedEntity> slotsEntities, CoinsPacksSnapshot snapshot) { }
+
+    public CurtainSnapshot[] CreateSnapshots() => [];
 }

@@ -7,4 +7,10 @@ public sealed class BoxCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
     public CoinType CoinType => CoinType.Boxed;
     public void DestroyBoxCoinsGroupsInSlot(int slotEntity) { }
     public void UpdateAfterMerge(int mergeCount) { }
+
+    public void AttachFeature(List<PackedEntity> coinEntities, int groupId, CoinsPacksSnapshot snapshot) { }
+
+    public void DestroyMechanicByCoin(PackedEntity coin) { }
+
+    public void ProcessBoxCoinsGroupsToDestroy() { }
 }

@@ -7,4 +7,10 @@ public sealed class FrozenCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
     public CoinType CoinType => CoinType.Frozen;
     public void DestroyFrozenCoinsGroupsInSlot(int slotEntity) { }
     public void UpdateAfterMerge(int mergeCount) { }
+
+    public void AttachFeature(List<PackedEntity> coinEntities, int groupId, CoinsPacksSnapshot snapshot) { }
+
+    public void DestroyMechanicByCoin(PackedEntity coin) { }
+
+    public void ProcessFrozenCoinsGroupsToDestroy() { }
 }

@@ -11,4 +11,14 @@ public sealed class HiddenCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
     public int FindHiddenCoinIndex(in Slot slot) => -1;
     public void ResolveHiddenCoins(int slotEntity) { }
     public void DestroyHiddenCoinsGroupsIfHiddenCoinsDestroyed() { }
+
+    public void AttachFeature(List<PackedEntity> coinEntities, int groupId, CoinsPacksSnapshot snapshot) { }
+
+    public void DestroyMechanicByCoin(PackedEntity coin) { }
+
+    public int GetHiddenCoinPrefabId(int hiddenPacksCount) => PrefabId.CoinHidden1;
+
+    public void ProcessHiddenCoinsGroupsToDestroy() { }
+
+    public void SetupHiddenCoinNumberVisual(CoinNumberVisual[] numberVisuals) { }
 }

@@ -1,0 +1,100 @@
+using Tarnwick.Publisher;
+
+namespace Tarnwick.Game;
+
+public sealed partial class CoinsLogic
+{
+    private enum PackFlaw
+    {
+        None,
+        NumberClosed,
+        KeyWithoutCage,
+        HiddenForGood,
+    }
+
+    /// <summary>Takes out of a stored board, in place, whatever the player could never clear, and reports it.</summary>
+    public void ValidateAndFixCoinsSnapshot(CoinsPacksSnapshot snapshot)
+    {
+        List<int> notOpenedSlots = [];
+        HashSet<PackFlaw> flaws = [];
+        foreach (var (index, stack) in (snapshot.PacksPerSlot ?? []).Index())
+        {
+            if (stack.Packs.Length == 0 || !logic.Board.TryGetSlotAt(index, out var slotEntity))
+                continue;
+
+            if (pools.Slots.Get(slotEntity).State is SlotState.Opened or SlotState.RentLocked or SlotState.RentOpened)
+            {
+                RemoveFlawedPacks(snapshot, index, flaws);
+                continue;
+            }
+
+            stack.Packs = [];
+            RemoveSlotDependentSnapshots(snapshot, index);
+            notOpenedSlots.Add(index);
+        }
+
+        ReportRepairs(notOpenedSlots, flaws);
+    }
+
+    // From the top down, so that a hidden run is judged by what really stays above it.
+    private void RemoveFlawedPacks(CoinsPacksSnapshot snapshot, int slotIndex, HashSet<PackFlaw> flaws)
+    {
+        var stack = snapshot.PacksPerSlot![slotIndex];
+        for (var packIndex = stack.Packs.Length - 1; packIndex >= 0; packIndex--)
+        {
+            var flaw = FindFlaw(snapshot, slotIndex, packIndex);
+            if (flaw == PackFlaw.None)
+                continue;
+
+            flaws.Add(flaw);
+            stack.Packs = [.. stack.Packs[..packIndex], .. stack.Packs[(packIndex + 1)..]];
+            if (flaw != PackFlaw.KeyWithoutCage)
+                RemoveSlotDependentSnapshots(snapshot, slotIndex);
+        }
+    }
+
+    private PackFlaw FindFlaw(CoinsPacksSnapshot snapshot, int slotIndex, int packIndex)
+    {
+        var packs = snapshot.PacksPerSlot![slotIndex].Packs;
+        return packs[packIndex].CoinType switch
+        {
+            CoinType.Rainbow => PackFlaw.None,
+            CoinType.CageKey => HasPairCageInSnapshot(snapshot, slotIndex) ? PackFlaw.None : PackFlaw.KeyWithoutCage,
+            CoinType.Hidden when !HasDefaultCoinsAboveHiddenCoins(packs, packIndex) => PackFlaw.HiddenForGood,
+            _ => packs[packIndex].CoinTier < saveData.FirstOpenedCoinNumber ? PackFlaw.NumberClosed : PackFlaw.None,
+        };
+    }
+
+    private static bool HasPairCageInSnapshot(CoinsPacksSnapshot snapshot, int slotIndex) =>
+        snapshot.Cages?.Any(cage => cage.KeySlotIndex == slotIndex) ?? false;
+
+    private static bool HasDefaultCoinsAboveHiddenCoins(CoinsPackData[] packs, int packIndex) =>
+        packs.Skip(packIndex + 1).Any(pack => pack.CoinType == CoinType.Default);
+
+    private static void RemoveSlotDependentSnapshots(CoinsPacksSnapshot snapshot, int slotIndex)
+    {
+        snapshot.Curtains = [.. snapshot.Curtains?.Where(curtain => curtain.SlotIndex != slotIndex) ?? []];
+        snapshot.Cages = [.. snapshot.Cages?.Where(cage => cage.SlotIndex != slotIndex) ?? []];
+    }
+
+    private void ReportRepairs(List<int> notOpenedSlots, HashSet<PackFlaw> flaws)
+    {
+        var stage = $"Stage Index: {saveData.StageIndex}. Player Level: {saveData.PlayerLevel}.";
+        var lowest = saveData.FirstOpenedCoinNumber;
+        if (notOpenedSlots.Count > 0)
+            Report($"Coins found in not opened slots. {stage} Slot indices: {string.Concat(notOpenedSlots.Select(index => $"{index}, "))}");
+        if (flaws.Contains(PackFlaw.NumberClosed))
+            Report($"Coins found with tier less than FirstOpenedCoinNumber ({lowest}). {stage}");
+        if (flaws.Contains(PackFlaw.KeyWithoutCage))
+            Report($"Key not found pair Cage ({lowest}). {stage}");
+        if (flaws.Contains(PackFlaw.HiddenForGood))
+            Report($"Hidden coins not have Default Coins Above ({lowest}). {stage}");
+
+        static void Report(string finding)
+        {
+            var text = $"[CoinsLogic][ValidationSnapshot] error: {finding}";
+            Log.Error(text);
+            Murrel.Errors.Report(text);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tarnwick.Testing;
+
+/// <summary>Writes the profile of a player who has really come so far.</summary>
+public static class ProfileBuilder
+{
+    private const int FirstOpenSlots = 5;
+    private const int NumbersInPlay = 6;
+
+    extension(SaveData save)
+    {
+        /// <summary>Lays stacks in <see cref="StackNotation"/> on the first slots, opens those, and stands at the highest number among them.</summary>
+        public void Lay(params string[] stacks)
+        {
+            save.CoinsPacksSnapshot = StackNotation.Parse(stacks);
+            save.CheckPointCoinsPacksSnapshot = save.CoinsPacksSnapshot.Copy();
+            save.OpenedSlotsCount = Math.Max(stacks.Length, FirstOpenSlots);
+            save.StandAt(Numbers(save).Append(2).Max());
+        }
+
+        /// <summary>Makes this the highest open number, with the stage, level and board that go with it. The laid numbers stay open.</summary>
+        public void StandAt(int highestNumber)
+        {
+            var stages = Content.Load<StagesProgressData>("data/stages/default.json");
+            stages.Init();
+            var passed = Enumerable.InfiniteSequence(0, 1).Select(stages.GetStageData)
+                .TakeWhile(stage => stage.TargetCoinsPack.CoinTier <= highestNumber).ToList();
+
+            (save.StageIndex, save.PlayerLevel) = (passed.Count - 1, passed[^1].PlayerLevel);
+            save.TableIndex = passed.Count(stage => !stage.IsRealCheckPoint);
+            save.LastOpenedCoinNumber = highestNumber;
+            save.FirstOpenedCoinNumber = Math.Max(1, Numbers(save).Append(highestNumber - NumbersInPlay + 1).Min());
+            save.ClosedCoinCount = save.FirstOpenedCoinNumber - 1;
+        }
+
+        public void SkipTutorial() => save.NarrativeProgress.CompletedSequencesIdsList = [.. Enum.GetValues<SequenceId>()];
+    }
+
+    private static IEnumerable<int> Numbers(SaveData save) =>
+        (save.CoinsPacksSnapshot.PacksPerSlot ?? []).SelectMany(slot => slot.Packs).Select(pack => pack.CoinTier).Where(tier => tier > 0);
+}
