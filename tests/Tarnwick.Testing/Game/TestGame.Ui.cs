@@ -10,7 +10,8 @@ public sealed partial class TestGame
     public T Screen<T>()
         where T : UiScreen =>
         Screens.ActiveScreens.OfType<T>().LastOrDefault()
-        ?? throw new PlayFailedException($"No {typeof(T).Name} is open. Open: [{string.Join(", ", Screens.ActiveScreens.Select(open => open.ScreenType))}].");
+        ?? throw new PlayFailedException(
+            $"No {typeof(T).Name} is open. Open: [{string.Join(", ", Screens.ActiveScreens.Select(open => open.ScreenType))}].");
 
     /// <summary>Steps until a screen of that class has settled and the interface takes taps.</summary>
     public T WaitForScreen<T>()

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>Makes and reuses the icons and effects of the flights. The kinds of icon differ only in their picture, so they share one pool.</summary>
+/// <summary>Makes and reuses the icons and effects of the flights. Icons differ only in their picture, so all share one pool.</summary>
 internal sealed class FlightLayer(UiRect rect, CollectFlowData data)
 {
     private const int MostIdleIcons = 256;

@@ -49,8 +49,9 @@ public sealed partial class UiCollectCurrencyService
     }
 
     /// <summary>As <see cref="FlyCurrency"/>, from a point of the board.</summary>
-    public void FlyCurrencyFromWorldPosition(ResourceType resourceType, int resultValue, int count, Vector3 boardPoint, Action? onComplete = null,
-        bool isNeedStartOffset = false, float customOffset = 0, float startDelay = 0, float customScale = 1, float? customDuration = null) =>
+    public void FlyCurrencyFromWorldPosition(ResourceType resourceType, int resultValue, int count, Vector3 boardPoint,
+        Action? onComplete = null, bool isNeedStartOffset = false, float customOffset = 0, float startDelay = 0, float customScale = 1,
+        float? customDuration = null) =>
         FlyCurrency(resourceType, resultValue, count, WorldToAnchoredPosition(boardPoint).WithZ(), onComplete,
             isNeedStartOffset, customOffset, startDelay, customScale, customDuration, isLocalPosition: true);
 

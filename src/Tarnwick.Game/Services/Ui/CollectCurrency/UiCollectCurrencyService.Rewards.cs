@@ -3,8 +3,9 @@ namespace Tarnwick.Game;
 public sealed partial class UiCollectCurrencyService
 {
     /// <summary>Whether the reward has somewhere to fly to now.</summary>
-    public bool HasRewardHud(Reward? reward) =>
-        reward is BoosterReward booster ? HasBoosterHud(booster.BoosterType) : ResourceOf(reward) is { } resource && HasCurrencyHud(resource);
+    public bool HasRewardHud(Reward? reward) => reward is BoosterReward booster
+        ? HasBoosterHud(booster.BoosterType)
+        : ResourceOf(reward) is { } resource && HasCurrencyHud(resource);
 
     public void FreezeRewardCounter(Reward? reward)
     {

@@ -37,7 +37,8 @@ public sealed partial class UiCollectCurrencyService
             counter.DisableFakeCounter(PurchaseFakeCounterSender);
     }
 
-    public void EnableResourceFakeCounter(object sender, ResourceType resourceType) => CounterOrWarn(resourceType)?.EnableFakeCounter(sender);
+    public void EnableResourceFakeCounter(object sender, ResourceType resourceType) =>
+        CounterOrWarn(resourceType)?.EnableFakeCounter(sender);
 
     public void DisableResourceFakeCounter(object sender, ResourceType resourceType)
     {
@@ -83,9 +84,11 @@ public sealed partial class UiCollectCurrencyService
             hud.FindHudElement<ICollectedHudElement>(HudElementType.CalendarWidget);
     }
 
-    private ICollectCurrencyHudElement? CounterOf(ResourceType type) => overrideCounters.GetValueOrDefault(type) ?? counters.GetValueOrDefault(type);
+    private ICollectCurrencyHudElement? CounterOf(ResourceType type) =>
+        overrideCounters.GetValueOrDefault(type) ?? counters.GetValueOrDefault(type);
 
-    private ICollectedHudElement? TargetOf(UiCollectedType type) => overrideTargets.GetValueOrDefault(type) ?? targets.GetValueOrDefault(type);
+    private ICollectedHudElement? TargetOf(UiCollectedType type) =>
+        overrideTargets.GetValueOrDefault(type) ?? targets.GetValueOrDefault(type);
 
     private ICollectedHudElement? TargetOf(BoosterType type) => TargetOf(GetCollectedBoosterType(type));
 

@@ -47,7 +47,8 @@ public sealed partial class UiCollectCurrencyService : SceneComponent
     }
 
     /// <summary>The point of the flight layer that covers a point of the board.</summary>
-    public Vector2 WorldToAnchoredPosition(Vector3 boardPoint) => layer.Rect.LocalPointOver(boardPoint, Shared<RuntimeData>.Get().MainCamera);
+    public Vector2 WorldToAnchoredPosition(Vector3 boardPoint) =>
+        layer.Rect.LocalPointOver(boardPoint, Shared<RuntimeData>.Get().MainCamera);
 
     /// <summary>The point of the flight layer that covers a point of the interface.</summary>
     public Vector2 WorldToLocalPoint(Vector3 interfacePoint) => layer.Rect.InverseTransformPoint(interfacePoint).XY;

@@ -14,7 +14,7 @@ public static class HudBuilder
             return self;
         }
 
-        /// <summary>The element slides to where it now stands from beyond an edge of the screen. Gives a wrapper that holds its slots.</summary>
+        /// <summary>The element slides to its place from beyond an edge of the screen. Gives a wrapper with its slots.</summary>
         /// <param name="edge">A side, such as <see cref="Anchor.Top"/>.</param>
         /// <param name="alternativeShift">How far the alternative layout moves it.</param>
         public SceneObject SlidingFrom(Vector2 edge, Vector2? alternativeShift = null)

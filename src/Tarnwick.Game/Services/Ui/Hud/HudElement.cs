@@ -15,7 +15,7 @@ public enum HudElementAppearType
 /// A button, counter or panel that stays over the board. It outlives the modes, and is injected and initialised again in each.
 /// <see cref="Hide"/> may come without <see cref="Show"/>, and after the mode's world is gone.
 /// </summary>
-public abstract class HudElement : ViewComponent
+public abstract class HudElement : ViewComponent, IRaycastTargetsProvider
 {
     /// <summary>Injected, and gone between two modes.</summary>
     protected EcsWorld World = null!;
@@ -77,7 +77,6 @@ public abstract class HudElement : ViewComponent
     /// <summary>The entrance and exit of a <see cref="HudElementAppearType.Custom"/> element.</summary>
     public virtual void CustomAppear(bool isShowing, bool isImmediately) { }
 
-    /// <summary>The graphics that the tutorial raises above its overlay.</summary>
     public virtual IReadOnlyList<Graphic> GetRaycastTargets() => [];
 
     public void ApplyAnchorFromRectTransform(UiRect? source)

@@ -111,8 +111,9 @@ public sealed partial class HudService : SceneComponent, IInitUiCamera, IInjecti
 
     private void PlacePlanes()
     {
-        // TODO: the rotation of the snapshot Gameplay with a main menu, else of GameplayAndWidgets.
-        var normal = -Shared<RuntimeData>.Get().MainCamera.Transform.Forward;
+        var snapshot = Shared<RuntimeData>.Get().IsMainMenu ? CameraSnapshotType.Gameplay : CameraSnapshotType.GameplayAndWidgets;
+        var angles = Shared<CameraData>.Get()[snapshot].Rotation;
+        var normal = (Quaternion.Euler(angles.X, angles.Y, angles.Z) * -Vector3.Forward).Normalized;
         (HudPlane, HudNearPlane) = (new Plane(normal, 0), new Plane(normal, -NearPlaneDistance));
     }
 }

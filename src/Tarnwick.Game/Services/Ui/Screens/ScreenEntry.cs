@@ -19,7 +19,7 @@ public enum ScreenTraits
     OwnScene = 8,
 }
 
-/// <summary>One row of the <see cref="ScreenTable"/>. Unless its traits say otherwise, the screen is built afresh at every opening.</summary>
+/// <summary>One row of the <see cref="ScreenTable"/>. Unless its traits say otherwise, the screen is built at every opening.</summary>
 public sealed record ScreenEntry(UiScreenType Type, Template Template, UiScreenRenderType Layer, ScreenTraits Traits = ScreenTraits.None)
 {
     public string AssetKey => $"Screens/{Type}";

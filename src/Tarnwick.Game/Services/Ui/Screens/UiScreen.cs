@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>A full-screen dialog, opened and closed by <see cref="UiService"/>. It stands beside its canvas, at the root of its template.</summary>
+/// <summary>A full-screen dialog, opened and closed by <see cref="UiService"/>. It stands on the root canvas of its template.</summary>
 public abstract class UiScreen : ViewComponent
 {
     public abstract UiScreenType ScreenType { get; }
@@ -58,5 +58,6 @@ public abstract class UiScreen : ViewComponent
         Close();
     }
 
-    protected void SendClickEvent(string buttonName) => Shared<GameAnalyticsService>.Get().SendClickEvent(ScreenType.ToString(), buttonName);
+    protected void SendClickEvent(string buttonName) =>
+        Shared<GameAnalyticsService>.Get().SendClickEvent(ScreenType.ToString(), buttonName);
 }

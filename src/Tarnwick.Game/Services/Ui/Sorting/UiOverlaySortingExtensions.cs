@@ -56,6 +56,9 @@ public static class UiOverlaySortingExtensions
             target.Find<UiOverlayLinkedTargets>()?.Shift(-SortingOrderOffset);
     }
 
-    public static void ApplyOverlaySortingToCanvas(this Canvas canvas) =>
-        (canvas.OverridesSorting, canvas.SortingLayer, canvas.SortingOrder) = (true, SortingLayer.Ui, canvas.RootCanvas.SortingOrder + SortingOrderOffset);
+    public static void ApplyOverlaySortingToCanvas(this Canvas canvas)
+    {
+        (canvas.OverridesSorting, canvas.SortingLayer) = (true, SortingLayer.Ui);
+        canvas.SortingOrder = canvas.RootCanvas.SortingOrder + SortingOrderOffset;
+    }
 }

@@ -7,7 +7,8 @@ public sealed class RewardsProgressBarTests : IDisposable
 
     public RewardsProgressBarTests()
     {
-        var track = Kit.Bar(out var fill).Wide(600).With(new RewardsProgressBar { ProgressImage = fill, PointTemplate = BuildPoint }, out bar);
+        var track = Kit.Bar(out var fill).Wide(600)
+            .With(new RewardsProgressBar { ProgressImage = fill, PointTemplate = BuildPoint }, out bar);
         Scene.Active.Add(Ui.Screen("Track", new Canvas(), track));
         bar.InitRewardsContainers([new Milestone(2), new Milestone(6)], maxProgressCount: 6);
         game.Step();
@@ -48,13 +49,15 @@ public sealed class RewardsProgressBarTests : IDisposable
         Assert.Equal([1], claims);
     }
 
-    private static SceneObject BuildPoint() =>
-        Ui.Node("Point",
-                Ui.Node("Bubble", Kit.AmountPill(null, out var amount, out var icon).With(new RewardItem { Icon = icon, AmountLabel = amount }, out var item))
-                    .Inactive()
-                    .As(out var bubble))
+    private static SceneObject BuildPoint()
+    {
+        var pill = Kit.AmountPill(null, out var amount, out var icon)
+            .With(new RewardItem { Icon = icon, AmountLabel = amount }, out var item);
+        var bubble = Ui.Node("Bubble", pill).Inactive();
+        return Ui.Node("Point", bubble)
             .With(new Button(), out var button)
             .With(new RewardsPoint { Button = button, BubbleRoot = bubble, Items = [item] });
+    }
 
     private sealed record Milestone(int GetProgress) : IProgressRewardsContainer
     {

@@ -60,7 +60,8 @@ public sealed class WidgetTests : IDisposable
     public void The_arrow_sweeps_to_and_fro_and_stops_on_a_multiplier(float seconds, float multiplier)
     {
         var arrow = Ui.Node("Arrow").Rect;
-        var bar = new MultiplyBar { ArrowTransform = arrow, ArrowMaxPosition = 100, ArrowSpeed = 100, Sections = [new(2, 0.5f, arrow), new(5, 0.5f, arrow)] };
+        MultiplyBarSection[] halves = [new(2, 0.5f, arrow), new(5, 0.5f, arrow)];
+        var bar = new MultiplyBar { ArrowTransform = arrow, ArrowMaxPosition = 100, ArrowSpeed = 100, Sections = halves };
 
         bar.LaunchArrow();
         for (var time = 0f; time < seconds; time += HeadlessEngine.FrameLength)

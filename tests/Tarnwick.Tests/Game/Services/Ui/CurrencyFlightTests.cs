@@ -73,7 +73,7 @@ public sealed class CurrencyFlightTests : IDisposable
     [InlineData(BoosterType.Hammer, false, true, 3)]
     [InlineData(BoosterType.Hammer, true, false, 3)]
     [InlineData(BoosterType.RentSlot, false, false, 0)]
-    public void A_booster_completes_once_and_thaws_its_counter_whether_or_not_it_flies(BoosterType booster, bool isHidden, bool flies, int added)
+    public void A_booster_completes_once_and_thaws_whether_or_not_it_flies(BoosterType booster, bool isHidden, bool flies, int added)
     {
         game.HudService.Object.Holding(Kit.Icon(Art.Hammer, 300).As(out var source));
         counter.IsHidden = isHidden;

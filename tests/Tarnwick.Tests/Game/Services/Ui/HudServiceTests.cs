@@ -80,6 +80,16 @@ public sealed class HudServiceTests
         Assert.All(notices, notice => Assert.Equal((120, 1), (notice.Rect.AnchoredPosition.Y, notice.CanvasGroup.Alpha)));
     }
 
+    [Fact]
+    public void The_hud_planes_face_the_gameplay_camera()
+    {
+        using var game = new TestGame();
+        var towardsCamera = -game.Runtime.MainCamera.Transform.Forward;
+
+        Assert.Equal(1, Vector3.Dot(game.HudService.HudPlane.Normal, towardsCamera), 0.001f);
+        Assert.Equal(0, Plane.DotCoordinate(game.HudService.HudNearPlane, towardsCamera * 10), 0.01f);
+    }
+
     /// <summary>A HUD of one button, over the game's own.</summary>
     private static TestGame With(Func<SceneObject, SceneObject> appearance, out HudService hud, out ProbeElement element)
     {

@@ -51,8 +51,8 @@ public sealed class MultiplyBar : SceneComponent
     public float StopArrow(bool isWithAnimation)
     {
         isStarted = false;
-        var reach = 0f;
-        var (multiplier, _, text) = Sections.FirstOrDefault(section => (reach += section.WidthFactor) > arrowPosition / ArrowMaxPosition, Sections[0]);
+        var (reach, arrow) = (0f, arrowPosition / ArrowMaxPosition);
+        var (multiplier, _, text) = Sections.FirstOrDefault(section => (reach += section.WidthFactor) > arrow, Sections[0]);
         if (isWithAnimation)
         {
             highlight = Tween.Sequence()

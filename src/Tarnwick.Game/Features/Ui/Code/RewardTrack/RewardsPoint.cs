@@ -40,7 +40,8 @@ public class RewardsPoint : SceneComponent
 
         var bubble = BubbleRoot.Rect;
         restingBubbleX ??= bubble.AnchoredPosition.X;
-        (bubble.AnchoredPosition, bubble.Width) = (bubble.AnchoredPosition with { X = restingBubbleX.Value * WideBubbleShift }, WideBubbleWidth);
+        bubble.AnchoredPosition = bubble.AnchoredPosition with { X = restingBubbleX.Value * WideBubbleShift };
+        bubble.Width = WideBubbleWidth;
     }
 
     public void Shutdown() => AnswerWith(null);

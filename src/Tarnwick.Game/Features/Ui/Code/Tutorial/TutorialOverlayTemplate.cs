@@ -3,7 +3,8 @@ namespace Tarnwick.Game;
 internal static class TutorialOverlayTemplate
 {
     public static SceneObject BuildUi() =>
-        Veil(nameof(UiTutorialOverlay), UiOrder.TutorialOverlay, out var image).With(new UiTutorialOverlay { FadeImage = image, Fade = 0.65f });
+        Veil(nameof(UiTutorialOverlay), UiOrder.TutorialOverlay, out var image)
+            .With(new UiTutorialOverlay { FadeImage = image, Fade = 0.65f });
 
     public static SceneObject BuildWorld() =>
         Veil(nameof(WorldUiTutorialOverlay), UiOrder.WorldTutorialOverlay, out var image)
