@@ -21,7 +21,12 @@ public sealed partial class MainGameplayBoardLogic
     }
 
     /// <summary>Where the coin with this stack index rests.</summary>
-    public Vector3 GetCoinBasePosition(in Slot slot, int coinIndex) => slot.StartCoinsPoint.Position + GetSpawnCoinOffset(slot, coinIndex);
+    public Vector3 GetCoinBasePosition(in Slot slot, int coinIndex)
+    {
+        // The slot's own scale is left out: coins sent to a slot that is still bouncing open must not keep its squeeze.
+        var slotTransform = slot.StartCoinsPoint.Parent!;
+        return slotTransform.Position + slotTransform.Rotation * slot.StartCoinsPoint.LocalPosition + GetSpawnCoinOffset(slot, coinIndex);
+    }
 
     public Vector3 GetSpawnCoinOffset(in Slot slot, int coinIndex) => new(0, 0, -slot.CoinsStep * coinIndex);
 

@@ -24,7 +24,7 @@ public struct Slot
     public SceneObject TutorialStateView;
     public SceneObject ForcedSelectedSlotView;
 
-    /// <summary>Where the bottom coin rests.</summary>
+    /// <summary>Where the bottom coin rests; a child of the slot's own object.</summary>
     public Transform StartCoinsPoint;
 
     /// <summary>The distance between neighbouring coins, along minus z.</summary>
