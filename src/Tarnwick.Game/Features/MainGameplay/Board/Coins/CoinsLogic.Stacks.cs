@@ -61,7 +61,7 @@ public sealed partial class CoinsLogic
             return false;
         }
 
-        slot.CoinsEntities.Reverse(visible.From, visible.Length);
+        TurnOver(slot.CoinsEntities, visible);
         logic.Covered.UpdateCoveredGroupsInSlot(slotEntity, visible.From);
         logic.CoinsMovement.UpdateCoinsPositionInSlot(slotEntity, visible.Length);
         return true;
@@ -87,6 +87,24 @@ public sealed partial class CoinsLogic
     {
         if (!pools.BusySlots.Has(slotEntity) && pools.Slots.Get(slotEntity).State != SlotState.Completed)
             pools.IgnoreInputs.Remove(slotEntity);
+    }
+
+    /// <summary>A group or a cover changes its place as one piece, for its rope, box or bars hang from one of its coins.</summary>
+    private void TurnOver(List<PackedEntity> stack, Range range)
+    {
+        List<PackedEntity> turned = [.. stack.Skip(range.From).GroupBy(GetPiece).Reverse().SelectMany(piece => piece)];
+        stack.RemoveRange(range.From, range.Length);
+        stack.AddRange(turned);
+    }
+
+    /// <summary>A key that the coins of one piece share. A loose coin is a piece of its own.</summary>
+    private object GetPiece(PackedEntity packed)
+    {
+        var coin = world.Resolve(packed);
+        if (pools.CoveredCoins.TryGet(coin, out var covered))
+            return covered.CoveredGroupEntity;
+
+        return pools.Coins.Has(coin) && IsGroupedCoin(coin) ? pools.Coins.Get(coin).GetInfo() : packed;
     }
 
     private static bool HasSeveralTiers(CoinWalk coins)
