@@ -4,6 +4,8 @@ namespace Tarnwick.Game;
 public sealed class CalendarLevelsService : SceneComponent
 {
     // TODO
+    public bool IsNeedShowScreen { get; set; }
+
     public void Init() { }
 
     public void Shutdown() { }

@@ -4,6 +4,10 @@ namespace Tarnwick.Game;
 public sealed class OffersService
 {
     // TODO
+    public bool IsNeedShowOffers => false;
+
+    public void TryShowOffer() { }
+
     public void Init() { }
 
     public void Shutdown() { }

@@ -24,6 +24,9 @@ public static class LocalizationKeys
     public const string Sec = "game_sec";
 
     public const string LevelNumber = "game_level_number";
+    public const string Deal = "game_deal";
+    public const string EndLevel = "game_end_level";
+    public const string NotEnoughSpace = "level_flow_not_enough_space";
     public const string MaxLives = "game_max_lives";
     public const string GameNeedMoreGems = "game_need_more_gems";
     public const string AdsLimitedHint = "ads_limited_hint";

@@ -9,6 +9,6 @@ internal static class UiRootTemplate
                 TutorialOverlayTemplate.BuildWorld(),
                 TutorialOverlayTemplate.BuildUi(),
                 new SceneObject(nameof(NarrativeInputLocker)).With(new NarrativeInputLocker())),
-            new SceneObject(nameof(WorldSpaceUiService)).With(new WorldSpaceUiService()),
+            Ui.Node(nameof(WorldSpaceUiService)).With(new Canvas { IsWorldSpace = true }).With(new WorldSpaceUiService()).OnLayer(Layers.WorldUi),
             new SceneObject(nameof(UiCollectCurrencyService)).With(new UiCollectCurrencyService()));
 }

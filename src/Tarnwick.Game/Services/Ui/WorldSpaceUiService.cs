@@ -1,8 +1,13 @@
 namespace Tarnwick.Game;
 
-/// <summary>The root of the interface that stands on the board.</summary>
+/// <summary>The root of the interface that floats over the board. It stands unscaled at the origin: its local space is the board's.</summary>
 public sealed class WorldSpaceUiService : SceneComponent
 {
-    // TODO
-    public void Shutdown() { }
+    public UiRect RootTransform => this.Rect;
+
+    public void Shutdown()
+    {
+        foreach (var child in Object.Children)
+            child.Destroy();
+    }
 }

@@ -8,6 +8,12 @@ public static class HudBuilder
 
     extension(SceneObject self)
     {
+        /// <summary>Sizes the node and pins it at a place of the <see cref="HudLayout"/>.</summary>
+        public SceneObject Placed(HudPlace place) => self.Sized(place.Size.X, place.Size.Y).Pinned(place.Anchor, place.Center.X, place.Center.Y);
+
+        /// <summary>Gives a wrapper that rises by the banner's height until ads are removed.</summary>
+        public SceneObject AboveBanner() => Wrap(self).With(new UpgradesBannerLayout());
+
         public SceneObject Fading(bool isFast = false)
         {
             self.Get<HudElement>().AppearType = isFast ? HudElementAppearType.FastFade : HudElementAppearType.Fade;
@@ -25,6 +31,18 @@ public static class HudBuilder
             element.Slots = AddSlots(wrapper, self.Rect, edge, Vector2.Zero);
             if (alternativeShift is { } shift)
                 element.AlternativeSlots = AddSlots(wrapper, self.Rect, edge, shift);
+            return wrapper;
+        }
+
+        /// <summary>As <see cref="SlidingFrom"/>, for an element that appears with <see cref="HudElement.SlideByMode"/>.</summary>
+        /// <param name="calendarShift">How far a calendar level moves it.</param>
+        public SceneObject SlidingByModeFrom(Vector2 edge, Vector2 calendarShift = default)
+        {
+            var element = self.Get<HudElement>();
+            var wrapper = self.SlidingFrom(edge);
+            element.AppearType = HudElementAppearType.Custom;
+            element.CalendarModeSlots = AddSlots(wrapper, self.Rect, edge, calendarShift);
+            element.ApplyAnchorFromRectTransform(element.Slots.Hidden);
             return wrapper;
         }
 

@@ -3,38 +3,54 @@ namespace Tarnwick.Game;
 /// <summary>The HUD with all its elements, one a line. Of those that share a sorting order, a later one covers an earlier one.</summary>
 internal static class HudContainerTemplate
 {
-    public static SceneObject Build() => Container(AssetKeys.HudContainer, []);
+    public static SceneObject Build() => Container(AssetKeys.HudContainer, CommonElements(HudLayout.WithWidgets));
 
-    public static SceneObject BuildWithMainMenu() => Container(AssetKeys.HudContainerMainMenu, MainMenuElements());
+    public static SceneObject BuildWithMainMenu() =>
+        Container(AssetKeys.HudContainerMainMenu, [.. MainMenuElements(HudLayout.WithMainMenu), .. CommonElements(HudLayout.WithMainMenu)]);
 
     /// <summary>What only the edition with a main menu has.</summary>
-    private static SceneObject[] MainMenuElements() =>
+    private static SceneObject[] MainMenuElements(HudLayout layout) =>
     [
+        HudButtonTemplates.GoToMainMenu(layout),
     ];
 
-    private static SceneObject[] CommonElements() =>
+    private static SceneObject[] CommonElements(HudLayout layout) =>
     [
         // Main gameplay
+        AnchorsTemplate.Build(layout),
+        GameplayFrameTemplate.Build(layout),
+        GameProgressTemplate.Build(layout),
+        GameplayActionsTemplate.Build(layout),
+        HudButtonTemplates.EndLevel(layout),
+        HudButtonTemplates.Restart(layout),
+        HudButtonTemplates.Settings(layout),
+        GameplayHintTemplate.Build(layout),
+        FailReasonTemplate.Build(),
 
         // Boosters
 
         // Calendar levels
 
         // Widgets
+        HudButtonTemplates.Bank(layout),
 
         // Counters
+        ResourceLabelTemplates.Gold(layout),
+        ResourceLabelTemplates.Lives(layout),
+        ResourceLabelTemplates.BankGold(layout),
 
         // Tutorial
 
         // Above the screens
         Ui.Node("CollectFlow").Stretched().With(new CollectFlowHudElement()).SortedAt(UiOrder.Flights),
+        AnnouncersTemplate.Build().SortedAt(UiOrder.Announcers),
         NotificationHintTemplate.Build().SortedAt(UiOrder.NotificationHints),
     ];
 
     // It wakes with the first mode; until then no element may run.
-    private static SceneObject Container(string name, SceneObject[] ownElements) =>
+    private static SceneObject Container(string name, SceneObject[] elements) =>
         Ui.Screen(name, new Canvas { SortingOrder = UiOrder.Hud },
-                Ui.Node("SafeArea", [.. ownElements, .. CommonElements()]).Stretched().With(new UiSafeArea()))
+                Ui.Node("SafeArea", elements).Stretched().With(new UiSafeArea()))
             .WithVacantElements()
             .With(new HudService())
             .OnLayer(Layers.Ui)

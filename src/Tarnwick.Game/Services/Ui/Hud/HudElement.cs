@@ -17,6 +17,9 @@ public enum HudElementAppearType
 /// </summary>
 public abstract class HudElement : ViewComponent, IRaycastTargetsProvider
 {
+    private const float SlideInSeconds = 0.4f;
+    private const float SlideOutSeconds = 0.2f;
+
     /// <summary>Injected, and gone between two modes.</summary>
     protected EcsWorld World = null!;
 
@@ -25,6 +28,7 @@ public abstract class HudElement : ViewComponent, IRaycastTargetsProvider
     public HudElementAppearType AppearType { get; set; } = HudElementAppearType.SimpleSwitch;
     public HudSlots Slots { get; set; }
     public HudSlots? AlternativeSlots { get; set; }
+    public HudSlots? CalendarModeSlots { get; set; }
 
     /// <summary>Changing it moves a shown element at once.</summary>
     public bool IsAlternativeSlots
@@ -83,5 +87,21 @@ public abstract class HudElement : ViewComponent, IRaycastTargetsProvider
     {
         if (source is not null)
             HudSlots.CopyPlace(source, RectTransform);
+    }
+
+    /// <summary>The custom appearance of an element that has another place in a calendar level, and on the way into one.</summary>
+    protected internal void SlideByMode(bool isShowing, bool isImmediately)
+    {
+        var isCalendarMode = RuntimeData.GameMode == GameMode.SingleLevelGameplay || RuntimeData.NextGameMode == GameMode.SingleLevelGameplay;
+        var slots = isCalendarMode ? CalendarModeSlots ?? Slots : Slots;
+        var target = isShowing ? slots.Visible : slots.Hidden;
+        var seconds = isImmediately ? 0 : isShowing ? SlideInSeconds : SlideOutSeconds;
+
+        (RectTransform.AnchorMin, RectTransform.AnchorMax) = (target.AnchorMin, target.AnchorMax);
+        Sequence = Tween.Sequence().Chain(Tween.AnchoredPosition(RectTransform, target.AnchoredPosition, seconds));
+        if (isShowing)
+            Object.SetActive(true);
+        else
+            Sequence.ChainCallback(() => Object.SetActive(false));
     }
 }

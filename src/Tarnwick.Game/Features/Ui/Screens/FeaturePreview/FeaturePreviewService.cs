@@ -5,4 +5,6 @@ public sealed class FeaturePreviewService
 {
     // TODO
     public void Init() { }
+
+    public void TryShow() { }
 }

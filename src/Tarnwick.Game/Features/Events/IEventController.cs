@@ -1,0 +1,8 @@
+namespace Tarnwick.Game;
+
+// TODO
+/// <summary>One live event.</summary>
+public interface IEventController
+{
+    UiScreenType MainScreenType { get; }
+}

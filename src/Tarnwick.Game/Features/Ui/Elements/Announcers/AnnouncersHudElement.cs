@@ -1,0 +1,59 @@
+namespace Tarnwick.Game;
+
+/// <summary>The announcements that have a fixed text.</summary>
+public enum AnnouncerType
+{
+    MoreGems = 10,
+    MinusOneTicket = 20,
+
+    /// <summary>Has no text, and must not be shown by type.</summary>
+    MinusOneLife = 30,
+    PlusOneLife = 40,
+    AdsLimited = 50,
+}
+
+/// <summary>The layer of short texts that float up from where something happened.</summary>
+public sealed class AnnouncersHudElement : HudElement
+{
+    private const string GoldSpriteIndex = "0";
+
+    private readonly LocalizationService localization = null!;
+    private readonly List<AnnouncerHudItem> announcerHudItems = [];
+
+    public override HudElementType HudElementType => HudElementType.Announcers;
+
+    public required Template ItemTemplate { get; init; }
+
+    public UiRect ZoneRectTransform => RectTransform;
+
+    public override void Shutdown()
+    {
+        announcerHudItems.ForEach(item => item.Shutdown());
+        announcerHudItems.Clear();
+        base.Shutdown();
+    }
+
+    public AnnouncerHudItem ShowAnnouncer(Vector3 position, AnnouncerType type, float offsetY, float duration, bool isWithBackground,
+        bool isWorldPosition) => ShowAnnouncer(position, TextOf(type), offsetY, duration, isWithBackground, isWorldPosition);
+
+    /// <param name="isWorldPosition">The position came from the board and is already local to the zone; else it is the interface's.</param>
+    public AnnouncerHudItem ShowAnnouncer(Vector3 position, string text, float offsetY, float duration, bool isWithBackground,
+        bool isWorldPosition)
+    {
+        var start = isWorldPosition ? position : ZoneRectTransform.InverseTransformPoint(position);
+        var item = ItemTemplate.Instantiate(this).Get<AnnouncerHudItem>();
+        item.Init(ZoneRectTransform, start + new Vector3(0, offsetY, 0), text, duration, isWithBackground);
+        announcerHudItems.RemoveAll(static shown => !shown.Exists);
+        announcerHudItems.Add(item);
+        return item;
+    }
+
+    private string TextOf(AnnouncerType type) => type switch
+    {
+        AnnouncerType.MoreGems => localization.TryLocalize(LocalizationKeys.GameNeedMoreGems, GoldSpriteIndex).Text,
+        AnnouncerType.AdsLimited => localization.TryLocalize(LocalizationKeys.AdsLimitedHint).Text,
+        AnnouncerType.MinusOneTicket => "-1 <size=64><sprite=5></size>",
+        AnnouncerType.PlusOneLife => "+1 <size=64><sprite=59></size>",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The announcer has no text."),
+    };
+}

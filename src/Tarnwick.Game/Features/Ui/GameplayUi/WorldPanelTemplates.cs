@@ -1,0 +1,53 @@
+namespace Tarnwick.Game;
+
+/// <summary>The labels that float over the board. Their roots count in world units, and what they show in interface units.</summary>
+internal static class WorldPanelTemplates
+{
+    // About what one interface unit measures at the tray.
+    private const float WorldUnitsPerUnit = 0.007f;
+
+    public static SceneObject HiddenCoinsIndicator()
+    {
+        var mark = Kit.Disc(Tone.Booster, 84, Kit.Label(TextStyle.On(Tone.Booster, 58), out var label, "?").Stretched());
+        var visual = Ui.Node("Visual", mark.Scaled(WorldUnitsPerUnit));
+        return Ui.Node("HiddenCoinsIndicator", visual)
+            .OnLayer(Layers.WorldUi)
+            .Providing(new HiddenCoinsUiIndicator { VisualRoot = visual.Transform, MarkLabel = label })
+            .Providing(new TransformableProvider())
+            .Providing(new FeedbackEffectOwner
+            {
+                IsInterruptable = true,
+                Effects =
+                [
+                    new FeedbackEffectsSet(FeedbackEffectId.Appear, visual).Scale(1, 0.25f, Ease.OutBack),
+                    new FeedbackEffectsSet(FeedbackEffectId.Stop, visual).Scale(0, 0.1f),
+                ],
+            });
+    }
+
+    public static SceneObject OfferPrice()
+    {
+        var tone = Tone.Bonus;
+        var tag = Kit.Slab(tone, out _,
+            Ui.Node("Price",
+                    Kit.Icon(Glyph.Ad, 64).Inactive().As(out var ad),
+                    Kit.Text(TextStyle.On(tone, 48), LocalizationKeys.Free).Stretched().Inactive().As(out var free),
+                    Ui.Row(6, Kit.Icon(Art.Gold, 52), Kit.Text(TextStyle.On(tone, 46), null, out var price).FitContent(height: false))
+                        .Inactive().As(out var pay))
+                .Stretched(new Insets(10, 4, 10, 34)),
+            Kit.Bar(out var timeLeft, 26).StretchedWide(16).Anchored(Anchor.Bottom, 0, 8));
+        return Ui.Node("OfferPrice", tag.Sized(190, 122).Scaled(WorldUnitsPerUnit))
+            .OnLayer(Layers.WorldUi)
+            .Providing(new TransformableProvider())
+            .Providing(new AdsWithTimerUiPanel { TimeLeftImage = timeLeft, AdIcon = ad, FreeLabel = free, PayRoot = pay, PayLabel = price });
+    }
+}
+
+public sealed partial class PrefabsLookup
+{
+    partial void AddWorldPanels()
+    {
+        Add(PrefabId.AdsWithTimerUiPanel, WorldPanelTemplates.OfferPrice);
+        Add(PrefabId.HiddenCoinsUiIndicator, WorldPanelTemplates.HiddenCoinsIndicator);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Tarnwick.Game;
+
+/// <summary>
+/// Where everything on the HUD stands. All places lie in a column as wide as the tray, hung from the top, the middle or the bottom of
+/// the screen, so they keep clear of each other in any window. Places overlap only where no mode shows both.
+/// </summary>
+public sealed class HudLayout
+{
+    public const float ColumnWidth = 1080;
+
+    /// <summary>The edition whose menu holds the widgets.</summary>
+    public static readonly HudLayout WithMainMenu = new(hasMainMenu: true);
+
+    /// <summary>The edition without a menu, whose widgets take a row above the tray.</summary>
+    public static readonly HudLayout WithWidgets = new(hasMainMenu: false);
+
+    private const float HalfHeight = 960;
+    private const float CountersRow = 78;
+    private const float LevelRow = 218;
+    private const float WidgetsRow = 358;
+    private const float ActionsRow = 98;
+
+    private readonly bool hasMainMenu;
+
+    private HudLayout(bool hasMainMenu) => this.hasMainMenu = hasMainMenu;
+
+    public HudPlace Gold => Top(-345, CountersRow, 290, 76);
+    public HudPlace Lives => Top(35, CountersRow, 330, 76);
+    public HudPlace Settings => Top(462, CountersRow, 112, 118);
+
+    /// <summary>Beside the settings: the bank, the way to the menu or a restart, whichever the mode has.</summary>
+    public HudPlace CornerButton => Top(330, CountersRow, 112, 118);
+
+    public HudPlace LevelBar => Top(0, LevelRow, 860, 130);
+
+    /// <summary>What is left for the level bar when the win streak shares its row.</summary>
+    public HudPlace LevelBarBesideStreak => Top(-290, LevelRow, 470, 130);
+
+    public HudPlace StreakPanel => hasMainMenu ? Top(165, LevelRow, 400, 110) : Top(-20, WidgetsRow, 400, 110);
+    public HudPlace StreakVault => StreakPanel.Beside(280, 14, 140, 104);
+
+    /// <summary>Lies on the vault's foot.</summary>
+    public HudPlace StreakGold => StreakVault.Beside(0, -54, 140, 44);
+
+    public HudPlace CalendarWidget => hasMainMenu ? MenuWidget(0) : RowWidget(-454);
+    public HudPlace EventsWidget => hasMainMenu ? MenuWidget(1) : RowWidget(-304);
+    public HudPlace DailyRewards => hasMainMenu ? MenuWidget(2) : RowWidget(454);
+    public HudPlace StreakWidget => MenuWidget(3);
+
+    /// <summary>The menu's column of offers, which fills from its top edge.</summary>
+    public HudPlace Offers => Top(430, 555, 180, 700);
+
+    public HudPlace SingleLevelPanel => Top(0, LevelRow + 6, 860, 140);
+
+    /// <summary>Covers the counters and the level bar while a booster waits, and leaves the tray free.</summary>
+    public HudPlace BoosterHint => Top(0, 160, 1020, 250);
+
+    /// <summary>The tray's far edge. It hangs from the middle, so a tall window leaves equal room above and below the tray.</summary>
+    public HudPlace BoardEdge => new(Anchor.Center, new Vector2(0, HalfHeight - (hasMainMenu ? 310 : 440)), Vector2.Zero);
+
+    /// <summary>On the tray's far rim, where it hides no top coin.</summary>
+    public HudPlace EndLevelButton => BoardEdge.Beside(0, -44, 420, 116);
+
+    public HudPlace Praise => BoardEdge.Beside(0, -190, 1000, 200);
+
+    /// <summary>Like every place at the bottom, it is used with <see cref="HudBuilder.AboveBanner"/>.</summary>
+    public HudPlace Deal => Bottom(0, ActionsRow, 380, 164);
+
+    /// <summary>Its items are 144 wide and stand 280 and 440 to either side of the middle; a calendar level has no deal between them.</summary>
+    public HudPlace Boosters => Bottom(0, ActionsRow - 6, ColumnWidth, 152);
+
+    public HudPlace SingleLevelBottomPanel => Bottom(0, ActionsRow - 4, 1040, 180);
+    public HudPlace StartButton => Bottom(0, 250, 620, 210);
+
+    private static HudPlace Top(float x, float depth, float width, float height) =>
+        new(Anchor.Top, new Vector2(x, -depth), new Vector2(width, height));
+
+    private static HudPlace Bottom(float x, float y, float width, float height) =>
+        new(Anchor.Bottom, new Vector2(x, y), new Vector2(width, height));
+
+    private static HudPlace RowWidget(float x) => Top(x, WidgetsRow, 136, 136);
+
+    private static HudPlace MenuWidget(int index) => Top(-430, 300 + 230 * index, 176, 190);
+}
+
+/// <summary>A rectangle of the HUD, whose centre is measured from a point of the screen.</summary>
+public readonly record struct HudPlace(Vector2 Anchor, Vector2 Center, Vector2 Size)
+{
+    /// <summary>Another place, measured from this one's centre.</summary>
+    public HudPlace Beside(float x, float y, float width, float height) => new(Anchor, Center + new Vector2(x, y), new Vector2(width, height));
+}
