@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>Chooses a mode's HUD and ticks the interface. Its rules are asked anew every frame; the HUD ignores repeats.</summary>
-public abstract class UiFlowSystem : IEcsSystem
+public abstract class UiFlowSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroySystem
 {
     private const float RaceIconsScatter = 0.35f;
 

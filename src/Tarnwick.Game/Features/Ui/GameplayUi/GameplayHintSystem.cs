@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>Praises merges, the more the longer they follow one another without a deal.</summary>
-public sealed class GameplayHintSystem : IEcsSystem
+public sealed class GameplayHintSystem : IEcsInitSystem, IEcsRunSystem
 {
     private const float PraiseDelay = 0.15f;
     private const int SingleMergeDraws = 101;

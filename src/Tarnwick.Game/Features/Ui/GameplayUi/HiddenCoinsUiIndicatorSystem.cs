@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>Keeps a question mark over each hidden group, for as long as the group lies still and uncovered.</summary>
-public sealed class HiddenCoinsUiIndicatorSystem : IEcsSystem
+public sealed class HiddenCoinsUiIndicatorSystem : IEcsRunSystem
 {
     private readonly HybridEntityFactory factory = null!;
     private readonly EcsWorld world = null!;

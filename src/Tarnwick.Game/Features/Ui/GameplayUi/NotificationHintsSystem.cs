@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>Queues notices and starts them one at a time.</summary>
-public sealed class NotificationHintsSystem : IEcsSystem
+public sealed class NotificationHintsSystem : IEcsInitSystem, IEcsRunSystem
 {
     private const float CooldownSeconds = 0.1f;
 
@@ -43,7 +43,8 @@ public sealed class NotificationHintsSystem : IEcsSystem
             var request = requestPool.Get(entity);
             var text = services.Localization.TryLocalize(request.Text, request.Val1).Text;
             var duration = Mathf.Approximately(request.Duration, 0) ? uiData.NotificationHints.GetDuration(request.HintType) : request.Duration;
-            queuedHints.Enqueue(world.Pack(world.NewEntityWith(new NotificationHint(text, request.Parent, duration))));
+            world.NewEntityWith(new NotificationHint(text, request.Parent, duration), out var hint);
+            queuedHints.Enqueue(world.Pack(hint));
             world.Delete(entity);
         }
     }
