@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Tarnwick.Desktop;
+
+namespace Tarnwick.Tools;
+
+/// <summary>The whole drawn frame against its coins drawn bare: a ratio, so that it says the same on any graphics device.</summary>
+internal static class DrawBench
+{
+    private const int WarmUpFrames = 20;
+    private const int MeasuredFrames = 100;
+
+    /// <summary>No camera of the game sees it.</summary>
+    private const int BareLayer = 31;
+
+    public static IEnumerable<(string Name, double Value)> Measure()
+    {
+        using var window = GlWindow.OpenOffscreen();
+        using var renderer = new FrameRenderer();
+
+        // Paused, or the full board would be lost and covered by a dialog.
+        using var game = BenchCommand.FullBoard(mergingSlots: 0);
+        game.Runtime.GameplayState = GameplayState.Pause;
+        game.Run(2);
+
+        using var target = new RenderTarget(renderer.Gl, App.Display.WindowSize);
+        var (bareRenderer, bareCamera) = (new WorldRenderer(renderer.Gl), CopyCoins(game));
+        List<double> whole = [], bare = [];
+        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            game.Step();
+            whole.Add(Milliseconds(() => renderer.Draw(target.Framebuffer)));
+            bare.Add(Milliseconds(() =>
+            {
+                bareRenderer.Draw(bareCamera, target.Framebuffer);
+                bareRenderer.EndFrame();
+            }));
+        }
+
+        var (wholeTime, bareTime) = (BenchCommand.Percentile(whole[WarmUpFrames..], 0.5), BenchCommand.Percentile(bare[WarmUpFrames..], 0.5));
+        return [("draw_ms", wholeTime), ("draw_bare_ms", bareTime), ("draw_ratio", wholeTime / bareTime)];
+
+        double Milliseconds(Action draw)
+        {
+            var start = Stopwatch.GetTimestamp();
+            draw();
+            renderer.Gl.Finish();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+
+    /// <summary>Stands a twin of every coin's body in its place, and returns a camera that sees the twins alone.</summary>
+    private static Camera CopyCoins(TestGame game)
+    {
+        foreach (var coin in game.World.Filter<Coin>())
+        {
+            var body = game.Pools.Coins.Get(coin).VisualRoot.Object.FindInTree<MeshRenderer>()!;
+            Scene.Add(Twin(body.Transform).With(new MeshRenderer(body.Mesh, body.Material)).OnLayer(BareLayer));
+        }
+
+        var main = game.Runtime.MainCamera;
+        var camera = new Camera { FieldOfView = main.FieldOfView, NarrowestAspect = main.NarrowestAspect, Layers = LayerMask.Of(BareLayer) };
+        Twin(main.Transform).With(camera);
+        return camera;
+    }
+
+    private static SceneObject Twin(Transform original)
+    {
+        var twin = new SceneObject("Twin");
+        (twin.Transform.Position, twin.Transform.Rotation) = (original.Position, original.Rotation);
+        return twin;
+    }
+}
