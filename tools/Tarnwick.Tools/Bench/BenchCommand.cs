@@ -1,3 +1,5 @@
+using Tarnwick.Game;
+
 namespace Tarnwick.Tools;
 
 /// <summary>Measures the game on a board of 150 coins, and prints one "name: value" line a figure.</summary>

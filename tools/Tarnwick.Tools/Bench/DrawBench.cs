@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tarnwick.Desktop;
+using Tarnwick.Game;
 
 namespace Tarnwick.Tools;
 
@@ -54,7 +55,7 @@ internal static class DrawBench
         foreach (var coin in game.World.Filter<Coin>())
         {
             var body = game.Pools.Coins.Get(coin).VisualRoot.Object.FindInTree<MeshRenderer>()!;
-            Scene.Add(Twin(body.Transform).With(new MeshRenderer(body.Mesh, body.Material)).OnLayer(BareLayer));
+            Scene.Active.Add(Twin(body.Transform).With(new MeshRenderer(body.Mesh, body.Material)).OnLayer(BareLayer));
         }
 
         var main = game.Runtime.MainCamera;

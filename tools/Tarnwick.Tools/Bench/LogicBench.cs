@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarnwick.Game;
 
 namespace Tarnwick.Tools;
 

@@ -12,8 +12,8 @@ public sealed partial class MainGameplayBoardLogic
     /// <summary>Slides the board up against the HUD, whatever the shape of the window.</summary>
     public void UpdateBoardPosition(int boardEntity)
     {
-        var edge = services.Hud.GetHudElement<AnchorsHudElement>(HudElementType.Anchors)?.BoardEdgePoint; // TODO: no null check once it exists.
-        if (edge is null || Project(edge, ProjectionPlane) is not { } hit)
+        var edge = services.Hud.GetHudElement<AnchorsHudElement>(HudElementType.Anchors).BoardEdgePoint;
+        if (Project(edge, ProjectionPlane) is not { } hit)
             return;
 
         var board = TransformOf(boardEntity);
