@@ -26,7 +26,7 @@ public sealed class StaticData
     public RewardsData Rewards { get; } = Read<RewardsData>("reward-chests");
     public EventsData Events { get; } = new();
     public CalendarLevelsData CalendarLevels { get; } = new();
-    public BankData BankData { get; } = new();
+    public BankData BankData { get; } = Read<BankData>("bank");
     public OffersData Offers { get; } = new();
 
     /// <summary>Every section that is the same for all players.</summary>

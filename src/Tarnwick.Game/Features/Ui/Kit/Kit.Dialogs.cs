@@ -12,14 +12,17 @@ public static partial class Kit
     /// <summary>A canvas that dims what lies behind and stops taps. Its animator's clips "Show" and "Hide" pop the content in and out.</summary>
     public static SceneObject Screen(string name, params IEnumerable<SceneObject> content)
     {
-        var screen = Ui.Screen(name, new Canvas(),
-            Cover(new Image { Color = Palette.Dim }).BlockingTaps(),
-            Ui.Node("Content", content).Stretched().As(out var popping));
-        var group = screen.Add(new UiGroup());
-        return screen.OnLayer(Layers.Ui).With(new Animator(
+        var screen = Dimmed(name, out var group, Ui.Node("Content", content).Stretched().As(out var popping));
+        return screen.With(new Animator(
             new AnimationClip("Show", ShowSeconds).Fade(group, (0, 0), (0.12f, 1)).Scale(popping.Rect, (0, 0.7f), (0.18f, 1.04f), (ShowSeconds, 1)),
             new AnimationClip("Hide", HideSeconds).Fade(group, (0, 1), (HideSeconds, 0)).Scale(popping.Rect, (0, 1), (HideSeconds, 0.85f))));
     }
+
+    /// <summary>A <see cref="Screen"/> without an animator, for those that bring clips of their own.</summary>
+    public static SceneObject Dimmed(string name, out UiGroup group, params IEnumerable<SceneObject> content) =>
+        Ui.Screen(name, new Canvas(), [Cover(new Image { Color = Palette.Dim }).BlockingTaps(), .. content])
+            .With(new UiGroup(), out group)
+            .OnLayer(Layers.Ui);
 
     /// <summary>Paper in a frame under a ribbon, as tall as the column of its body.</summary>
     public static SceneObject Panel(SceneObject ribbon, params IEnumerable<SceneObject> body)

@@ -8,8 +8,15 @@ internal static class ScreenTable
         // Outcomes
 
         // Rewards
+        new(UiScreenType.Win, RewardScreenTemplate.BuildWin, UiScreenRenderType.AboveHud),
+        new(UiScreenType.RewardOffer, RewardScreenTemplate.BuildOffer, UiScreenRenderType.AboveAll),
+        new(UiScreenType.RewardCalendarChest, RewardChestScreenTemplate.BuildCalendar, UiScreenRenderType.AboveAll),
+        new(UiScreenType.RewardCoinRaceChest, RewardChestScreenTemplate.BuildRace, UiScreenRenderType.AboveAll),
 
         // Shop and offers
+        new(UiScreenType.Bank, BankScreenTemplate.Build, UiScreenRenderType.AboveAll, ScreenTraits.Overlapping),
+        new(UiScreenType.PurchaseComplete, PurchaseScreenTemplate.BuildComplete, UiScreenRenderType.AboveAll),
+        new(UiScreenType.PurchaseFailed, PurchaseScreenTemplate.BuildFailed, UiScreenRenderType.AboveAll),
 
         // Boosters and features
 

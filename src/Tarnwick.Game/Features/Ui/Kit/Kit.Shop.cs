@@ -1,0 +1,137 @@
+namespace Tarnwick.Game;
+
+public static partial class Kit
+{
+    private const float PriceSize = 56;
+    private const float CardFooter = 140;
+
+    /// <summary>Offers something for a rewarded ad. Dots take the place of its sign while no ad is ready.</summary>
+    public static SceneObject AdButton(string? key, out Button button, out LocalizedUiTextLabel label, float textSize = 60)
+    {
+        var side = textSize * 1.4f;
+        var sign = Ui.Node("Sign", Ui.Picture(Glyph.Ad, side).As(out var ready), WaitingDots(side / 5, out _).As(out var loading)).Sized(side);
+        var caption = Text(TextStyle.On(Tone.Bonus, textSize), key, out label).Tall(textSize * 2).Flexible();
+        return Button(Tone.Bonus, out button, Ui.Row(10, sign, caption).Stretched(Insets.Symmetric(26, 0))).With(new AdsButton
+        {
+            Button = button,
+            Contents =
+            [
+                new(AdsButtonStateType.ReadyForWatchAds, ready),
+                new(AdsButtonStateType.WatchingAds, ready),
+                new(AdsButtonStateType.Loading, loading),
+            ],
+        });
+    }
+
+    public static SceneObject AdButton(string? key, out Button button) => AdButton(key, out button, out _);
+
+    /// <summary>Sells a shop item. Dots take the place of its price while the store is asked.</summary>
+    public static SceneObject PurchaseButton(ShopItemType item, string placement, out PurchaseButton purchase, string? prefixKey = null)
+    {
+        var face = PriceFace(out var button, out var price, out var contents, out var dots);
+        purchase = new PurchaseButton { Button = button, LocalizedPriceLabel = price, Contents = contents, Animators = [dots] };
+        return Selling(face, purchase, item, placement, prefixKey);
+    }
+
+    /// <summary>A purchase button with the struck-out price of another product on its upper edge.</summary>
+    public static SceneObject DiscountPurchaseButton(ShopItemType item, string placement, string fullPriceProductId, out PurchaseButton purchase)
+    {
+        var stroke = Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Tone.Danger.Face }).Tall(7).StretchedWide(-6).Turned(0, 0, 8);
+        var face = PriceFace(out var button, out var price, out var contents, out var dots)
+            .Holding(Text(TextStyle.Light(40), null, out var fullPrice).Holding(stroke).Pinned(Anchor.Top, 0, 8));
+        var discount = new DiscountPurchaseButton
+        {
+            Button = button,
+            LocalizedPriceLabel = price,
+            Contents = [.. contents, new(PurchaseButtonStateType.Available, fullPrice.Object)],
+            Animators = [dots],
+            DiscountPriceLabel = fullPrice,
+        };
+        discount.OverrideDiscountProductId(fullPriceProductId);
+        return Selling(face, purchase = discount, item, placement, prefixKey: null);
+    }
+
+    /// <summary>A reward's icon over its amount, on paper.</summary>
+    public static SceneObject RewardView(RewardInfo info, float width, out RewardView view)
+    {
+        var root = Ui.Node("Reward",
+                Ui.Picture(null, width * 0.84f, out var icon).Anchored(Anchor.Top),
+                Label(TextStyle.Light(MathF.Max(width * 0.32f, TextStyle.SmallestSize)), out var amount).Wide(width * 1.16f).Anchored(Anchor.Bottom))
+            .Sized(width, width * 1.24f);
+        view = new RewardView(info, root, icon, amount);
+        return root;
+    }
+
+    /// <summary>Views for all that a bundle can hold: gold, three kinds of booster and endless lives. The used ones close up.</summary>
+    public static SceneObject RewardRow(float viewWidth, out RewardView[] views)
+    {
+        var booster = new RewardInfo(RewardType.Booster, Game.RewardView.AnyId);
+        RewardInfo[] kinds = [ResourceType.Gold, booster, booster, booster, RewardInfo.InfinityLives];
+        views = new RewardView[kinds.Length];
+        var row = Ui.Row(0);
+        foreach (var (index, kind) in kinds.Index())
+            row.Holding(RewardView(kind, viewWidth, out views[index]));
+        return row;
+    }
+
+    /// <summary>A wide card: a picture and what it stands for on paper, over a footer with a title and a button.</summary>
+    public static SceneObject ProductCard(Tone tone, float width, SceneObject title, SceneObject picture, SceneObject content, SceneObject button)
+    {
+        var side = picture.Rect.Width + 36;
+        var frame = new Shape { CornerRadius = 52, Fill = tone.Light, FillEnd = tone.Face, Shadow = new Shadow(tone.Lip, new Vector2(0, -14), 0) };
+        var paper = Ui.Node(new Shape { CornerRadius = 40, Fill = Palette.Paper, FillEnd = Palette.PaperEnd },
+            Ui.Node("Picture", Ui.Node(new Image(Art.Glow) { Color = Palette.Gold }).Sized(side - 12), picture).Wide(side).Anchored(Anchor.Left),
+            Well(content).Stretched(new Insets(side, 18, 18, 18)));
+        title.Get<Label>().Align = TextAlign.Left;
+        return Ui.Node(frame,
+                paper.Stretched(new Insets(14, 14, 14, CardFooter)),
+                title.Wide(width - 400).Pivoted(Anchor.Left).Pinned(Anchor.BottomLeft, 40, CardFooter / 2),
+                button.Sized(300, 112).Pinned(Anchor.BottomRight, -176, CardFooter / 2))
+            .Sized(width, side + CardFooter).Named("ProductCard");
+    }
+
+    /// <summary>A product card for a bundle, ready for <see cref="PurchaseOfferItemView.Init"/>.</summary>
+    public static SceneObject OfferCard(Tone tone, string titleKey, Sprite picture, ShopItemType item, string placement,
+        out PurchaseOfferItemView view, float width = ContentWidth) =>
+        ProductCard(tone, width, Text(TextStyle.On(tone, 52), titleKey), Icon(picture, width * 0.22f),
+                RewardRow(width * 0.134f, out var rewards), PurchaseButton(item, placement, out var button))
+            .With(new PurchaseOfferItemView { PurchaseButton = button, RewardViews = rewards }, out view);
+
+    /// <summary>A slanted tag for the corner of a card.</summary>
+    public static SceneObject Sticker(string? key, out LocalizedUiTextLabel label, Tone? tone = null)
+    {
+        tone ??= Tone.Danger;
+        var tag = new Shape { CornerRadius = Shape.Pill, Fill = tone.Light, FillEnd = tone.Face, StrokeColor = Color.White, StrokeWidth = 5 };
+        return Ui.Node(tag, Text(TextStyle.On(tone, 36), key, out label).Stretched(Insets.Symmetric(14, 2)))
+            .Sized(210, 64).Turned(0, 0, -7).Named("Sticker");
+    }
+
+    private static SceneObject PriceFace(out Button button, out LocalizedUiTextLabel price, out PurchaseContentData[] contents, out Animator dots)
+    {
+        var label = Text(TextStyle.On(Tone.GoOn, PriceSize), null, out price).Stretched(Insets.Symmetric(18, 2));
+        var waiting = WaitingDots(22, out dots);
+        contents = [new(PurchaseButtonStateType.Available, label), new(PurchaseButtonStateType.Processing | PurchaseButtonStateType.NotAvailable, waiting)];
+        return Button(Tone.GoOn, out button, label, waiting);
+    }
+
+    private static SceneObject Selling(SceneObject face, PurchaseButton purchase, ShopItemType item, string placement, string? prefixKey)
+    {
+        (purchase.Placement, purchase.PrefixLocalizationKey) = (placement, prefixKey);
+        face.With(purchase);
+        purchase.OverrideShopItem(item);
+        return face;
+    }
+
+    private static SceneObject WaitingDots(float size, out Animator animator)
+    {
+        const float Beat = 0.15f;
+        var (root, hops) = (Ui.Node("Dots").Sized(size * 5, size * 2), new AnimationClip("Wait", 1) { IsLooping = true });
+        for (var i = 0; i < 3; i++)
+        {
+            root.Holding(Ui.Node(new Shape { CornerRadius = Shape.Pill }).Sized(size).Shifted((i - 1) * size * 1.6f, 0).As(out var dot));
+            hops.LocalPosition(dot.Rect, Axis.Y, (Beat * i, 0), (Beat * (i + 1.5f), size * 0.7f), (Beat * (i + 3), 0));
+        }
+
+        return root.With(new Animator(hops) { DefaultClip = "Wait", IsUnscaled = true }, out animator);
+    }
+}

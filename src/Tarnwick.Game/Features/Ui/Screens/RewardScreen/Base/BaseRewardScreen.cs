@@ -1,0 +1,113 @@
+namespace Tarnwick.Game;
+
+/// <summary>Presents the top pending reward. It is granted when the screen shows; the counters catch up as its icons fly in.</summary>
+public abstract partial class BaseRewardScreen : UiScreenWithAnimation
+{
+    private const float SingleRewardSizeMultiplier = 1.5f;
+    private const int CellCount = 4;
+
+    private static readonly Vector2 RewardItemOffset = new(60, 90);
+
+    private readonly List<RewardItemView> rewardViews = [];
+    private UiCollectCurrencyService uiCollectCurrencyService = null!;
+    private RewardsService rewardsService = null!;
+    private UiData uiData = null!;
+
+    public required HeaderTextEffectHandler HeaderTextEffectHandler { get; init; }
+    public required Button ContinueButton { get; init; }
+
+    /// <summary>Where the views wait, unseen, for their entrance.</summary>
+    public required UiRect RewardSpawnTransform { get; init; }
+
+    /// <summary>The views on show hang in rows from the middle of its top edge.</summary>
+    public required UiRect RewardFlyTransform { get; init; }
+
+    public required Template RewardViewTemplate { get; init; }
+
+    /// <summary>In the order of the rewards, until they fly.</summary>
+    public IReadOnlyList<RewardItemView> RewardViews => rewardViews;
+
+    protected RewardsContainer CurrentRewardContainer { get; private set; } = RewardsContainer.Empty;
+
+    protected float RewardTargetScale => rewardViews.Count == 1 ? SingleRewardSizeMultiplier : 1;
+
+    /// <summary>The rewards were granted before the screen opened.</summary>
+    protected virtual bool SkipApplyOnClaim => false;
+
+    public override void Init()
+    {
+        base.Init();
+        uiCollectCurrencyService = Shared<UiCollectCurrencyService>.Get();
+        rewardsService = Shared<RewardsService>.Get();
+        uiData = Shared<UiData>.Get();
+    }
+
+    public override float Show(bool isForceShown)
+    {
+        HeaderTextEffectHandler.RefreshEffect();
+        var duration = base.Show(isForceShown);
+        GenerateAndClaimRewards();
+        rewardViews.AddRange(CurrentRewardContainer.Rewards.Select(CreateRewardView));
+        return duration;
+    }
+
+    public override void Shutdown()
+    {
+        // Closed from outside, with its rewards unflown: no flight will thaw their counters.
+        if (rewardViews.Count > 0)
+            UnfreezeCounters();
+        rewardViews.ForEach(view => view.Object.Destroy());
+        rewardViews.Clear();
+        base.Shutdown();
+    }
+
+    protected virtual Sprite? GetRewardIcon(VisualReward reward) =>
+        (rewardsService.TryFindRewardIcon(reward.Reward, out var icon, useRewardScreenIcons: true) ? icon : null) ?? reward.Icon;
+
+    /// <summary>The place of a view in rows of four, each centred. Two rows begin higher than one.</summary>
+    protected Vector2 GetRewardPosition(int index)
+    {
+        var (row, column) = Math.DivRem(index, CellCount);
+        var size = rewardViews[index].Rect.Size;
+        var cellsInRow = Math.Min(CellCount, rewardViews.Count - row * CellCount);
+        var top = rewardViews.Count > CellCount ? size.Y / 2 : size.Y;
+        var step = size + RewardItemOffset;
+        return new Vector2((column - (cellsInRow - 1) / 2f) * step.X, -top - row * step.Y);
+    }
+
+    protected void ActivateRewardView(RewardItemView view)
+    {
+        view.Object.SetActive(true);
+        view.Object.SetParent(RewardFlyTransform);
+        view.Rect.LocalScale = Vector3.Zero;
+        SoundHelper.PlayUiSound(SoundId.RewardAppear);
+    }
+
+    private void GenerateAndClaimRewards()
+    {
+        CurrentRewardContainer = rewardsService.GenerateRewardsContainer();
+        if (SkipApplyOnClaim)
+        {
+            rewardsService.ConsumeReward(CurrentRewardContainer.Hash);
+            return;
+        }
+
+        foreach (var visual in CurrentRewardContainer.Rewards)
+            uiCollectCurrencyService.FreezeRewardCounter(visual.Reward);
+        rewardsService.ClaimReward(CurrentRewardContainer.Hash);
+    }
+
+    private RewardItemView CreateRewardView(VisualReward reward)
+    {
+        var view = RewardViewTemplate.Instantiate(RewardSpawnTransform).Inactive().Pinned(Anchor.Top).Get<RewardItemView>();
+        view.Image.Sprite = GetRewardIcon(reward);
+        view.SetText(reward.PrettyRewardValue);
+        return view;
+    }
+
+    private void UnfreezeCounters()
+    {
+        foreach (var visual in CurrentRewardContainer.Rewards)
+            uiCollectCurrencyService.UnfreezeRewardCounter(visual.Reward);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tarnwick.Game;
+
+internal static class RewardScreenTemplate
+{
+    public const float ViewHeight = 270;
+
+    private const float ViewWidth = 210;
+
+    public static SceneObject BuildWin() =>
+        Build("reward_win_title", "reward_win_text", out var header, out var next, out var stage).With(new RewardWinScreen
+        {
+            HeaderTextEffectHandler = header,
+            ContinueButton = next,
+            RewardSpawnTransform = stage,
+            RewardFlyTransform = stage,
+            RewardViewTemplate = BuildView,
+        });
+
+    public static SceneObject BuildOffer() =>
+        Build("reward_offer_title", "reward_offer_text", out var header, out var next, out var stage).With(new RewardOfferScreen
+        {
+            HeaderTextEffectHandler = header,
+            ContinueButton = next,
+            RewardSpawnTransform = stage,
+            RewardFlyTransform = stage,
+            RewardViewTemplate = BuildView,
+        });
+
+    public static SceneObject BuildView() =>
+        Ui.Node("RewardItem",
+                Kit.Icon(null, ViewWidth, out var image).Anchored(Anchor.Top),
+                Kit.Text(TextStyle.Light(64), null, out var label).Wide(ViewWidth + 50).Anchored(Anchor.Bottom, 0, -12))
+            .Sized(ViewWidth, ViewHeight)
+            .With(new RewardItemView { Image = image, LocalizedLabel = label })
+            .OnLayer(Layers.Ui);
+
+    /// <summary>A ribbon whose letters pop in.</summary>
+    public static SceneObject Header(string key, Tone tone, out HeaderTextEffectHandler header)
+    {
+        var ribbon = Kit.Ribbon(key, out var label, tone).Sized(840, 180);
+        var letters = label.Object.Add(new TextEffects(TextEffect.PopIn("scale_start")));
+        return ribbon.With(new HeaderTextEffectHandler { HeaderTextEffect = letters, LocalizedHeaderLabel = label }, out header);
+    }
+
+    /// <summary>Where one row of rewards, or two, stand round a height.</summary>
+    public static SceneObject Stage(float y, out UiRect stage)
+    {
+        stage = Ui.Node("Rewards").Sized(1040, 2 * ViewHeight).Shifted(0, y).Rect;
+        return stage.Object;
+    }
+
+    private static SceneObject Build(string titleKey, string textKey, out HeaderTextEffectHandler header, out Button next, out UiRect stage)
+    {
+        var screen = Kit.Screen(titleKey,
+            Kit.Rays(1100),
+            Kit.Sparkles(460),
+            Header(titleKey, Tone.Bonus, out header).Shifted(0, 560),
+            Kit.Text(TextStyle.Light(52), textKey).Wide(960).Shifted(0, 400),
+            Stage(20, out stage),
+            Kit.Button(Tone.GoOn, "ui_continue", out next).Shifted(0, -560),
+            Kit.Confetti().Shifted(0, 360));
+        screen.Get<Animator>().FindClip("Show")!.Event(0.1f, header.StartHeaderTextAnimation);
+        return screen;
+    }
+}
