@@ -2,10 +2,8 @@ namespace Tarnwick.Engine;
 
 public sealed partial class MeshBuilder
 {
-    private const int CapSegments = 5;
-
     /// <summary>A flat pen line along a smooth path in the xy plane, facing minus z. Its ends are round, unless they meet.</summary>
-    public MeshBuilder Stroke(IReadOnlyList<Vector2> path, float width)
+    public MeshBuilder Stroke(IReadOnlyList<Vector2> path, float width, int capSegments = 5)
     {
         var last = path.Count - 1;
         var isClosed = Vector2.Distance(path[0], path[last]) < 1e-5f;
@@ -21,8 +19,8 @@ public sealed partial class MeshBuilder
         void Cap(int index, float fromHalfTurns)
         {
             var first = vertices.Count;
-            for (var i = 0; i <= CapSegments; i++)
-                Put(index, fromHalfTurns + i / (float)CapSegments);
+            for (var i = 0; i <= capSegments; i++)
+                Put(index, fromHalfTurns + i / (float)capSegments);
             Fan(first);
         }
 

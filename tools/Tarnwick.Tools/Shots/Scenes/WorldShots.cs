@@ -1,3 +1,5 @@
+using Tarnwick.Game;
+
 namespace Tarnwick.Tools;
 
 /// <summary>The engine's 3D drawing on its own, without the game.</summary>
@@ -5,28 +7,6 @@ public static class WorldShots
 {
     private static readonly Color[] Colors =
         [.. new uint[] { 0xff5a5f, 0xffb627, 0x3fa9f5, 0x5bd15b, 0xb56bff, 0xff8a3d, 0x2fd6c8, 0xff7ac6 }.Select(rgb => Color.Hex(rgb))];
-
-    private static readonly Mesh Chip = new MeshBuilder().Lathe(
-        [
-            new(0, -0.1f), new(0.525f, -0.1f), new(0.525f, 0.05f), new(0.48f, 0.1f), new(0.39f, 0.1f, IsSharp: true),
-            new(0.36f, 0.07f, Color.Hex(0xd8d8d8), IsSharp: true), new(0, 0.07f),
-        ],
-        segments: 28).Build();
-
-    public static void Tray(Studio studio)
-    {
-        using var run = new HeadlessEngine(studio.Options);
-        var wood = new MeshBuilder().Painted(Color.Hex(0xa96a38)).Slab(new Vector3(6.6f, 0.5f, 10.2f), 0.5f, 0.1f);
-        var slots = Enumerable.Range(0, 15).Select(slot => new Vector3(1.25f * (slot % 5 - 2), 0.26f, 3.24f * (slot / 5 - 1))).ToList();
-        foreach (var slot in slots)
-            wood.Painted(Color.Hex(0x60351a)).At(slot).RoundedRect(new Vector2(1.15f, 3.1f), 0.35f);
-
-        Stage(new SceneObject("Tray").With(new MeshRenderer(wood.Build(), new Material { Gloss = 0.1f })).Holding(
-            slots.SelectMany((slot, index) => Enumerable.Range(0, 10).Select(place =>
-                Coin(number: (index + place / 4) % 8 + 1).At(slot + new Vector3(0, 0.4f, 1.125f - 0.25f * place)).Turned(-50, 0, 0)))));
-        run.Step();
-        studio.Take("engine-tray");
-    }
 
     public static void Effects(Studio studio)
     {
@@ -61,7 +41,6 @@ public static class WorldShots
     private static SceneObject Solid(MeshBuilder shape, Material? material = null) =>
         new SceneObject().With(new MeshRenderer(shape.Build(), material));
 
-    private static SceneObject Coin(int number) => new SceneObject("Coin")
-        .With(new MeshRenderer(Chip, new Material { Color = Colors[number - 1], Gloss = 0.6f }))
-        .Holding(new SceneObject("Number").At(0, 0.08f, 0).Turned(90, 0, 0).With(new WorldText($"{number}", 0.55f)));
+    private static SceneObject Coin(int number) =>
+        new SceneObject("Coin").Turned(60, 0, 0).With(new MeshRenderer(CoinMeshes.Body(CoinLook.OfNumber(number)), CoinMeshes.Paint));
 }

@@ -86,7 +86,7 @@ internal static class Particles
         Life = (0.3f, 0.55f),
         Shape = EmitterShape.GroundCircle,
         Radius = 0.3f * size,
-        Speed = (1.5f * size, 3.5f * size),
+        Speed = (2.5f * size, 5 * size),
         Drag = 5,
         Look = ParticleLook.Dot,
         Colors = [color.WithAlpha(0.85f)],

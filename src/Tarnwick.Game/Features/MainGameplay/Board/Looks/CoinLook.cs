@@ -25,7 +25,7 @@ public sealed record CoinLook(Color Color, int Marks = 0, bool HasDots = false)
 
     public bool IsRainbow { get; init; }
 
-    /// <summary>The second set: enamel in a fluted ring of gold.</summary>
+    /// <summary>The second set: a fluted edge around a ring of gold.</summary>
     public bool IsMedal { get; init; }
 
     /// <summary>The colour of its edges and of the line around its number.</summary>

@@ -17,11 +17,11 @@ public static class CoinMeshes
     [
         new(0, CoinShape.FaceDepth, Light: 0.06f, Slope: 0),
         new(0.375f, CoinShape.FaceDepth, Light: -0.16f, Slope: -0.26f),
-        new(0.395f, Half, Light: -0.05f, Slope: -0.62f),
-        new(0.405f, Half, Light: 0.26f, Slope: 0.14f, IsRing: true),
-        new(0.49f, Half, Light: 0.2f, Slope: 0.34f, IsRing: true),
-        new(Radius, Half - 0.02f, Light: -0.62f, Slope: 0.2f, IsRing: true),
-        new(Radius, Half - 0.045f, Light: -0.3f, Slope: 0.3f, IsRim: true),
+        new(0.395f, Half, Light: -0.05f, Slope: -0.62f, IsBezel: true),
+        new(0.405f, Half, Light: 0.2f, Slope: 0.02f, IsBezel: true),
+        new(0.488f, Half, Light: 0.24f, Slope: 0.3f),
+        new(Radius - 0.012f, Half - 0.006f, Light: -0.6f, Slope: 0.15f),
+        new(Radius, Half - 0.035f, Light: -0.42f, Slope: 0.48f, IsRim: true),
     ];
 
     public static Material Paint { get; } = new() { IsUnlit = true };
@@ -37,10 +37,13 @@ public static class CoinMeshes
             var (band, side) = row < Bands.Length ? (Bands[row], -1) : (Bands[^(row - Bands.Length + 1)], 1);
             var turn = column / (float)segments;
             var outwards = Outwards(turn);
-            var flute = look.IsMedal && band is { IsRing: true, Radius: > 0.45f } && column % 2 == 1 ? 0.94f : 1;
-            var facing = band.Radius < Radius ? side * Vector3.Forward + 0.1f * outwards : outwards;
+            var flute = look.IsMedal && band.Radius > 0.45f && column % 2 == 1 ? 0.94f : 1;
+            var facing = band.IsRim ? outwards : side * Vector3.Forward + 0.1f * outwards;
             var position = outwards * band.Radius * flute + side * band.Depth * Vector3.Forward;
-            builder.Vertex(position, facing, color: ColorOf(look, band, side < 0 || band.IsRim ? turn : 1 - turn));
+
+            // The rim darkens towards the coin behind it, which is what lets a stack be counted.
+            var lit = band.IsRim && side > 0 ? band with { Light = band.Light - 0.4f } : band;
+            builder.Vertex(position, facing, color: ColorOf(look, lit, side < 0 || band.IsRim ? turn : 1 - turn));
         });
         AddMarks(builder, look);
         return builder.Build();
@@ -50,26 +53,26 @@ public static class CoinMeshes
     {
         var lamp = band.IsRim ? Vector3.Up : new Vector3(-0.5f, 0.866f, 0);
         var light = band.Light + band.Slope * Vector3.Dot(Outwards(turn), lamp);
-        var color = look.IsMedal && band.IsRing ? Gold : look.IsRainbow && band.Radius == 0 ? Color.White : look.ColorAt(turn);
+        var color = look.IsMedal && band.IsBezel ? Gold : look.IsRainbow && band.Radius == 0 ? Color.White : look.ColorAt(turn);
         return light >= 0 ? color.Lighter(light) : CoinLook.Shaded(color, -light);
     }
 
     private static void AddMarks(MeshBuilder builder, CoinLook look)
     {
         var spacing = MathF.Min(0.36f, 1.9f / Math.Max(look.Marks, 1)) * Mathf.RadiansToDegrees;
-        builder.Painted(look.Color.Lighter(0.85f));
+        builder.Painted(look.Color.Lighter(0.78f));
         for (var i = 0; i < look.Marks; i++)
         {
             var degrees = (i - (look.Marks - 1) / 2f) * spacing;
             builder.At(Outwards(degrees / 360) * (Radius + 0.004f), new Vector3(0, 0, -degrees));
             if (look.HasDots)
-                builder.RoundedRect(new Vector2(0.09f, 0.12f), 0.045f, cornerSegments: 2);
+                builder.RoundedRect(new Vector2(0.076f, 0.11f), 0.038f, cornerSegments: 2);
             else
-                builder.RoundedRect(new Vector2(look.Marks < 5 ? 0.075f : 0.055f, 0.15f), 0, cornerSegments: 1);
+                builder.RoundedRect(new Vector2(look.Marks < 5 ? 0.066f : 0.046f, 0.12f), 0, cornerSegments: 1);
         }
     }
 
     private static Vector3 Outwards(float turn) => new(float.SinPi(2 * turn), float.CosPi(2 * turn), 0);
 
-    private readonly record struct Band(float Radius, float Depth, float Light, float Slope, bool IsRing = false, bool IsRim = false);
+    private readonly record struct Band(float Radius, float Depth, float Light, float Slope, bool IsBezel = false, bool IsRim = false);
 }

@@ -30,11 +30,17 @@ internal static class CoinTemplate
 
     public static SceneObject Key() => OnBoard(CoinLook.Key, Emblem(CoinSigns.Key, CoinLook.DarkHidden), []);
 
-    public static SceneObject ForMenu(CoinLook look) => new SceneObject("MenuCoin")
-        .Holding(new SceneObject("Visual").As(out var visual).Holding(
-            Body(CoinMeshes.Body(look, MenuSegments), out _).Scaled(MenuScale).Holding(Numbers(look, out var numbers))))
-        .Providing(new TransformableProvider())
-        .Providing(new MainMenuCoin { VisualRoot = visual.Transform, Labels = [], NumberVisuals = numbers });
+    public static SceneObject ForMenu(CoinLook look)
+    {
+        var body = Body(CoinMeshes.Body(look, MenuSegments), out _).Scaled(MenuScale).Holding(Numbers(look, out var numbers));
+        foreach (var digit in numbers.SelectMany(number => number.DigitsMeshes.Concat(number.DigitsBackMeshes)))
+            digit.Object.Add(new CloseUpDigit(digit));
+
+        return new SceneObject("MenuCoin")
+            .Holding(new SceneObject("Visual").As(out var visual).Holding(body))
+            .Providing(new TransformableProvider())
+            .Providing(new MainMenuCoin { VisualRoot = visual.Transform, Labels = [], NumberVisuals = numbers });
+    }
 
     // The lean lies below the visual root, because flights and reactions leave both roots upright.
     private static SceneObject OnBoard(CoinLook look, IEnumerable<SceneObject> print, CoinNumberVisual[] numbers) => new SceneObject("Coin")
@@ -51,7 +57,10 @@ internal static class CoinTemplate
         new SceneObject("Body").With(new MeshRenderer(mesh, CoinMeshes.Paint), out renderer);
 
     private static SceneObject[] Emblem(Mesh sign, CoinLook look) =>
-        [Print(new MeshRenderer(sign, CoinSigns.InkFor(look)), 0, isBack: false), Print(new MeshRenderer(sign, CoinSigns.InkFor(look)), 0, true)];
+    [
+        Print(new MeshRenderer(sign, CoinSigns.InkFor(look)), 0, isBack: false),
+        Print(new MeshRenderer(sign, CoinSigns.InkFor(look)), 0, isBack: true),
+    ];
 
     private static IEnumerable<SceneObject> Numbers(CoinLook look, out CoinNumberVisual[] numbers)
     {
@@ -76,7 +85,7 @@ internal static class CoinTemplate
 
     private static SceneObject Print(MeshRenderer sign, float x, bool isBack)
     {
-        var (side, depth) = (isBack ? -1 : 1, CoinShape.Thickness / 2);
+        var (side, depth) = (isBack ? -1 : 1, CoinShape.Thickness / 2 - 0.006f);
         return new SceneObject("Sign").At(side * x, 0, -side * depth).Turned(0, isBack ? 180 : 0, 0).With(sign);
     }
 }

@@ -14,6 +14,7 @@ internal static class SlotTemplate
     private const int PrintOrder = -3;
 
     private static readonly Color Cream = Color.Hex(0xffe2ae);
+    private static readonly Color Engraved = Color.Hex(0x2f170a);
 
     // The collider is shorter than the well: seen from the camera, its height makes up the rest.
     private static readonly Vector3 ColliderSize = new(TrayShape.Cell.X, 1.1f, 2.6f);
@@ -38,8 +39,8 @@ internal static class SlotTemplate
                 "Purchaseable",
                 look,
                 Picture(Glyph.Lock, 0.56f, 0.74f, Cream),
-                Text(0.24f, Palette.Outline, out _).At(0, 0.24f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
-                Text(0.34f, Palette.Outline, out var level).At(0, -0.09f, 0),
+                Text(0.24f, Engraved, out _).At(0, 0.24f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
+                Text(0.34f, Engraved, out var level).At(0, -0.09f, 0),
                 Button("green", Text(0.28f, Tone.GoOn.Deep, out var price))),
             OpenAtPlayerLevelLabel = level,
             PriceLabel = price,
@@ -61,14 +62,16 @@ internal static class SlotTemplate
             ForcedSelectedSlotView = View("ForcedSelected", Halo(Tone.Booster.Light)),
         };
 
+        var provider = new SlotProvider(slot);
         return new SceneObject($"Slot{index}")
             .With(new BoxCollider { Size = ColliderSize })
             .OnLayer(Layers.TapObject)
             .Holding(
                 start, slot.LockedStateView, slot.OpenedStateView, slot.FreeStateView, slot.PurchaseableStateView, slot.RentLockedStateView,
                 slot.RentOpenedStateView, slot.CompletedStateView, slot.MergeReadyView, slot.TutorialStateView, slot.ForcedSelectedSlotView)
+            .Holding(new SceneObject("Shadow").Turned(90, 0, 0).With(new StackShadow(provider)))
             .Providing(new TransformableProvider())
-            .Providing(new SlotProvider(slot));
+            .Providing(provider);
     }
 
     private static SceneObject View(string name, params SceneObject[] signs) =>
