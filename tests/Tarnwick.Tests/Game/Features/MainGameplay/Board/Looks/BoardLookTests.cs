@@ -1,0 +1,67 @@
+namespace Tarnwick.Tests;
+
+public sealed class BoardLookTests
+{
+    [Theory]
+    [InlineData(1080, 2520, false)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1440, 1920, true)]
+    public void The_tray_fits_between_the_hud_rows_and_every_coin_leads_to_its_own_slot(int width, int height, bool hasMenu)
+    {
+        const float HudRows = 300;
+        var config = $$"""{ "IsMainMenuEnabled": {{(hasMenu ? "true" : "false")}} }""";
+        using var game = TestGame.OnBoard(new TestGameOptions { Window = (width, height), RemoteConfig = config }, "1x3");
+        var camera = game.Runtime.MainCamera;
+
+        var table = game.Pools.Boards.Get(game.World.Filter<Board>().First()).FullTable;
+        foreach (var vertex in table.Get<MeshRenderer>().Mesh!.Vertices)
+        {
+            var point = camera.WorldToScreen(table.Transform.Position + vertex.Position);
+            Assert.InRange(point.X, 0, width);
+            Assert.InRange(point.Y, HudRows, height - HudRows);
+        }
+
+        for (var index = 0; index < BoardData.SlotsCount * 10; index++)
+        {
+            var (slot, place) = Math.DivRem(index, 10);
+            var ray = camera.ScreenToRay(camera.WorldToScreen(game.Logic.Board.GetCoinBasePosition(game.SlotAt(slot), place)).XY);
+            Assert.True(Physics.Raycast(ray, out var hit, 100, LayerMask.Of(Layers.TapObject)));
+            Assert.Equal(game.SlotEntity(slot), hit.Collider.Object.Get<HybridEntity>().Entity);
+        }
+    }
+
+    [Fact]
+    public void Every_effect_has_a_template_and_leaves_by_itself()
+    {
+        using var game = TestGame.OnBoard("1x3");
+        var effects = Enumerable.Range(PrefabId.VfxConfetti, 1000).Where(id => PrefabId.NameOf(id) != $"Prefab{id}");
+        foreach (var effect in effects.Select(id => game.Get<HybridEntityFactory>().Produce(id).Entity))
+        {
+            // A reward's trail is let go when its coin lands; all others, the show flight's trail too, are left alone.
+            if (!game.Pools.Lifetimes.Has(effect))
+                game.Pools.FollowingVfxs.Get(effect).Mode = FollowingVfxMode.Following;
+        }
+
+        Assert.True(game.World.Filter<Vfx>().Count > 30);
+        game.Run(3.2f);
+        Assert.Equal(0, game.World.Filter<Vfx>().Count);
+    }
+
+    [Theory]
+    [InlineData(FeedbackEffectId.Appear, 1)]
+    [InlineData(FeedbackEffectId.ReplaceCoinNew, 1)]
+    [InlineData(FeedbackEffectId.Mistake, 0)]
+    [InlineData(FeedbackEffectId.BecameUncovered, 0)]
+    public void Only_an_arrival_brings_a_shrunken_coin_into_sight(FeedbackEffectId effect, float scale)
+    {
+        using var game = TestGame.OnBoard("1x1");
+        var coin = game.World.Resolve(game.SlotAt(0).CoinsEntities[0]);
+        var visual = game.Pools.Coins.Get(coin).VisualRoot;
+        visual.LocalScale = Vector3.Zero;
+
+        game.Logic.FeedbackEffect.Play(coin, effect);
+        game.Run(1);
+        Assert.Equal((new Vector3(scale), Vector3.Zero), (visual.LocalScale, visual.LocalPosition));
+    }
+}
