@@ -32,6 +32,14 @@ public static class ProfileBuilder
             save.ClosedCoinCount = save.FirstOpenedCoinNumber - 1;
         }
 
+        /// <summary>Gives exactly this in place of a new player's gifts. The wait for the next life begins now.</summary>
+        public void Possess(int gold, int lives)
+        {
+            save.IsStartResourcesWasGiven = true;
+            save.Resources = [new(ResourceType.Gold, gold), new(ResourceType.Lives, lives)];
+            save.StartLivesRecoveryTimeUtc = GameTime.UtcNow;
+        }
+
         public void SkipTutorial() => save.NarrativeProgress.CompletedSequencesIdsList = [.. Enum.GetValues<SequenceId>()];
     }
 

@@ -10,6 +10,8 @@ public sealed class CalendarLevelsService : SceneComponent
 
     public void Shutdown() { }
 
+    public SingleLevelData? GetSingleLevelData(int levelId) => null;
+
     public CalendarFeatureUnlockData? GetFeatureUnlockData(FeatureType featureType) => null;
 
     public bool IsCalendarFeatureOpened(FeatureType featureType) => false;

@@ -21,6 +21,13 @@ public abstract class ViewComponent : SceneComponent
         UntilHidden(() => button.Clicked -= onClick);
     }
 
+    /// <summary>As <see cref="Listen"/>, with the sound of a click first.</summary>
+    protected void ListenWithClick(Button button, Action onClick) => Listen(button, () =>
+    {
+        SoundHelper.PlayUiSound(SoundId.UiButtonClick);
+        onClick();
+    });
+
     /// <summary>Keeps a subscription until the next hide.</summary>
     protected void UntilHidden(IDisposable subscription) => bindings.Add(subscription);
 

@@ -7,6 +7,7 @@ public sealed class SingleLevelGameplayFeature : BaseGameplayFeature
     [
         new SingleGameplayFlowSystem(),
         new LifetimeSystem(),
+        new InfiniteLivesSystem(),
         new BoostersSystem(),
         new FreeMoveBoosterSystem(),
         new ReverseBoosterSystem(),

@@ -5,5 +5,21 @@ public sealed class WinStreakLogic : IEcsLogicModule
 {
     // TODO
 
+    public bool IsWinStreakRewardInProcess => false;
+
+    public void Prepare() { }
+
+    public void Process() { }
+
+    public void Refresh() { }
+
+    public void Reset() { }
+
+    public void Cleanup() { }
+
+    public void IncrementWinStreakLevelIfPossible() { }
+
+    public void UpdateWinStreakTimeLeft(WinStreakTimeLeftUpdateMode mode) { }
+
     public void UpdatePresentation() { }
 }

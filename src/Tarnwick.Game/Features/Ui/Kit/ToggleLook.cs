@@ -12,6 +12,6 @@ public sealed class ToggleLook : SceneComponent
     {
         var isOff = Object.Get<Toggle>().IsOn == IsOnMeansOff;
         Slash.SetActive(isOff);
-        Object.Get<PressLook>().Slab!.Tone = isOff ? Tone.Locked : Tone.GoOn;
+        Object.Get<PressLook>().Slab!.Tone = isOff ? Tone.Neutral : Tone.GoOn;
     }
 }

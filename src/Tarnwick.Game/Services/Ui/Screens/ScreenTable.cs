@@ -6,6 +6,8 @@ internal static class ScreenTable
     public static IReadOnlyList<ScreenEntry> Entries { get; } =
     [
         // Outcomes
+        new(UiScreenType.LevelUp, LevelUpScreenTemplate.Build, UiScreenRenderType.AboveHud),
+        new(UiScreenType.RestartConfirm, RestartConfirmScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
 
         // Rewards
         new(UiScreenType.Win, RewardScreenTemplate.BuildWin, UiScreenRenderType.AboveHud),
@@ -23,5 +25,7 @@ internal static class ScreenTable
         // Events and calendar
 
         // Lives and settings
+        new(UiScreenType.LivesScreen, LivesScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
+        new(UiScreenType.Settings, SettingsScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
     ];
 }

@@ -6,7 +6,7 @@ public sealed class ModeSwitchTests
     [InlineData(GameMode.MainMenu, TransitionMode.Loading, typeof(LoadingTransition), 47)]
     [InlineData(GameMode.MainMenu, TransitionMode.WithFastFadeIn, typeof(FadeTransition), 47)]
     [InlineData(GameMode.MainGameplay, TransitionMode.WithFade, typeof(FadeTransition), 58)]
-    [InlineData(GameMode.SingleLevelGameplay, TransitionMode.Loading, typeof(LoadingTransition), 51)]
+    [InlineData(GameMode.SingleLevelGameplay, TransitionMode.Loading, typeof(LoadingTransition), 52)]
     public void A_mode_is_entered_behind_its_cover_and_left_without_a_trace(GameMode mode, TransitionMode how, Type cover, int systems)
     {
         using var game = new TestGame();

@@ -92,9 +92,12 @@ public sealed partial class CoinsLogic
     }
 
     /// <summary>The slot's runs, bottom first. The edge of a cover splits a run.</summary>
-    public List<PlacedCoinsOnSlotData> GetAllCoinBundleInfos(in Slot slot)
+    public List<PlacedCoinsOnSlotData> GetAllCoinBundleInfos(in Slot slot) => GetAllCoinBundleInfos(slot, []);
+
+    /// <summary>The same into a list of the caller's, for those who ask every frame.</summary>
+    public List<PlacedCoinsOnSlotData> GetAllCoinBundleInfos(in Slot slot, List<PlacedCoinsOnSlotData> bundles)
     {
-        var bundles = new List<PlacedCoinsOnSlotData>();
+        bundles.Clear();
         var (run, count) = ((Type: CoinType.None, Tier: 0, IsCovered: false), 0);
         foreach (var coin in pools.CoinsIn(slot))
         {
