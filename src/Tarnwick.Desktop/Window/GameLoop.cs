@@ -72,6 +72,7 @@ public sealed unsafe partial class GameLoop : IDisposable
         LogTap();
         sound.Update();
         window.KeepsScreenAwake = engine.Display.KeepsScreenAwake && !engine.IsPaused;
+        window.ShowsPointer = engine.Display.ShowsPointer;
         window.TakesText = engine.Input.WantsText;
 
         if (engine.IsPaused)

@@ -59,6 +59,16 @@ public sealed unsafe class GlWindow : IDisposable
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
+    public bool ShowsPointer
+    {
+        get => SDL_CursorVisible();
+        set
+        {
+            if (value != ShowsPointer)
+                _ = value ? SDL_ShowCursor() : SDL_HideCursor();
+        }
+    }
+
     /// <summary>The game's window, fitted to the display.</summary>
     public static GlWindow Open()
     {

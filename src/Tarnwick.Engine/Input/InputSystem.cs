@@ -27,6 +27,9 @@ public sealed class InputSystem
 
     public Touch? Touch { get; private set; }
 
+    /// <summary>Where the mouse is, pressed or not; null once it has left the window.</summary>
+    public Vector2? Pointer => isInWindow || isDown ? position : null;
+
     public bool HasPendingEvents => pending.Count > 0;
 
     /// <summary>A text field has the focus, so the host should report typing.</summary>
@@ -65,7 +68,7 @@ public sealed class InputSystem
 
         var phase = edge ?? (position == before ? TouchPhase.Stationary : TouchPhase.Moved);
         Touch = isDown || edge is not null ? new Touch(position, phase) : null;
-        Router.Follow(isInWindow || isDown ? position : null);
+        Router.Follow(Pointer);
     }
 
     /// <summary>Answers the phase when the event begins or ends the touch.</summary>

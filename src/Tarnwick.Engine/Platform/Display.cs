@@ -33,6 +33,9 @@ public sealed class Display
 
     public bool KeepsScreenAwake { get; set; }
 
+    /// <summary>Off while the game draws a pointer of its own.</summary>
+    public bool ShowsPointer { get; set; } = true;
+
     public void Resize(int width, int height)
     {
         WindowSize = new Vector2(Math.Max(width, 2), Math.Max(height, 2));

@@ -14,6 +14,8 @@ public abstract class UiFlowSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroyS
 
     public virtual void Init()
     {
+        if (UiData.CustomCursor is { IsEnabled: true, CursorTexture: { } picture } cursor)
+            SoftwareCursor.Show(Services.Ui.Object, picture, cursor.Hotspot);
     }
 
     public abstract void Run();

@@ -5,7 +5,7 @@ namespace Tarnwick.Tools;
 /// <summary>The whole view of the main game, in both editions.</summary>
 public static class HudShots
 {
-    private static readonly string[] Stacks = ["3x3 6x4", "2x8", "6x2 4x3 5x3", "", "4x9", "4x3 2x2", "7x3"];
+    private static readonly string[] Stacks = ["3x3 6x4", "2x8", "6x2 4x3 5x3", "", "4x9", "4x3 2x2", "hidden:5x3 8x3"];
 
     public static void Editions(Studio studio)
     {
@@ -26,6 +26,29 @@ public static class HudShots
         studio.Take("hud-messages");
     }
 
+    public static void Pieces(Studio studio)
+    {
+        using var game = Start(studio, """{ "IsMainMenuEnabled": true }""");
+        game.World.NewEntityWith(new AddInfinityLivesRequest());game.Runtime.Gameplay.TimeToEndInfinityLives = TimeSpan.FromMinutes(95);
+        game.HudService.HideHudElement(HudElementType.GameplayActionsHud);
+        game.HudService.ShowHudElement(HudElementType.ControlPanel);
+        game.Get<HybridEntityFactory>()
+            .Produce(PrefabId.AdsWithTimerUiPanel, game.Services.WorldSpaceUi.RootTransform, game.SlotAt(12).StartCoinsPoint.Position,
+                game.Runtime.MainCamera.Transform.Rotation)
+            .Object.FindNamed("Row", includeInactive: true)!.SetActive(true);
+        game.HudService.Object.Holding(Ui.Row(10).Shifted(0, 330).As(out var row));
+        foreach (var state in Enum.GetValues<ProgressUiTierState>()[1..])
+        {
+            var circle = CoinTierCircleTemplate.Build();
+            row.Holding(circle);
+            circle.Get<CoinTierCircleRoot>().Init(row.Get<StackLayout>(), row.Children.Count, game.Static.VisualPresets, row.Children.Count % 2 == 0);
+            circle.Get<CoinTierCircleRoot>().UpdateState(state);
+        }
+
+        game.Run(1);
+        studio.Take("hud-pieces");
+    }
+
     private static void Take(Studio studio, string name, string remoteConfig)
     {
         using var game = Start(studio, remoteConfig);
@@ -34,7 +57,7 @@ public static class HudShots
 
     private static TestGame Start(Studio studio, string? remoteConfig)
     {
-        var game = TestGame.OnBoard(studio.Options with { RemoteConfig = remoteConfig, Save = save => save.StandAt(7) }, Stacks);
+        var game = TestGame.OnBoard(studio.Options with { RemoteConfig = remoteConfig, Save = save => save.StandAt(8) }, Stacks);
         game.Save.NextPlayerLevelProgressPercent = 64;
         game.Runtime.Resources.SetResourceValue(ResourceType.Gold, 1250);
         game.Runtime.Resources.SetResourceValue(ResourceType.Lives, 4);

@@ -12,6 +12,7 @@ internal static class HudContainerTemplate
     private static SceneObject[] MainMenuElements(HudLayout layout) =>
     [
         HudButtonTemplates.GoToMainMenu(layout),
+        ControlPanelTemplate.Build(layout),
     ];
 
     private static SceneObject[] CommonElements(HudLayout layout) =>

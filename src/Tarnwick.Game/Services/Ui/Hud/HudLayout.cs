@@ -24,8 +24,8 @@ public sealed class HudLayout
 
     private HudLayout(bool hasMainMenu) => this.hasMainMenu = hasMainMenu;
 
-    public HudPlace Gold => Top(-345, CountersRow, 290, 76);
-    public HudPlace Lives => Top(35, CountersRow, 330, 76);
+    public HudPlace Gold => Top(-332, CountersRow, 290, 76);
+    public HudPlace Lives => Top(50, CountersRow, 320, 76);
     public HudPlace Settings => Top(462, CountersRow, 112, 118);
 
     /// <summary>Beside the settings: the bank, the way to the menu or a restart, whichever the mode has.</summary>
@@ -70,7 +70,8 @@ public sealed class HudLayout
     public HudPlace Boosters => Bottom(0, ActionsRow - 6, ColumnWidth, 152);
 
     public HudPlace SingleLevelBottomPanel => Bottom(0, ActionsRow - 4, 1040, 180);
-    public HudPlace StartButton => Bottom(0, 250, 620, 210);
+    public HudPlace ControlPanel => Bottom(0, 72, ColumnWidth, 144);
+    public HudPlace StartButton => Bottom(0, 290, 620, 210);
 
     private static HudPlace Top(float x, float depth, float width, float height) =>
         new(Anchor.Top, new Vector2(x, -depth), new Vector2(width, height));

@@ -1,0 +1,69 @@
+namespace Tarnwick.Tests;
+
+public sealed class BoardMessagesTests
+{
+    [Fact]
+    public void Praise_grows_with_each_merge()
+    {
+        using var game = TestGame.OnBoard(save => save.StandAt(7), "2x9", "2x1", "3x9", "3x1", "4x9", "4x1", "5x1");
+        var praise = game.Hud<GameplayHintHudElement>();
+        Merge(1, 0);
+        Assert.Equal("Combo x2!", Merge(3, 2));
+        Assert.Equal("Combo x3!", Merge(5, 4));
+
+        string Merge(int from, int to)
+        {
+            game.Move(from, to).Settle().Run(praise.ShowingTime);
+            return praise.LocalizedLabel.Label.Text;
+        }
+    }
+
+    [Fact]
+    public void Notices_start_one_by_one_in_the_order_of_asking_and_take_their_layer_with_them()
+    {
+        using var game = TestGame.OnBoard("1x2");
+        var layer = game.Hud<NotificationHintHudElement>();
+        foreach (var level in new[] { "1", "2", "3" })
+            game.World.NewEntityWith(new ShowNotificationHintRequest(LocalizationKeys.LevelNumber, level));
+
+        game.Step(2);
+        Assert.Equal(["Level 1"], Texts());
+        game.Run(0.25f);
+        Assert.Equal(["Level 1", "Level 2", "Level 3"], Texts());
+
+        game.Run(game.Static.Ui.NotificationHints.DefaultDuration + 0.6f);
+        Assert.False(layer.Object.IsActive);
+
+        IEnumerable<string> Texts() => layer.Object.FindAllInTree<Label>().Select(label => label.Text);
+    }
+
+    [Fact]
+    public void An_announcer_at_the_edge_stays_in_sight_and_is_gone_after_its_time()
+    {
+        using var game = TestGame.OnBoard("1x2");
+        var layer = game.Hud<AnnouncersHudElement>();
+        AnnouncerHelper.ShowAnnouncerAtWorldPosition(game.SlotAt(0).StartCoinsPoint.Position, AnnouncerType.AdsLimited, 0, 1, isWithBackground: true);
+
+        game.Run(0.5f);
+        var item = layer.Object.FindInTree<AnnouncerHudItem>()!;
+        Assert.InRange(item.Rect.ScreenBounds.Min.X, -0.5f, 10);
+        game.Run(0.6f);
+        Assert.False(item.Exists);
+    }
+
+    [Fact]
+    public void The_question_mark_floats_over_its_hidden_coins_unless_they_are_covered()
+    {
+        using var game = TestGame.OnBoard(save => save.StandAt(10), "hidden:5x3 6x2");
+        game.Run(1);
+        ref var group = ref game.World.Pool<HiddenCoinsGroup>().Get(game.World.Filter<HiddenCoinsGroup>().First());
+        var mark = game.World.Pool<HiddenCoinsUiIndicator>().Get(game.World.Resolve(group.UiIndicatorEntity)).VisualRoot;
+        var middleCoin = game.Logic.Board.GetCoinBasePosition(game.SlotAt(0), 1);
+        Assert.Equal(1, mark.LocalScale.X);
+        Assert.InRange(Vector3.Distance(middleCoin + game.Static.Ui.WorldUiPositioning.HiddenCoinsIndicatorOffset, mark.Position), 0, 0.01f);
+
+        group.IsIndicatorForcedHidden = true;
+        game.Run(0.3f);
+        Assert.Equal(0, mark.LocalScale.X);
+    }
+}
