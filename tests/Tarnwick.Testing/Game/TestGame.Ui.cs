@@ -43,5 +43,14 @@ public sealed partial class TestGame
         where T : HudElement =>
         HudService.HudElements.OfType<T>().FirstOrDefault() ?? throw new PlayFailedException($"The HUD has no {typeof(T).Name}.");
 
+    /// <summary>Wires a system that the test runs by hand to this game's services and data, and to a world of the test's own.</summary>
+    public T Injected<T>(T system, EcsWorld world)
+        where T : class, IEcsSystem
+    {
+        foreach (var value in (object[])[Services, Runtime, Save, Static.Ui, Static.GetCurrentStagesProgressData()])
+            EcsInjectionUtils.Inject(system, value, value.GetType());
+        return EcsInjectionUtils.InjectQueries(EcsInjectionUtils.InjectPools(system, world), world);
+    }
+
     private bool IsReady(UiScreen screen) => screen.IsShown && !Screens.IsHiding(screen.ScreenType) && Screens.IsUiInputEnabled;
 }

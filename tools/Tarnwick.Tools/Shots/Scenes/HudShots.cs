@@ -29,20 +29,17 @@ public static class HudShots
     public static void Pieces(Studio studio)
     {
         using var game = Start(studio, """{ "IsMainMenuEnabled": true }""");
-        game.World.NewEntityWith(new AddInfinityLivesRequest());game.Runtime.Gameplay.TimeToEndInfinityLives = TimeSpan.FromMinutes(95);
         game.HudService.HideHudElement(HudElementType.GameplayActionsHud);
+        game.HudService.HideHudElement(HudElementType.Boosters);
+        game.Hud<ControlPanelHudElement>().OverrideControlPanelItemType = HudElementType.BankWidget;
+        game.Hud<ControlPanelHudElement>().UnlockControlPanelItem(HudElementType.BankWidget);
         game.HudService.ShowHudElement(HudElementType.ControlPanel);
-        game.Get<HybridEntityFactory>()
-            .Produce(PrefabId.AdsWithTimerUiPanel, game.Services.WorldSpaceUi.RootTransform, game.SlotAt(12).StartCoinsPoint.Position,
-                game.Runtime.MainCamera.Transform.Rotation)
-            .Object.FindNamed("Row", includeInactive: true)!.SetActive(true);
         game.HudService.Object.Holding(Ui.Row(10).Shifted(0, 330).As(out var row));
-        foreach (var state in Enum.GetValues<ProgressUiTierState>()[1..])
+        foreach (var (index, state) in Enum.GetValues<ProgressUiTierState>().Skip(1).Index())
         {
-            var circle = CoinTierCircleTemplate.Build();
-            row.Holding(circle);
-            circle.Get<CoinTierCircleRoot>().Init(row.Get<StackLayout>(), row.Children.Count, game.Static.VisualPresets, row.Children.Count % 2 == 0);
-            circle.Get<CoinTierCircleRoot>().UpdateState(state);
+            var circle = new Template(CoinTierCircleTemplate.Build).Instantiate(row).Get<CoinTierCircleRoot>();
+            circle.Init(row.Get<StackLayout>(), index + 1, game.Static.VisualPresets, isLower: index % 2 == 0);
+            circle.UpdateState(state);
         }
 
         game.Run(1);

@@ -8,14 +8,45 @@ public sealed class BoardMessagesTests
         using var game = TestGame.OnBoard(save => save.StandAt(7), "2x9", "2x1", "3x9", "3x1", "4x9", "4x1", "5x1");
         var praise = game.Hud<GameplayHintHudElement>();
         Merge(1, 0);
-        Assert.Equal("Combo x2!", Merge(3, 2));
-        Assert.Equal("Combo x3!", Merge(5, 4));
+        Assert.Equal(["Combo x2!", "Combo x3!"], [Merge(3, 2), Merge(5, 4)]);
 
         string Merge(int from, int to)
         {
             game.Move(from, to).Settle().Run(praise.ShowingTime);
             return praise.LocalizedLabel.Label.Text;
         }
+    }
+
+    [Theory]
+    [InlineData("m m m m", "Amazing x4!")]
+    [InlineData("mm mm", "Combo x2!")]
+    [InlineData("m m d m m", "Combo x2!")]
+    public void Praise_counts_the_frames_with_merges_since_the_last_deal(string frames, string expected)
+    {
+        using var game = TestGame.OnBoard("1x2");
+        var praise = game.Hud<GameplayHintHudElement>();
+        var events = new EcsWorld();
+        var system = game.Injected(new GameplayHintSystem(), events);
+        system.Init();
+
+        foreach (var frame in frames.Split(' '))
+        {
+            game.Run(praise.ShowingTime + 0.2f);
+            foreach (var happening in frame)
+            {
+                if (happening == 'm')
+                    events.NewEntityWith<MergeStartedEvent>();
+                else
+                    events.NewEntityWith<DealExecutedEvent>();
+            }
+
+            system.Run();
+            events.Filter<MergeStartedEvent>().RemoveAllEntities();
+            events.Filter<DealExecutedEvent>().RemoveAllEntities();
+        }
+
+        game.Run(0.2f);
+        Assert.Equal(expected, praise.LocalizedLabel.Label.Text);
     }
 
     [Fact]
@@ -54,9 +85,13 @@ public sealed class BoardMessagesTests
     [Fact]
     public void The_question_mark_floats_over_its_hidden_coins_unless_they_are_covered()
     {
-        using var game = TestGame.OnBoard(save => save.StandAt(10), "hidden:5x3 6x2");
+        using var game = TestGame.OnBoard("1x3 2x2");
+        List<PackedEntity> coins = [];
+        foreach (var coin in game.Pools.CoinsIn(game.SlotEntity(0)))
+            coins.Add(coin.Packed);
+        ref var group = ref game.World.NewEntityWith(new HiddenCoinsGroup { CoinsEntities = coins[..3] }, out var entity);
+        game.World.NewEntityWith(new SpawnHiddenCoinsUiIndicatorRequest { HiddenCoinsGroupEntity = game.World.Pack(entity) });
         game.Run(1);
-        ref var group = ref game.World.Pool<HiddenCoinsGroup>().Get(game.World.Filter<HiddenCoinsGroup>().First());
         var mark = game.World.Pool<HiddenCoinsUiIndicator>().Get(game.World.Resolve(group.UiIndicatorEntity)).VisualRoot;
         var middleCoin = game.Logic.Board.GetCoinBasePosition(game.SlotAt(0), 1);
         Assert.Equal(1, mark.LocalScale.X);

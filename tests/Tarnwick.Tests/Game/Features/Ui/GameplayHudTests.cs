@@ -48,6 +48,7 @@ public sealed class GameplayHudTests
         game.Run(0.2f);
         Assert.InRange(bar.ProgressImage.FillAmount, 0.1f, 0.5f);
 
+        game.Runtime.GameplayState = GameplayState.Pause;
         (game.Runtime.Gameplay.IsLevelUpInProgress, game.Save.PlayerLevel, game.Save.NextPlayerLevelProgressPercent) = (true, 2, 10);
         game.Run(0.8f);
         Assert.Equal(("1", "100%"), Shown());
