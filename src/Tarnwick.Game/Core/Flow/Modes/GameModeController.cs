@@ -61,7 +61,8 @@ internal sealed class GameModeController(string sceneKey)
             .ChainDelay(duration + TitleDestroyMargin)
             .ChainCallback(title.Object.Destroy)
             .ChainDelay(InputDelayAfterTitle)
-            .ChainCallback(EnableInput);
+            .ChainCallback(EnableInput)
+            .ChainCallback(() => LoadingLog.Mark("Ready for taps."));
     }
 
     private void EnableInput() => Ui.EnableInput(this, InputBlockType.All);

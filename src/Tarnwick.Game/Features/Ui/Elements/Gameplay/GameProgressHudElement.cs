@@ -14,6 +14,7 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
     private readonly UiService uiService = null!;
     private readonly LogicModules logic = null!;
 
+    private (int PlayerLevel, int Goal) shownStanding;
     private float shownPercent;
     private float targetPercent = Undrawn;
     private bool isViewUpdateDisabled;
@@ -78,13 +79,12 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
         // The level that is being celebrated stays on the bar, full, until its screen has closed.
         var isCelebrating = RuntimeData.Gameplay.IsLevelUpInProgress || uiService.IsScreenActive(UiScreenType.LevelUp);
         var percent = isCelebrating ? Full : saveData.NextPlayerLevelProgressPercent;
+        if (!isCelebrating)
+            ShowLevel();
         if (Mathf.Approximately(percent, targetPercent))
             return;
 
         progressSequence.Stop();
-        if (!isCelebrating)
-            ShowLevel();
-
         if (percent < targetPercent)
             ShowPercent(percent);
         else
@@ -92,10 +92,16 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
         targetPercent = percent;
     }
 
+    // A new profile gets its level and its first numbers only after the HUD is up, and the bar does not move then.
     private void ShowLevel()
     {
-        LevelLabel.SetNumber(saveData.PlayerLevel);
-        GoalCoin.Number = logic.Coins.GetHighestTier() + 1;
+        var standing = (saveData.PlayerLevel, Goal: logic.Coins.GetHighestTier() + 1);
+        if (standing == shownStanding)
+            return;
+
+        shownStanding = standing;
+        LevelLabel.SetNumber(standing.PlayerLevel);
+        GoalCoin.Number = standing.Goal;
     }
 
     private void ShowPercent(float percent)

@@ -11,6 +11,8 @@ public sealed class BoardSetupTests
     {
         using var game = new TestGame(new TestGameOptions { Save = save => save.SkipTutorial() });
         Assert.Equal(["1x6", "2x3 1x4", "2x5", "", ""], game.Stacks(0, 1, 2, 3, 4));
+        var bar = game.Hud<GameProgressHudElement>();
+        Assert.Equal(("1", 3), (bar.LevelLabel.Text, bar.GoalCoin.Number));
 
         game.Move(1, 0).CheckBoardAtRest();
         Assert.Equal(["2x2", "2x3", "2x5"], game.Stacks(0, 1, 2));
