@@ -46,7 +46,8 @@ internal sealed class BoardInspector(TestGame game)
     /// <summary>These hold once the board has settled.</summary>
     public IEnumerable<string> FindRestFaults()
     {
-        var placed = Entities<CoinsOffer>().SelectMany(offer => pools.CoinsOffers.Get(offer).CoinsEntities).Select(world.Resolve).ToHashSet();
+        var placed = Entities<CoinsOffer>().SelectMany(offer => pools.CoinsOffers.Get(offer).CoinsEntities)
+            .Select(world.Resolve).ToHashSet();
         foreach (var entity in Slots)
         {
             var slot = pools.Slots.Get(entity);

@@ -8,7 +8,7 @@ public static class ProfileBuilder
 
     extension(SaveData save)
     {
-        /// <summary>Lays stacks in <see cref="StackNotation"/> on the first slots, opens those, and stands at the highest number among them.</summary>
+        /// <summary>Opens the first slots, lays these stacks on them, and stands at the highest number among them.</summary>
         public void Lay(params string[] stacks)
         {
             save.CoinsPacksSnapshot = StackNotation.Parse(stacks);
@@ -17,7 +17,7 @@ public static class ProfileBuilder
             save.StandAt(Numbers(save).Append(2).Max());
         }
 
-        /// <summary>Makes this the highest open number, with the stage, level and board that go with it. The laid numbers stay open.</summary>
+        /// <summary>Makes this the highest open number, with its stage, level and board. The laid numbers stay open.</summary>
         public void StandAt(int highestNumber)
         {
             var stages = Content.Load<StagesProgressData>("data/stages/default.json");

@@ -16,7 +16,8 @@ public static partial class StackNotation
     public static CoinsPacksSnapshot Parse(params string[] stacks)
     {
         var reader = new Reader();
-        var packs = Enumerable.Range(0, BoardData.SlotsCount).Select(slot => reader.Read(slot, stacks.ElementAtOrDefault(slot) ?? "")).ToArray();
+        var packs = Enumerable.Range(0, BoardData.SlotsCount)
+            .Select(slot => reader.Read(slot, stacks.ElementAtOrDefault(slot) ?? "")).ToArray();
         return new CoinsPacksSnapshot
         {
             PacksPerSlot = packs,
@@ -69,7 +70,8 @@ public static partial class StackNotation
         return $"{kind}{run.CoinTier}x{run.Count}";
     }
 
-    [GeneratedRegex(@"(?<name>curtain|cage|key)\((?<first>\d+)(,(?<second>\d+))?\)\[?|\]|((?<kind>\w+)(\((?<hits>\d+)\))?:)?(?<run>[^\s\]]+)")]
+    [GeneratedRegex(@"(?<name>curtain|cage|key)\((?<first>\d+)(,(?<second>\d+))?\)\[?|\]"
+        + @"|((?<kind>\w+)(\((?<hits>\d+)\))?:)?(?<run>[^\s\]]+)")]
     private static partial Regex Word();
 
     private static int Number(Group part, int absent) => part.Success ? int.Parse(part.Value, CultureInfo.InvariantCulture) : absent;
@@ -97,7 +99,8 @@ public static partial class StackNotation
                 switch (word["name"].Value)
                 {
                     case "curtain":
-                        closeCover = top => Curtains.Add(new CurtainSnapshot(slot, height, top - height, first, Number(word["second"], 1), 0));
+                        var hits = Number(word["second"], 1);
+                        closeCover = top => Curtains.Add(new CurtainSnapshot(slot, height, top - height, first, hits, Stage: 0));
                         break;
                     case "cage":
                         closeCover = top => Cages.Add(new CageSnapshot(slot, height, top - height, first, 0, 0));
@@ -120,7 +123,8 @@ public static partial class StackNotation
 
         private CoinsPackData ReadRun(GroupCollection word)
         {
-            var run = BoardNotation.ParseCoins(word["kind"].Success ? $"{word["kind"]}:{word["run"]}" : word["run"].Value).PacksPerSlot![0].Packs[0];
+            var kind = word["kind"].Success ? $"{word["kind"]}:" : "";
+            var run = BoardNotation.ParseCoins($"{kind}{word["run"]}").PacksPerSlot![0].Packs[0];
             if (run.CoinType is CoinType.Tied or CoinType.Frozen or CoinType.Boxed)
                 run.GroupId = ++lastGroupId;
 

@@ -50,8 +50,8 @@ public sealed partial class TestGame
     public TestGame Move(int from, int to) => TapSlot(from).TapSlot(to);
 
     /// <summary>Asks for a deal as the button does, wherever the button may be.</summary>
-    public void AskForDeal() =>
-        Pools.TryDealCoinsRequests.NewEntity().UiSpawnTransform = Services.Hud.GetHudElement<HudElement>(HudElementType.GameplayActionsHud).Rect;
+    public void AskForDeal() => Pools.TryDealCoinsRequests.NewEntity().UiSpawnTransform =
+        Services.Hud.GetHudElement<HudElement>(HudElementType.GameplayActionsHud).Rect;
 
     /// <summary>As <see cref="AskForDeal"/>, with the frame that serves it.</summary>
     public TestGame Deal()

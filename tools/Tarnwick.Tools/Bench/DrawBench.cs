@@ -37,7 +37,8 @@ internal static class DrawBench
             }));
         }
 
-        var (wholeTime, bareTime) = (BenchCommand.Percentile(whole[WarmUpFrames..], 0.5), BenchCommand.Percentile(bare[WarmUpFrames..], 0.5));
+        var wholeTime = BenchCommand.Percentile(whole[WarmUpFrames..], 0.5);
+        var bareTime = BenchCommand.Percentile(bare[WarmUpFrames..], 0.5);
         return [("draw_ms", wholeTime), ("draw_bare_ms", bareTime), ("draw_ratio", wholeTime / bareTime)];
 
         double Milliseconds(Action draw)
@@ -59,7 +60,8 @@ internal static class DrawBench
         }
 
         var main = game.Runtime.MainCamera;
-        var camera = new Camera { FieldOfView = main.FieldOfView, NarrowestAspect = main.NarrowestAspect, Layers = LayerMask.Of(BareLayer) };
+        var camera = new Camera { FieldOfView = main.FieldOfView, NarrowestAspect = main.NarrowestAspect };
+        camera.Layers = LayerMask.Of(BareLayer);
         Twin(main.Transform).With(camera);
         return camera;
     }

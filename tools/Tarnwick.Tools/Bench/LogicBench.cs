@@ -15,7 +15,8 @@ internal static class LogicBench
     public static IEnumerable<(string Name, double Value)> Measure()
     {
         // The first games run while the code is still being compiled.
-        var frames = Enumerable.Range(1, WarmUpGames + MeasuredGames).Select(Play).ToList().Skip(WarmUpGames).SelectMany(game => game).ToList();
+        var games = Enumerable.Range(1, WarmUpGames + MeasuredGames).Select(Play).ToList();
+        var frames = games.Skip(WarmUpGames).SelectMany(game => game).ToList();
         yield return ("logic_p99_ms", BenchCommand.Percentile(frames, 0.99));
         yield return ("headless_speed", frames.Count * HeadlessEngine.FrameLength / (frames.Sum() / 1000));
         yield return ("rest_bytes_per_frame", BytesPerFrameAtRest());

@@ -81,7 +81,9 @@ public sealed partial class MainGameplayBoardLogic : IEcsLogicModule
 
     /// <summary>The next slot in order, if a tap would open it for nothing.</summary>
     public int GetLastFreeSlot() =>
-        TryGetSlotAt(saveData.OpenedSlotsCount, out var entity) && pools.Slots.Get(entity).State == SlotState.Free ? entity : EcsEntity.None;
+        TryGetSlotAt(saveData.OpenedSlotsCount, out var entity) && pools.Slots.Get(entity).State == SlotState.Free
+            ? entity
+            : EcsEntity.None;
 
     public int GetRandomEmptySlotOrWithSpace()
     {

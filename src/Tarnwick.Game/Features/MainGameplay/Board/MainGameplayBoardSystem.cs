@@ -22,6 +22,9 @@ public sealed partial class MainGameplayBoardSystem : IEcsInitSystem, IEcsRunSys
 
     private bool IsPlaying => runtimeData.GameplayState == GameplayState.Gameplay;
 
+    private bool IsBetweenBoards =>
+        runtimeData.GameplayState is GameplayState.PreparingProcess or GameplayState.LevelCompleting or GameplayState.LevelCompleted;
+
     public void Init()
     {
         var board = FactoryHelper.Produce(PrefabId.BoardWoodDark2, BoardPosition).Entity;
@@ -32,7 +35,8 @@ public sealed partial class MainGameplayBoardSystem : IEcsInitSystem, IEcsRunSys
         if (data.IsUseTestInitialSnapshot)
         {
             logic.Board.SetupSlots(data.TestInitialSlotsSnapshot);
-            logic.Coins.PrepareCoins(data.TestInitialCoinsPacksSnapshot, CoinsPlacementType.AlreadyPlaced, CoinsValidationPolicy.NotValidating);
+            logic.Coins.PrepareCoins(
+                data.TestInitialCoinsPacksSnapshot, CoinsPlacementType.AlreadyPlaced, CoinsValidationPolicy.NotValidating);
         }
         else
         {
@@ -45,7 +49,7 @@ public sealed partial class MainGameplayBoardSystem : IEcsInitSystem, IEcsRunSys
 
     public void Run()
     {
-        if (runtimeData.GameplayState is not (GameplayState.PreparingProcess or GameplayState.LevelCompleting or GameplayState.LevelCompleted))
+        if (!IsBetweenBoards)
             Play();
 
         DestroyMarkedGroups();
@@ -60,7 +64,9 @@ public sealed partial class MainGameplayBoardSystem : IEcsInitSystem, IEcsRunSys
 
     private CoinsPacksSnapshot TakeStartingCoins()
     {
-        var stored = runtimeData.Gameplay.IsUseCheckPointCoinsPacksSnapshot ? saveData.CheckPointCoinsPacksSnapshot : saveData.CoinsPacksSnapshot;
+        var stored = runtimeData.Gameplay.IsUseCheckPointCoinsPacksSnapshot
+            ? saveData.CheckPointCoinsPacksSnapshot
+            : saveData.CoinsPacksSnapshot;
         runtimeData.Gameplay.IsUseCheckPointCoinsPacksSnapshot = false;
         return stored is { PacksPerSlot: [_, ..] }
             ? stored

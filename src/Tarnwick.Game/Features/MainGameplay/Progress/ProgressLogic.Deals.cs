@@ -49,6 +49,7 @@ public sealed partial class ProgressLogic
             _ => default,
         };
 
-        static StageFeatureDealData Unstaged(FeatureDealData data) => new(data.DealPercent, data.MaxGroupCount, data.MaxCoinCount, MaxStage: 0);
+        static StageFeatureDealData Unstaged(FeatureDealData data) =>
+            new(data.DealPercent, data.MaxGroupCount, data.MaxCoinCount, MaxStage: 0);
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class ProgressLogic : IEcsLogicModule
 
     /// <summary>The first real checkpoint after a stage; by default after the current one.</summary>
     public ProgressStageData GetNextRealStageData(int stageIndex = -1) =>
-        Enumerable.InfiniteSequence((stageIndex < 0 ? saveData.StageIndex : stageIndex) + 1, 1).Select(Stage).First(row => row.IsRealCheckPoint);
+        Enumerable.InfiniteSequence((stageIndex < 0 ? saveData.StageIndex : stageIndex) + 1, 1)
+            .Select(Stage).First(row => row.IsRealCheckPoint);
 
     public bool IsNextTargetReached(int currentStateIndex)
     {

@@ -34,7 +34,8 @@ public sealed partial class CoinsLogic
             ?? throw new InvalidOperationException($"No CoinNumberVisual found for digits count {digits.Length} in coin tier {tier}.");
 
         visual.NumberRoot.SetActive(true);
+        var signs = visualPresetsData.CoinsNumbers.Numbers;
         for (var place = 0; place < digits.Length; place++)
-            visual.DigitsMeshes[place].Mesh = visual.DigitsBackMeshes[place].Mesh = visualPresetsData.CoinsNumbers.Numbers[digits[place]].Mesh;
+            visual.DigitsMeshes[place].Mesh = visual.DigitsBackMeshes[place].Mesh = signs[digits[place]].Mesh;
     }
 }

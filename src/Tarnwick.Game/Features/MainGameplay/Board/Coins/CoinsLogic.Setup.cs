@@ -63,7 +63,9 @@ public sealed partial class CoinsLogic
         var hiddenPacksLeft = packs.Count(pack => pack.CoinType == CoinType.Hidden);
         foreach (var pack in packs)
         {
-            var prefabId = pack.CoinType == CoinType.Hidden ? logic.HiddenCoins.GetHiddenCoinPrefabId(hiddenPacksLeft--) : GetPackPrefabId(pack);
+            var prefabId = pack.CoinType == CoinType.Hidden
+                ? logic.HiddenCoins.GetHiddenCoinPrefabId(hiddenPacksLeft--)
+                : GetPackPrefabId(pack);
             var start = slot.CoinsEntities.Count;
             for (var index = start; index < start + pack.Count; index++)
             {

@@ -9,10 +9,11 @@ public sealed partial class CoinsLogic
     {
         List<CageKeyCoinDto> keys = [];
         var stacks = ReadStacks(keys, keepsGroups: true);
+        var stagedPacks = stacks.SelectMany(packs => packs).Where(pack => StagedCoinTypes.Contains(pack.CoinType));
         return new CoinsPacksSnapshot
         {
             PacksPerSlot = Array.ConvertAll(stacks, packs => new CoinsPacks { Packs = packs }),
-            StagedGroups = [.. stacks.SelectMany(packs => packs).Where(pack => StagedCoinTypes.Contains(pack.CoinType)).SelectMany(ReadStages)],
+            StagedGroups = [.. stagedPacks.SelectMany(ReadStages)],
             Curtains = logic.Curtain.CreateSnapshots(),
             Cages = logic.Cage.CreateSnapshots(keys),
         };

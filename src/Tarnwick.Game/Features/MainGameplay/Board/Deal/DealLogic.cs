@@ -4,6 +4,7 @@ namespace Tarnwick.Game;
 public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvider
 {
     private const int SwapsPerSlot = 2;
+    private const int RewardTrail = PrefabId.VfxRewardHighTierCoinTrail;
 
     /// <summary>The share of a slot's free places that a deal may fill, before the board's own bounds apply.</summary>
     private const float LargestShare = 0.75f;
@@ -65,7 +66,8 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
             var slot = availableSlots[place];
             var free = logic.Coins.GetSlotFreeSpace(slot);
             var count = CalculateSpawnableCoinCount(free);
-            if (runtimeData.Gameplay.SpawnedSpecialElementsCount < maxGroups && TryDealMechanics(place, free, ref count, spawnPosition, sign))
+            var hasRoomForSpecials = runtimeData.Gameplay.SpawnedSpecialElementsCount < maxGroups;
+            if (hasRoomForSpecials && TryDealMechanics(place, free, ref count, spawnPosition, sign))
                 runtimeData.Gameplay.SpawnedSpecialElementsCount++;
             else if (GetSpawnableCoinInfoByIndex(place) is { } coin)
                 SpawnCoins(Math.Min(count, GetPlainCoinsCap(coin.GetCoinTier)), slot, coin, spawnPosition, sign);
@@ -95,8 +97,8 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
         Rng.Int(GetLowerSpawnBound(emptySlotPlacePoints), GetUpperSpawnBound(emptySlotPlacePoints) + 1);
 
     /// <summary>Flies plain coins onto a slot, as many of <paramref name="count"/> as fit.</summary>
-    public void SpawnCoins(
-        int count, int slotEntity, CoinData coinData, Vector3 spawnPosition, float randomRotationSign, float customDelay = 0, bool isReward = false)
+    public void SpawnCoins(int count, int slotEntity, CoinData coinData, Vector3 spawnPosition, float randomRotationSign,
+        float customDelay = 0, bool isReward = false)
     {
         var tier = coinData.GetCoinTier;
         if (visualPresetsData.GetDefaultCoinVisualData(tier) is not { } visual)
@@ -114,7 +116,7 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
             slot.CoinsEntities.Add(world.Pack(coin));
 
             if (isReward)
-                logic.CoinsMovement.MoveRewardCoin(slotEntity, coin, dealt, index, randomRotationSign, PrefabId.VfxRewardHighTierCoinTrail, 0);
+                logic.CoinsMovement.MoveRewardCoin(slotEntity, coin, dealt, index, randomRotationSign, RewardTrail, customDelay: 0);
             else
                 logic.CoinsMovement.MoveSpawnedCoin(slotEntity, coin, dealt, index, randomRotationSign, customDelay);
             logic.CoinsOffer.DestroyIfNeeded(slotEntity, CoinsOfferDestroyPolicy.TryToSave);
@@ -128,8 +130,8 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
     private void UpdateSpawnedSpecialElementsCount()
     {
         var firstSpecial = runtimeData.IsWinStreakEnabled ? CoinType.Hidden : CoinType.Rainbow;
-        runtimeData.Gameplay.SpawnedSpecialElementsCount =
-            logic.Coins.GetCoinBundleValuesOnAllSlots().Count(bundle => bundle.CoinType >= firstSpecial) + coveredGroupsQuery.GetEntitiesCount();
+        var specialRuns = logic.Coins.GetCoinBundleValuesOnAllSlots().Count(bundle => bundle.CoinType >= firstSpecial);
+        runtimeData.Gameplay.SpawnedSpecialElementsCount = specialRuns + coveredGroupsQuery.GetEntitiesCount();
     }
 
     private bool TryDealMechanics(int place, int free, ref int count, Vector3 spawnPosition, float sign)
@@ -158,7 +160,9 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
     };
 
     private int GetUpperSpawnBound(int free) => ClampLowFirst(
-        (int)MathF.Ceiling(LargestShare * free), CurrentDealLevelData.MinHighBoundForDealSystem, CurrentDealLevelData.MaxHighBoundForDealSystem);
+        (int)MathF.Ceiling(LargestShare * free),
+        CurrentDealLevelData.MinHighBoundForDealSystem,
+        CurrentDealLevelData.MaxHighBoundForDealSystem);
 
     private int GetLowerSpawnBound(int free)
     {

@@ -46,7 +46,8 @@ public sealed class SlotTests
             save.OpenedSlotsCount = opened;
         });
 
-        Assert.Equal(rentSlot, Enumerable.Range(0, BoardData.SlotsCount).SingleOrDefault(i => game.SlotAt(i).State == SlotState.RentLocked, -1));
+        var slots = Enumerable.Range(0, BoardData.SlotsCount);
+        Assert.Equal(rentSlot, slots.SingleOrDefault(slot => game.SlotAt(slot).State == SlotState.RentLocked, -1));
     }
 
     [Fact]

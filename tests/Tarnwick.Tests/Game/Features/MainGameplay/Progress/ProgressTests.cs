@@ -45,7 +45,7 @@ public sealed class ProgressTests
     [InlineData(5, 0, 1, 0.65f, 2, 3)]
     [InlineData(5, 95, 5, 99.01f, 4, 7)]
     [InlineData(2, 0, 2, 22.46f, 4, 7)]
-    public void A_merge_moves_the_bar_by_its_worth(int highest, float before, int made, float after, int leastExperience, int mostExperience)
+    public void A_merge_moves_the_bar_by_its_worth(int highest, float before, int made, float after, int least, int most)
     {
         using var game = TestGame.OnBoard(save => save.StandAt(highest));
         game.Save.NextPlayerLevelProgressPercent = before;
@@ -53,7 +53,7 @@ public sealed class ProgressTests
         var experience = game.Logic.Progress.AddScoreForMerge(highest, made, coinsCount: 2);
 
         Assert.Equal(after, game.Save.NextPlayerLevelProgressPercent, tolerance: 0.01);
-        Assert.Equal((leastExperience, mostExperience), (experience.From, experience.To));
+        Assert.Equal((least, most), (experience.From, experience.To));
     }
 
     [Fact]

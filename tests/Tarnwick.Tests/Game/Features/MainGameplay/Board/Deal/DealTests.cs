@@ -15,7 +15,8 @@ public sealed class DealTests
         var runs = Runs(game.Deal().CheckBoardAtRest());
 
         Assert.Equal(numbers, runs.Select(run => run.CoinTier).Order());
-        Assert.All(runs, run => Assert.InRange(run.Count, run.CoinTier == scarce ? scarceCount : 2, run.CoinTier == scarce ? scarceCount : 4));
+        Assert.All(runs.Where(run => run.CoinTier == scarce), run => Assert.Equal(scarceCount, run.Count));
+        Assert.All(runs.Where(run => run.CoinTier != scarce), run => Assert.InRange(run.Count, 2, 4));
     }
 
     [Fact]
