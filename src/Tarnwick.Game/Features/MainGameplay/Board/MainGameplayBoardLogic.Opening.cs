@@ -13,6 +13,10 @@ public sealed partial class MainGameplayBoardLogic
         if (slot.Index != saveData.OpenedSlotsCount || slot.State is not (SlotState.Purchaseable or SlotState.Free))
             return;
 
+        // Opening this slot puts the next one on offer, and a rent there has to move away first.
+        if (TryGetSlotAt(slot.Index + 1, out var next) && slot.Index + 2 < SlotsEntities.Count && HoldsRentThatCannotMove(next))
+            return;
+
         var slotTransform = TransformOf(slotEntity);
         var isFree = slot.State == SlotState.Free;
         services.Analytics.SendClickEvent(AnalyticScreens.Gameplay, isFree ? "open_free_slot" : "buy_slot");

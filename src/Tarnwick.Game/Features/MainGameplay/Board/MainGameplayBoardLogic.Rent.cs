@@ -72,6 +72,9 @@ public sealed partial class MainGameplayBoardLogic
         slot.RentsCountLabel.Text = $"{owned}";
     }
 
+    private bool HoldsRentThatCannotMove(int slotEntity) =>
+        pools.RentSlots.Has(slotEntity) && (pools.BusySlots.Has(slotEntity) || !logic.HiddenCoins.CanAppllyForcedMove(slotEntity));
+
     private void SpendRentBooster()
     {
         var goal = logic.Progress.GetNextRealStageData().TargetCoinsPack;

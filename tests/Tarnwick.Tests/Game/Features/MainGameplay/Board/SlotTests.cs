@@ -96,6 +96,18 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void The_rent_slot_is_not_moved_from_under_its_merge()
+    {
+        using var game = Renting("5x4", "5x6", "", "", "", "", "", "");
+        game.Move(0, 9).Move(1, 9).WaitUntil(() => game.Pools.BusySlots.Has(game.SlotEntity(9)));
+
+        game.TapSlot(8).CheckBoardAtRest();
+        Assert.Equal(("6x2", 1000), (game.Stack(9), game.Runtime.Resources[ResourceType.Gold]));
+
+        Assert.Equal("6x2", game.TapSlot(8).CheckBoardAtRest().Stack(14));
+    }
+
+    [Fact]
     public void Coins_stored_in_a_rent_slot_that_is_not_rented_are_moved_out()
     {
         using var game = TestGame.OnBoard(
