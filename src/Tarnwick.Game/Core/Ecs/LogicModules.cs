@@ -19,7 +19,6 @@ public sealed class LogicModules : EcsLogicModulesGroup
     public readonly CoveredLogic Covered = new();
     public readonly CurtainLogic Curtain = new();
     public readonly CageLogic Cage = new();
-    public readonly StagedMechanicVisualLogic StagedMechanicVisual = new();
     public readonly DealLogic Deal = new();
     public readonly BoostersLogic Boosters = new();
     public readonly ShuffleLogic Shuffle = new();

@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>Walks a list of coins without allocating, and passes over the references that no longer resolve.</summary>
-public struct CoinWalk(EcsPoolsContext pools, List<PackedEntity> coins, Range indices, bool isDownward = false)
+public struct CoinWalk(EcsPoolsContext pools, IReadOnlyList<PackedEntity> coins, Range indices, bool isDownward = false)
 {
     private int walked;
 
@@ -11,6 +11,16 @@ public struct CoinWalk(EcsPoolsContext pools, List<PackedEntity> coins, Range in
     public readonly CoinWalk Downward() => new(pools, coins, indices, isDownward: true);
 
     public readonly CoinWalk GetEnumerator() => this;
+
+    public readonly bool Any(Func<LiveCoin, bool> isWanted)
+    {
+        foreach (var coin in this)
+        {
+            if (isWanted(coin))
+                return true;
+        }
+        return false;
+    }
 
     public bool MoveNext()
     {
@@ -34,19 +44,19 @@ public static class CoinWalks
     extension(EcsPoolsContext pools)
     {
         /// <summary>Bottom coin first.</summary>
-        public CoinWalk CoinsIn(List<PackedEntity> coins) => new(pools, coins, new Range(0, coins.Count - 1));
+        public CoinWalk CoinsIn(IReadOnlyList<PackedEntity> coins) => new(pools, coins, new Range(0, coins.Count - 1));
 
-        /// <inheritdoc cref="CoinsIn(EcsPoolsContext, List{PackedEntity})"/>
+        /// <inheritdoc cref="CoinsIn(EcsPoolsContext, IReadOnlyList{PackedEntity})"/>
         public CoinWalk CoinsIn(in Slot slot) => pools.CoinsIn(slot.CoinsEntities);
 
-        /// <inheritdoc cref="CoinsIn(EcsPoolsContext, List{PackedEntity})"/>
+        /// <inheritdoc cref="CoinsIn(EcsPoolsContext, IReadOnlyList{PackedEntity})"/>
         public CoinWalk CoinsIn(int slotEntity) => pools.CoinsIn(pools.Slots.Get(slotEntity));
 
         /// <summary>Indices outside the stack are passed over.</summary>
         public CoinWalk CoinsIn(in Slot slot, Range indices) => new(pools, slot.CoinsEntities, indices);
 
         /// <summary>False for an index outside the list too.</summary>
-        public bool TryGetCoin(List<PackedEntity> coins, int index, out LiveCoin coin)
+        public bool TryGetCoin(IReadOnlyList<PackedEntity> coins, int index, out LiveCoin coin)
         {
             var entity = EcsEntity.None;
             var isLive = (uint)index < coins.Count && pools.Coins.TryResolve(coins[index], out entity);
@@ -54,7 +64,7 @@ public static class CoinWalks
             return isLive;
         }
 
-        /// <inheritdoc cref="TryGetCoin(EcsPoolsContext, List{PackedEntity}, int, out LiveCoin)"/>
+        /// <inheritdoc cref="TryGetCoin(EcsPoolsContext, IReadOnlyList{PackedEntity}, int, out LiveCoin)"/>
         public bool TryGetCoin(in Slot slot, int index, out LiveCoin coin) => pools.TryGetCoin(slot.CoinsEntities, index, out coin);
     }
 }

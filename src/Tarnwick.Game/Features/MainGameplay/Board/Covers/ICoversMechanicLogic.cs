@@ -3,6 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>The rules of one kind of cover.</summary>
 public interface ICoversMechanicLogic
 {
-    /// <summary>Lays the snapshot's covers over coins that are already built.</summary>
-    void RestoreFromSnapshot(List<PackedEntity> slotsEntities, CoinsPacksSnapshot snapshot);
+    /// <summary>Lays the saved covers over coins that have just been rebuilt.</summary>
+    /// <param name="slotEntities">The board's slots by index.</param>
+    void RestoreFromSnapshot(List<PackedEntity> slotEntities, CoinsPacksSnapshot snapshot);
 }

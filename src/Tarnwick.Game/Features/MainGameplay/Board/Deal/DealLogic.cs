@@ -27,8 +27,16 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
     private readonly List<int> availableSlots = new(BoardData.SlotsCount);
 
     // In order of priority: the first that wants a slot gets it.
-    // TODO: cage, curtain, box, frozen, tied, hidden, rainbow.
-    private readonly IDealMechanics[] mechanics = [];
+    private readonly IDealMechanics[] mechanics =
+    [
+        new CageDealMechanics(),
+        new CurtainDealMechanics(),
+        new BoxCoinsDealMechanics(),
+        new FrozenCoinsDealMechanics(),
+        new TiedCoinsDealMechanics(),
+        new HiddenCoinsDealMechanics(),
+        new RainbowCoinsDealMechanics(),
+    ];
 
     public DealLevelData CurrentDealLevelData { get; private set; } = null!;
 

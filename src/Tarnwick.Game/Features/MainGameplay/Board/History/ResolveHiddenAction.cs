@@ -8,15 +8,11 @@ public sealed class ResolveHiddenAction(PackedEntity slotPackedEntity, int start
 
     public override void Execute()
     {
-        // Hidden runs take the two looks in turn, so that neighbours can be told apart.
-        var preset = VisualPresets.GetCurrentVisualPreset()!;
-        var look = CountHiddenRuns() % 2 == 1 ? preset.HiddenCoin1PrefabId : preset.HiddenCoin2PrefabId;
+        var look = Logic.HiddenCoins.GetHiddenCoinPrefabId(CountHiddenRuns());
         for (var index = startIndex; index < startIndex + count; index++)
             Logic.Coins.ReplaceCoinWithTierAtIndex(SlotEntity, Slot, index, coinTier, CoinType.Hidden, look);
 
-        var world = Pools.Slots.World;
-        world.NewEntityWith(new HiddenCoinsGroup { CoinsEntities = Slot.CoinsEntities.GetRange(startIndex, count) }, out var group);
-        world.NewEntityWith(new SpawnHiddenCoinsUiIndicatorRequest { HiddenCoinsGroupEntity = world.Pack(group) });
+        Logic.HiddenCoins.AttachHiddenCoins(Slot.CoinsEntities.GetRange(startIndex, count));
     }
 
     private int CountHiddenRuns()

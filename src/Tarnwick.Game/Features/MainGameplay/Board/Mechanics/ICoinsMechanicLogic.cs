@@ -5,9 +5,9 @@ public interface ICoinsMechanicLogic
 {
     CoinType CoinType { get; }
 
-    /// <summary>Turns the coins of one restored run, bottom first, into the mechanic's group. The list becomes the group's.</summary>
+    /// <summary>Makes a group of coins that were rebuilt from a snapshot. The group keeps the list.</summary>
     void AttachFeature(List<PackedEntity> coinEntities, int groupId, CoinsPacksSnapshot snapshot);
 
-    /// <summary>Marks the coin's group for destruction.</summary>
+    /// <summary>Marks the coin's group; it ends in the board's next clean-up.</summary>
     void DestroyMechanicByCoin(PackedEntity coin);
 }

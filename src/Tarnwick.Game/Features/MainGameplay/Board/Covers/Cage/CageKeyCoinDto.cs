@@ -1,4 +1,4 @@
 namespace Tarnwick.Game;
 
-/// <summary>Where a cage's key lies when a snapshot is taken.</summary>
-public readonly record struct CageKeyCoinDto(int CageId, int SlotIndex, int CoinIndexInSlot);
+/// <summary>Where the writer of a snapshot met the key of a cage.</summary>
+public sealed record CageKeyCoinDto(int CageId, int SlotIndex, int CoinIndexInSlot);

@@ -1,15 +1,24 @@
 namespace Tarnwick.Game;
 
-/// <summary>Coins that move only together.</summary>
-public sealed class TiedCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
+/// <summary>Coins that move only together. The rope holds until their slot merges.</summary>
+public sealed class TiedCoinsLogic : CoinsGroupLogic<TiedCoinsGroup>
 {
-    // TODO
-    public CoinType CoinType => CoinType.Tied;
-    public void DestroyTiedCoinsGroupsInSlot(int slotEntity) { }
+    private readonly VisualPresetsData visualPresetsData = null!;
 
-    public void AttachFeature(List<PackedEntity> coinEntities, int groupId, CoinsPacksSnapshot snapshot) { }
+    public override CoinType CoinType => CoinType.Tied;
 
-    public void DestroyMechanicByCoin(PackedEntity coin) { }
+    public override void AttachFeature(List<PackedEntity> coinEntities, int groupId, CoinsPacksSnapshot snapshot) =>
+        AttachTiedCoins(coinEntities, groupId);
 
-    public void ProcessTiedCoinsGroupsToDestroy() { }
+    public void AttachTiedCoins(List<PackedEntity> coins, int groupId)
+    {
+        var rope = ProduceVisual(visualPresetsData.GetRopePrefabId(coins.Count), coins);
+        CreateGroup(new TiedCoinsGroup { RopePackedEntity = rope.PackedEntity }, coins, groupId);
+    }
+
+    public void DestroyTiedCoinsGroupsInSlot(int slotEntity) => DestroyGroupsInSlot(slotEntity);
+
+    public void ProcessTiedCoinsGroupsToDestroy() => ProcessGroupsToDestroy();
+
+    protected override PackedEntity VisualOf(TiedCoinsGroup group) => group.RopePackedEntity;
 }

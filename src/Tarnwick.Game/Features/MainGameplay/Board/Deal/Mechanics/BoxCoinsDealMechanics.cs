@@ -1,0 +1,43 @@
+namespace Tarnwick.Game;
+
+/// <summary>Deals coins in a box.</summary>
+public sealed class BoxCoinsDealMechanics : GroupedCoinsDealMechanics
+{
+    private int maxStage;
+
+    public override FeatureType FeatureType => FeatureType.BoxCoins;
+
+    protected override CoinType CoinType => CoinType.Boxed;
+
+    protected override float EmptySlotFactor => 1;
+
+    public override void PrepareDeal()
+    {
+        base.PrepareDeal();
+        maxStage = logic.Progress.GetFeatureDealMaxStage(FeatureType);
+    }
+
+    public override void PrepareForcedDeal(int? forcedSlotEntity, int? forcedTier, bool isIgnoreRules)
+    {
+        base.PrepareForcedDeal(forcedSlotEntity, forcedTier, isIgnoreRules);
+        maxStage = Rng.Int(3, 5);
+    }
+
+    protected override int GetForcedMaxCoinsToDeal() => 4;
+
+    /// <summary>The newest numbers are too precious to be shut away.</summary>
+    protected override int GetSeed(int dealSeedIndex) => Rng.Int(0, saveData.LastOpenedCoinNumber - saveData.FirstOpenedCoinNumber - 2);
+
+    protected override void Attach(List<PackedEntity> coins, int groupId)
+    {
+        // The less room a box takes up, the longer it may last.
+        var stages = coins.Count switch
+        {
+            4 => Rng.Int(2, 5),
+            3 => Rng.Int(3, 7),
+            2 => Rng.Int(3, 9),
+            _ => maxStage,
+        };
+        logic.BoxCoins.AttachBoxCoins(coins, groupId, stages, stages);
+    }
+}
