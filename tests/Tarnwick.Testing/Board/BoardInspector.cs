@@ -73,7 +73,7 @@ internal sealed class BoardInspector(TestGame game)
         var scale = transform.LocalScale * pools.Coins.Get(coin).VisualRoot.LocalScale;
         if (Vector3.Distance(transform.Position, place) > Tolerance)
             return $"stands at {transform.Position}, not at {place}";
-        if (Vector3.Distance(scale, Vector3.One) > Tolerance)
+        if (Vector3.Distance(scale, pools.Coins.Get(coin).Type == CoinType.Boxed ? Vector3.Zero : Vector3.One) > Tolerance)
             return $"has the scale {scale}";
         return transform.Object.Layer == Layers.GameplayOverlay ? "is still drawn over the interface" : null;
     }

@@ -13,7 +13,7 @@ public abstract class CoverLogic : IEcsLogicModule, ICoversMechanicLogic
     protected readonly LogicModules logic = null!;
     protected readonly GameplayData gameplayData = null!;
     protected readonly VisualPresetsData visualPresetsData = null!;
-    private readonly HybridEntityFactory factory = null!;
+    protected readonly HybridEntityFactory factory = null!;
 
     protected abstract CoverType CoverType { get; }
 

@@ -9,9 +9,9 @@ public abstract class CoinsGroupLogic<TGroup> : IEcsLogicModule, ICoinsMechanicL
     protected readonly EcsPoolsContext pools = null!;
     protected readonly LogicModules logic = null!;
     protected readonly EcsQuery<TGroup>.Exc<DestroyRequest> groupsQuery = null!;
-    private readonly EcsQuery<TGroup, DestroyRequest> groupsToDestroyQuery = null!;
-    private readonly EcsPool<TGroup> groups = null!;
-    private readonly HybridEntityFactory factory = null!;
+    protected readonly EcsQuery<TGroup, DestroyRequest> groupsToDestroyQuery = null!;
+    protected readonly EcsPool<TGroup> groups = null!;
+    protected readonly HybridEntityFactory factory = null!;
 
     public abstract CoinType CoinType { get; }
 

@@ -8,7 +8,7 @@ public abstract class StagedCoinsLogic<TGroup> : CoinsGroupLogic<TGroup>
 {
     private const int DefaultStage = 3;
 
-    private readonly GameplayData gameplayData = null!;
+    protected readonly GameplayData gameplayData = null!;
 
     public sealed override void AttachFeature(List<PackedEntity> coinEntities, int groupId, CoinsPacksSnapshot snapshot)
     {

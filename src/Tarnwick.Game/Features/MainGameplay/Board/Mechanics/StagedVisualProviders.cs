@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
-/// <summary>Provides a <see cref="BoxCoinsVisual"/>, undoing the break that ended its last life.</summary>
-public sealed class BoxCoinsVisualProvider(BoxCoinsVisual visual) : MonoProvider<BoxCoinsVisual>(visual)
+/// <summary>A pooled box may last have lain under a cover, shrunk and without its counter.</summary>
+public sealed class BoxCoinsVisualProvider(BoxCoinsVisual box) : MonoProvider<BoxCoinsVisual>(box)
 {
     public override void AddComponentToEntity(HybridEntity hybridEntity)
     {
@@ -11,8 +11,8 @@ public sealed class BoxCoinsVisualProvider(BoxCoinsVisual visual) : MonoProvider
     }
 }
 
-/// <summary>Provides a <see cref="FrozenCoinsVisual"/>, undoing the break that ended its last life.</summary>
-public sealed class FrozenCoinsVisualProvider(FrozenCoinsVisual visual) : MonoProvider<FrozenCoinsVisual>(visual)
+/// <summary>Pooled ice may last have lain under a cover, shrunk and without its counter.</summary>
+public sealed class FrozenCoinsVisualProvider(FrozenCoinsVisual ice) : MonoProvider<FrozenCoinsVisual>(ice)
 {
     public override void AddComponentToEntity(HybridEntity hybridEntity)
     {

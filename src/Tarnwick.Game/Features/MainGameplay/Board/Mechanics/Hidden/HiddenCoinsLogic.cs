@@ -58,6 +58,7 @@ public sealed class HiddenCoinsLogic : IEcsLogicModule, ICoinsMechanicLogic
             (lowest, count) = (i, count + 1);
         }
 
+        logic.Sound.PlaySoundWithTempSource(SoundId.CoinReveal);
         logic.ActionsHistory.Push(new ResolveHiddenAction(world.Pack(slotEntity), lowest, count, top.Tier));
     }
 
