@@ -6,7 +6,10 @@ namespace Tarnwick.Game;
 public sealed class MainMenuUiFlowSystem : UiFlowSystem
 {
     private static ReadOnlySpan<HudElementType> MenuElements =>
-        [CollectFlow, Announcers, HudElementType.MainMenu, SettingsButton, SoftResources, LivesLabel, DailyRewards, CalendarWidget, BankWidget];
+    [
+        CollectFlow, Announcers, HudElementType.MainMenu, SettingsButton, SoftResources, LivesLabel,
+        DailyRewards, CalendarWidget, BankWidget,
+    ];
 
     public override void Init()
     {

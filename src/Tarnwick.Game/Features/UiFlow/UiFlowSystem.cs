@@ -67,7 +67,8 @@ public abstract class UiFlowSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroyS
 
     protected void FlyTournamentScore()
     {
-        if (Services.Events.EventController.CurrentValue is not TournamentEventController { FlyCounter: > 0 } race || Services.Ui.HasActivity)
+        if (Services.Events.EventController.CurrentValue is not TournamentEventController { FlyCounter: > 0 } race
+            || Services.Ui.HasActivity)
             return;
 
         Services.UiCollectCurrency.FakeFlyCollected(UiCollectedType.EventValue, race.FlyCounter, Services.Hud.Transform.Position,

@@ -9,6 +9,7 @@ internal static class UiRootTemplate
                 TutorialOverlayTemplate.BuildWorld(),
                 TutorialOverlayTemplate.BuildUi(),
                 new SceneObject(nameof(NarrativeInputLocker)).With(new NarrativeInputLocker())),
-            Ui.Node(nameof(WorldSpaceUiService)).With(new Canvas { IsWorldSpace = true }).With(new WorldSpaceUiService()).OnLayer(Layers.WorldUi),
+            Ui.Node(nameof(WorldSpaceUiService)).With(new Canvas { IsWorldSpace = true })
+                .With(new WorldSpaceUiService()).OnLayer(Layers.WorldUi),
             new SceneObject(nameof(UiCollectCurrencyService)).With(new UiCollectCurrencyService()));
 }

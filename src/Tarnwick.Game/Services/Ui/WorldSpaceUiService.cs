@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>The root of the interface that floats over the board. It stands unscaled at the origin: its local space is the board's.</summary>
+/// <summary>The root of the interface that floats over the board. Its local space is the board's world.</summary>
 public sealed class WorldSpaceUiService : SceneComponent
 {
     public UiRect RootTransform => this.Rect;

@@ -21,7 +21,8 @@ public static class HudShots
         game.Hud<FailReasonHudElement>().LocalizedLabel.ForcedLocalize(LocalizationKeys.CalendarOutOfMoves);
         game.HudService.ShowHudElement(HudElementType.FailReason);
         game.HudService.ShowHudElement(HudElementType.EndLevelButton);
-        AnnouncerHelper.ShowAnnouncerAtWorldPosition(game.SlotAt(4).StartCoinsPoint.Position, AnnouncerType.MoreGems, 0, 2, isWithBackground: true);
+        var rightmost = game.SlotAt(4).StartCoinsPoint.Position;
+        AnnouncerHelper.ShowAnnouncerAtWorldPosition(rightmost, AnnouncerType.MoreGems, 0, 2, isWithBackground: true);
         game.Run(0.8f);
         studio.Take("hud-messages");
     }

@@ -20,7 +20,8 @@ public static class CoinTierCircleTemplate
         };
 
         return Ui.Node("CoinTierCircle",
-                Ui.Node("Track", looks.Values.Select(look => look.Inactive())).AsColumn().Stretched(Insets.Symmetric(0, -Stagger / 2)).As(out var track))
+                Ui.Node("Track", looks.Values.Select(look => look.Inactive()))
+                    .AsColumn().Stretched(Insets.Symmetric(0, -Stagger / 2)).As(out var track))
             .With(new CoinTierCircleRoot
             {
                 CoinIcon = coin.Face,

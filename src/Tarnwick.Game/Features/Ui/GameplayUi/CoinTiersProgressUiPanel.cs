@@ -10,7 +10,8 @@ public struct CoinTiersProgressUiPanel
 }
 
 /// <summary>Starts each life of the panel without circles.</summary>
-public sealed class CoinTiersProgressUiProvider(CoinTiersProgressUiPanel panel) : MonoProvider<CoinTiersProgressUiPanel>(panel with { TiersViews = [] })
+public sealed class CoinTiersProgressUiProvider(CoinTiersProgressUiPanel panel)
+    : MonoProvider<CoinTiersProgressUiPanel>(panel with { TiersViews = [] })
 {
     public override void AddComponentToEntity(HybridEntity hybridEntity)
     {

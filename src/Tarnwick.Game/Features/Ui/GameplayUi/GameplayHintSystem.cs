@@ -18,7 +18,8 @@ public sealed class GameplayHintSystem : IEcsInitSystem, IEcsRunSystem
     private int mergeCounter;
 
     private bool IsOnWinStreak =>
-        saveData.WinSteakLevel > 0 && stagesProgressData.IsFeatureUnlocked(FeatureType.WinStreak, saveData.PlayerLevel, runtimeData.IsWinStreakEnabled);
+        saveData.WinSteakLevel > 0
+        && stagesProgressData.IsFeatureUnlocked(FeatureType.WinStreak, saveData.PlayerLevel, runtimeData.IsWinStreakEnabled);
 
     public void Init() => gameplayHintView = services.Hud.GetHudElement<GameplayHintHudElement>(HudElementType.GameplayHint);
 

@@ -17,6 +17,8 @@ public sealed class HiddenCoinsUiIndicatorSystem : IEcsRunSystem
     private readonly EcsQuery<SpawnHiddenCoinsUiIndicatorRequest> requests = null!;
     private readonly EcsQuery<HiddenCoinsGroup> groups = null!;
 
+    private Vector3 Offset => uiData.WorldUiPositioning.HiddenCoinsIndicatorOffset;
+
     public void Run()
     {
         foreach (var request in requests)
@@ -33,7 +35,8 @@ public sealed class HiddenCoinsUiIndicatorSystem : IEcsRunSystem
     private void Spawn(ref HiddenCoinsGroup group)
     {
         var facingCamera = runtimeData.MainCamera.Transform.Rotation;
-        var entity = factory.Produce(PrefabId.HiddenCoinsUiIndicator, services.WorldSpaceUi.RootTransform, Vector3.Zero, facingCamera).Entity;
+        var root = services.WorldSpaceUi.RootTransform;
+        var entity = factory.Produce(PrefabId.HiddenCoinsUiIndicator, root, Vector3.Zero, facingCamera).Entity;
         group.UiIndicatorEntity = world.Pack(entity);
 
         ref var indicator = ref indicators.Get(entity);
@@ -49,7 +52,8 @@ public sealed class HiddenCoinsUiIndicatorSystem : IEcsRunSystem
             return;
         }
 
-        if (group.CoinsEntities is not { Count: > 0 } run || !coins.TryResolve(run[0], out var first) || !coins.TryResolve(run[^1], out var last))
+        if (group.CoinsEntities is not { Count: > 0 } run
+            || !coins.TryResolve(run[0], out var first) || !coins.TryResolve(run[^1], out var last))
         {
             Log.Error($"HiddenCoinsGroup has no valid CoinsEntities!. HiddenCoinsGroupEntity: {groupEntity}");
             return;
@@ -71,7 +75,7 @@ public sealed class HiddenCoinsUiIndicatorSystem : IEcsRunSystem
         if (first.MovementSequence.IsAlive)
             SetVisible(entity, false);
         else
-            indicator.VisualRoot.Position = (first.VisualRoot.Position + last.VisualRoot.Position) / 2 + uiData.WorldUiPositioning.HiddenCoinsIndicatorOffset;
+            indicator.VisualRoot.Position = (first.VisualRoot.Position + last.VisualRoot.Position) / 2 + Offset;
     }
 
     private void SetVisible(int entity, bool isVisible)

@@ -42,7 +42,9 @@ public sealed class NotificationHintsSystem : IEcsInitSystem, IEcsRunSystem
         {
             var request = requestPool.Get(entity);
             var text = services.Localization.TryLocalize(request.Text, request.Val1).Text;
-            var duration = Mathf.Approximately(request.Duration, 0) ? uiData.NotificationHints.GetDuration(request.HintType) : request.Duration;
+            var duration = Mathf.Approximately(request.Duration, 0)
+                ? uiData.NotificationHints.GetDuration(request.HintType)
+                : request.Duration;
             world.NewEntityWith(new NotificationHint(text, request.Parent, duration), out var hint);
             queuedHints.Enqueue(world.Pack(hint));
             world.Delete(entity);

@@ -39,7 +39,14 @@ internal static class WorldPanelTemplates
         return Ui.Node("OfferPrice", tag.Sized(190, 122).Scaled(WorldUnitsPerUnit))
             .OnLayer(Layers.WorldUi)
             .Providing(new TransformableProvider())
-            .Providing(new AdsWithTimerUiPanel { TimeLeftImage = timeLeft, AdIcon = ad, FreeLabel = free, PayRoot = pay, PayLabel = price });
+            .Providing(new AdsWithTimerUiPanel
+            {
+                TimeLeftImage = timeLeft,
+                AdIcon = ad,
+                FreeLabel = free,
+                PayRoot = pay,
+                PayLabel = price,
+            });
     }
 }
 

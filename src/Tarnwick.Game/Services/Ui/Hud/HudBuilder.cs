@@ -9,7 +9,8 @@ public static class HudBuilder
     extension(SceneObject self)
     {
         /// <summary>Sizes the node and pins it at a place of the <see cref="HudLayout"/>.</summary>
-        public SceneObject Placed(HudPlace place) => self.Sized(place.Size.X, place.Size.Y).Pinned(place.Anchor, place.Center.X, place.Center.Y);
+        public SceneObject Placed(HudPlace place) =>
+            self.Sized(place.Size.X, place.Size.Y).Pinned(place.Anchor, place.Center.X, place.Center.Y);
 
         /// <summary>Gives a wrapper that rises by the banner's height until ads are removed.</summary>
         public SceneObject AboveBanner() => Wrap(self).With(new UpgradesBannerLayout());

@@ -92,7 +92,8 @@ public abstract class HudElement : ViewComponent, IRaycastTargetsProvider
     /// <summary>The custom appearance of an element that has another place in a calendar level, and on the way into one.</summary>
     protected internal void SlideByMode(bool isShowing, bool isImmediately)
     {
-        var isCalendarMode = RuntimeData.GameMode == GameMode.SingleLevelGameplay || RuntimeData.NextGameMode == GameMode.SingleLevelGameplay;
+        var isCalendarMode = RuntimeData.GameMode == GameMode.SingleLevelGameplay
+            || RuntimeData.NextGameMode == GameMode.SingleLevelGameplay;
         var slots = isCalendarMode ? CalendarModeSlots ?? Slots : Slots;
         var target = isShowing ? slots.Visible : slots.Hidden;
         var seconds = isImmediately ? 0 : isShowing ? SlideInSeconds : SlideOutSeconds;

@@ -66,7 +66,7 @@ public sealed class HudLayout
     /// <summary>Like every place at the bottom, it is used with <see cref="HudBuilder.AboveBanner"/>.</summary>
     public HudPlace Deal => Bottom(0, ActionsRow, 380, 164);
 
-    /// <summary>Its items are 144 wide and stand 280 and 440 to either side of the middle; a calendar level has no deal between them.</summary>
+    /// <summary>Its items are 144 wide and stand 280 and 440 to either side of the deal.</summary>
     public HudPlace Boosters => Bottom(0, ActionsRow - 6, ColumnWidth, 152);
 
     public HudPlace SingleLevelBottomPanel => Bottom(0, ActionsRow - 4, 1040, 180);
@@ -88,5 +88,6 @@ public sealed class HudLayout
 public readonly record struct HudPlace(Vector2 Anchor, Vector2 Center, Vector2 Size)
 {
     /// <summary>Another place, measured from this one's centre.</summary>
-    public HudPlace Beside(float x, float y, float width, float height) => new(Anchor, Center + new Vector2(x, y), new Vector2(width, height));
+    public HudPlace Beside(float x, float y, float width, float height) =>
+        new(Anchor, Center + new Vector2(x, y), new Vector2(width, height));
 }

@@ -73,7 +73,8 @@ public sealed class BoardMessagesTests
     {
         using var game = TestGame.OnBoard("1x2");
         var layer = game.Hud<AnnouncersHudElement>();
-        AnnouncerHelper.ShowAnnouncerAtWorldPosition(game.SlotAt(0).StartCoinsPoint.Position, AnnouncerType.AdsLimited, 0, 1, isWithBackground: true);
+        var leftmost = game.SlotAt(0).StartCoinsPoint.Position;
+        AnnouncerHelper.ShowAnnouncerAtWorldPosition(leftmost, AnnouncerType.AdsLimited, 0, 1, isWithBackground: true);
 
         game.Run(0.5f);
         var item = layer.Object.FindInTree<AnnouncerHudItem>()!;
@@ -95,7 +96,8 @@ public sealed class BoardMessagesTests
         var mark = game.World.Pool<HiddenCoinsUiIndicator>().Get(game.World.Resolve(group.UiIndicatorEntity)).VisualRoot;
         var middleCoin = game.Logic.Board.GetCoinBasePosition(game.SlotAt(0), 1);
         Assert.Equal(1, mark.LocalScale.X);
-        Assert.InRange(Vector3.Distance(middleCoin + game.Static.Ui.WorldUiPositioning.HiddenCoinsIndicatorOffset, mark.Position), 0, 0.01f);
+        var offset = game.Static.Ui.WorldUiPositioning.HiddenCoinsIndicatorOffset;
+        Assert.InRange(Vector3.Distance(middleCoin + offset, mark.Position), 0, 0.01f);
 
         group.IsIndicatorForcedHidden = true;
         game.Run(0.3f);

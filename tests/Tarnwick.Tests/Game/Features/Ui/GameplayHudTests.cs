@@ -34,7 +34,31 @@ public sealed class GameplayHudTests
         Assert.Equal((true, 1, false), Look());
 
         (bool, float, bool) Look() =>
-            (actions.DealButton.IsInteractable, actions.DealButtonLabel.Alpha, game.HudService.IsHudElementVisible(HudElementType.HammerBoosterHint));
+            (actions.DealButton.IsInteractable, actions.DealButtonLabel.Alpha,
+                game.HudService.IsHudElementVisible(HudElementType.HammerBoosterHint));
+    }
+
+    [Fact]
+    public void With_manual_failing_a_full_board_refuses_the_deal_and_waits_for_the_end_button()
+    {
+        var options = new TestGameOptions
+        {
+            RemoteConfig = """{ "IsMainMenuEnabled": false, "IsManualFailedLevelEnabled": true }""",
+            Save = save => save.Possess(gold: 0, lives: 5),
+        };
+        using var game = TestGame.OnBoard(options, TestGame.StuckStacks);
+        game.Run(1);
+
+        game.Finger.Tap(game.Hud<GameplayActionsHudElement>().DealButton);
+        game.Run(0.3f);
+        Assert.Equal("Not enough space!", game.Hud<NotificationHintHudElement>().Object.FindInTree<Label>()?.Text);
+        Assert.Equal(GameplayState.Gameplay, game.Runtime.GameplayState);
+
+        var end = game.Hud<EndLevelButtonHudElement>();
+        game.WaitUntil(() => end.Transform.LocalScale.X > 1.05f, limit: 3);
+        game.Finger.Tap(end);
+        game.Run(1);
+        Assert.Equal((GameplayState.Fail, false, 1), (game.Runtime.GameplayState, end.IsShown, end.Transform.LocalScale.X));
     }
 
     [Fact]
@@ -99,7 +123,8 @@ public sealed class GameplayHudTests
 
         lives.Run();
 
-        Assert.Equal((count, timer, hasPlus), (lives.ResourceLabel.Text, lives.LocalizedTimerLabel.Label.Text, lives.PlusIcon.IsActiveSelf));
+        Assert.Equal((count, timer, hasPlus),
+            (lives.ResourceLabel.Text, lives.LocalizedTimerLabel.Label.Text, lives.PlusIcon.IsActiveSelf));
     }
 
     [Theory]
@@ -146,7 +171,8 @@ public sealed class GameplayHudTests
         Assert.All(areas, button =>
         {
             var (min, max) = (button.Area.Min, button.Area.Max);
-            Assert.True(min.X >= 0 && min.Y >= bannerTop && max.X <= width && max.Y <= height, $"{button.Element!.Object} is at {button.Area}");
+            Assert.True(min.X >= 0 && min.Y >= bannerTop && max.X <= width && max.Y <= height,
+                $"{button.Element!.Object} is at {button.Area}");
             Assert.DoesNotContain(areas, other => other.Element != button.Element && other.Area.Overlaps(button.Area));
         });
     }
@@ -175,6 +201,7 @@ public sealed class GameplayHudTests
         game.HudService.HideHudElement(HudElementType.ControlPanel);
         Assert.Empty(Shown());
 
-        IEnumerable<BaseControlPanelItem> Shown() => panel.ControlPanelItems.Where(tab => game.HudService.IsHudElementVisible(tab.ShowHudElement));
+        IEnumerable<BaseControlPanelItem> Shown() =>
+            panel.ControlPanelItems.Where(tab => game.HudService.IsHudElementVisible(tab.ShowHudElement));
     }
 }

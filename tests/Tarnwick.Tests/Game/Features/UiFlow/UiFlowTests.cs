@@ -24,7 +24,8 @@ public sealed class UiFlowTests
     [InlineData(LevelDifficultyType.Boss, SingleLevelFailType.Time, false, 3.6f)]
     [InlineData(LevelDifficultyType.Boss, SingleLevelFailType.Time, true, 2.05f)]
     [InlineData(default(LevelDifficultyType), SingleLevelFailType.Moves, false, 0.4f)]
-    public void A_calendar_level_begins_when_its_banners_are_over(LevelDifficultyType look, SingleLevelFailType limit, bool skipsOne, float seconds)
+    public void A_calendar_level_begins_when_its_banners_are_over(LevelDifficultyType look, SingleLevelFailType limit,
+        bool skipsOne, float seconds)
     {
         using var game = TestGame.OnBoard("1x2");
         var world = new EcsWorld();
@@ -54,7 +55,8 @@ public sealed class UiFlowTests
         Assert.Equal(GameplayState.Gameplay, game.Runtime.GameplayState);
     }
 
-    private static SingleLevelGameplayUiFlowSystem StartIntro(TestGame game, EcsWorld world, LevelDifficultyType look, SingleLevelFailType limit)
+    private static SingleLevelGameplayUiFlowSystem StartIntro(TestGame game, EcsWorld world, LevelDifficultyType look,
+        SingleLevelFailType limit)
     {
         game.Runtime.GameplayState = GameplayState.SingleLevelIntro;
         game.Runtime.Gameplay.SingleLevel.CurrentLevelData =

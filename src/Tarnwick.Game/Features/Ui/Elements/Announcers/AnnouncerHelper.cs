@@ -3,7 +3,8 @@ namespace Tarnwick.Game;
 /// <summary>Floats a text up from a point of the interface, or of the board.</summary>
 public static class AnnouncerHelper
 {
-    private static AnnouncersHudElement Announcers => Shared<HudService>.Get().GetHudElement<AnnouncersHudElement>(HudElementType.Announcers);
+    private static AnnouncersHudElement Announcers =>
+        Shared<HudService>.Get().GetHudElement<AnnouncersHudElement>(HudElementType.Announcers);
 
     public static void ShowAnnouncer(Vector3 position, AnnouncerType type, float offsetY, float duration, bool isWithBackground) =>
         Announcers.ShowAnnouncer(position, type, offsetY, duration, isWithBackground, isWorldPosition: false);
@@ -11,13 +12,15 @@ public static class AnnouncerHelper
     public static void ShowAnnouncer(Vector3 position, string text, float offsetY, float duration, bool isWithBackground) =>
         Announcers.ShowAnnouncer(position, text, offsetY, duration, isWithBackground, isWorldPosition: false);
 
-    public static void ShowAnnouncerAtWorldPosition(Vector3 position, AnnouncerType type, float offsetY, float duration, bool isWithBackground) =>
-        Announcers.ShowAnnouncer(WorldToAnchoredPosition(position).WithZ(), type, offsetY, duration, isWithBackground, isWorldPosition: true);
+    public static void ShowAnnouncerAtWorldPosition(Vector3 position, AnnouncerType type, float offsetY, float duration,
+        bool isWithBackground) => Announcers.ShowAnnouncer(Over(position), type, offsetY, duration, isWithBackground, isWorldPosition: true);
 
     public static void ShowAnnouncerAtWorldPosition(Vector3 position, string text, float offsetY, float duration, bool isWithBackground) =>
-        Announcers.ShowAnnouncer(WorldToAnchoredPosition(position).WithZ(), text, offsetY, duration, isWithBackground, isWorldPosition: true);
+        Announcers.ShowAnnouncer(Over(position), text, offsetY, duration, isWithBackground, isWorldPosition: true);
 
     /// <summary>The point of the announcers' layer that covers a point of the board.</summary>
     public static Vector2 WorldToAnchoredPosition(Vector3 worldPosition) =>
         Announcers.ZoneRectTransform.LocalPointOver(worldPosition, Shared<RuntimeData>.Get().MainCamera);
+
+    private static Vector3 Over(Vector3 boardPoint) => WorldToAnchoredPosition(boardPoint).WithZ();
 }

@@ -6,8 +6,10 @@ internal static class ControlPanelTemplate
     {
         SceneObject[] tabs =
         [
-            Tab(Art.Shop, "control_panel_bank", (button, back) =>
-                new BankControlPanelItem { ToggleButton = button, BackImage = back, ShowHudElement = HudElementType.BankWidget, IsLocked = true }),
+            Tab(Art.Shop, "control_panel_bank", (button, back) => new BankControlPanelItem
+            {
+                ToggleButton = button, BackImage = back, ShowHudElement = HudElementType.BankWidget, IsLocked = true,
+            }),
             Tab(Art.Home, "control_panel_home", (button, back) =>
                 new IconControlPanelItem { ToggleButton = button, BackImage = back, ShowHudElement = HudElementType.MainMenu }),
             Tab(Art.Trophy, "control_panel_progress", (button, back) =>

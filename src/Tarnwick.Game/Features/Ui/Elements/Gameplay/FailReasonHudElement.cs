@@ -16,7 +16,8 @@ internal static class FailReasonTemplate
 
     public static SceneObject Build() =>
         Ui.Node("FailReason",
-                Kit.Slab(Tone.Danger, out _, Kit.Text(TextStyle.On(Tone.Danger, 112), null, out var label).Stretched(Insets.Symmetric(48, 10)))
+                Kit.Slab(Tone.Danger, out _,
+                        Kit.Text(TextStyle.On(Tone.Danger, 112), null, out var label).Stretched(Insets.Symmetric(48, 10)))
                     .Sized(980, 230).As(out var band))
             .With(new UiGroup(), out var group)
             .With(new Animator(

@@ -66,7 +66,8 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
     public void PlayCollectedAnimation()
     {
         incomeSequence.Stop();
-        incomeSequence = Tween.Scale(IncomeAnimationTransform, PulseScale, PulseSeconds, Ease.OutQuart).From(Vector3.One).Repeat(2, CycleMode.Yoyo);
+        incomeSequence = Tween.Scale(IncomeAnimationTransform, PulseScale, PulseSeconds, Ease.OutQuart)
+            .From(Vector3.One).Repeat(2, CycleMode.Yoyo);
     }
 
     public void PlayStepCollectedAnimation() { }

@@ -17,7 +17,11 @@ internal static class ResourceLabelTemplates
     public static SceneObject BankGold(HudLayout layout) =>
         Kit.CounterPill(Art.Gold, out var amount, out var icon).Named("BankGold")
             .Placed(layout.Gold)
-            .With(new BaseResourceLabel(HudElementType.BankSoftResources, ResourceType.Gold) { ResourceLabel = amount, FlyTransform = icon.Transform })
+            .With(new BaseResourceLabel(HudElementType.BankSoftResources, ResourceType.Gold)
+            {
+                ResourceLabel = amount,
+                FlyTransform = icon.Transform,
+            })
             .Fading(isFast: true)
             .SortedAt(UiOrder.CountersAboveAll);
 
@@ -48,5 +52,6 @@ internal static class ResourceLabelTemplates
         Kit.Tappable(pill.With(new Canvas { OverridesSorting = true, SortingOrder = UiOrder.Counters }), out button).Named(name);
 
     private static SceneObject Plus() =>
-        Kit.Slab(Tone.GoOn, out _, Kit.Icon(Glyph.Plus, PlusSize * 0.66f)).Sized(PlusSize, PlusSize + 4).Pinned(Anchor.Right, -PlusSize / 2 - 4);
+        Kit.Slab(Tone.GoOn, out _, Kit.Icon(Glyph.Plus, PlusSize * 0.66f))
+            .Sized(PlusSize, PlusSize + 4).Pinned(Anchor.Right, -PlusSize / 2 - 4);
 }
