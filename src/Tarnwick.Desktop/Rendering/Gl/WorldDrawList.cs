@@ -60,6 +60,9 @@ internal sealed class WorldDrawList(WorldTextures textures)
     private void AddMesh(MeshRenderer renderer, Mesh mesh)
     {
         var (material, toWorld) = (renderer.Material, renderer.Transform.LocalToWorld);
+        if (!material.IsTwoSided && mesh.Facing is { } facing && IsTurnedAway(toWorld, facing))
+            return;
+
         var color = material.Color * renderer.Tint;
         var isTiled = material.Tiling != Vector2.One;
         var texture = material.Texture is { } sprite
@@ -84,6 +87,9 @@ internal sealed class WorldDrawList(WorldTextures textures)
         };
         Add(renderer, batch, instance, radius);
     }
+
+    private bool IsTurnedAway(in Matrix4x4 toWorld, Vector3 facing) =>
+        Vector3.Dot(Vector3.TransformNormal(Vector3.TransformNormal(facing, toWorld), view), Vector3.Transform(toWorld.Translation, view)) > 0;
 
     private void AddText(WorldText text)
     {

@@ -49,7 +49,7 @@ internal static class Particles
     {
         Burst = count,
         Life = (0.4f, 0.75f),
-        Radius = 0.25f * size,
+        Radius = 0.45f * size,
         Speed = (3 * size, 8 * size),
         Drag = 5,
         Look = ParticleLook.Spark,
@@ -89,8 +89,8 @@ internal static class Particles
         Speed = (2.5f * size, 5 * size),
         Drag = 5,
         Look = ParticleLook.Dot,
-        Colors = [color.WithAlpha(0.85f)],
-        Size = (0.35f * size, 0.65f * size),
+        Colors = [color.WithAlpha(0.7f)],
+        Size = (0.25f * size, 0.5f * size),
         SizeOverLife = Twinkle,
     };
 

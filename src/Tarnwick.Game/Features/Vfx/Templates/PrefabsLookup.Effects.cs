@@ -21,7 +21,7 @@ public sealed partial class PrefabsLookup
 
     private void AddCoinEffects()
     {
-        AddBurst(PrefabId.VfxMergeCoins, Glow(Warm, 3.2f), Ring(Color.White, 3), Stars(Golden, 9), Sparks(Golden, 16));
+        AddBurst(PrefabId.VfxMergeCoins, Glow(Warm, 2.6f, 0.22f), Ring(Color.White, 3), Stars(Golden, 8, 1.15f), Sparks(Golden, 12));
         AddBurst(PrefabId.VfxReplaceCoins, Sparks(Golden, 4, 0.7f));
         AddBurst(PrefabId.VfxDestroyCoin, Puffs(Color.White, 4, 0.8f), Debris(Festive, 4, 0.8f));
         AddBurst(PrefabId.VfxDestroyCoinOnCompleteSlot, Sparks(Golden, 3, 0.7f), Stars(Golden, 1, 0.8f));

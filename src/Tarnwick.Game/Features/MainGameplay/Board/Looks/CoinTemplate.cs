@@ -47,10 +47,11 @@ internal static class CoinTemplate
         .Holding(new SceneObject("Visual").As(out var visual).Holding(
             Body(CoinMeshes.Body(look), out var body).Turned(CoinShape.Lean, 0, 0).Holding(print)))
         .With(new BoxCollider { Size = new Vector3(2 * CoinShape.Radius, 2 * CoinShape.Radius, CoinShape.Step) }, out var collider)
+        .With(new LiftOutline())
         .OnLayer(Layers.TapObject)
         .Providing(new TransformableProvider())
         .Providing(new CoinProvider(new Coin { VisualRoot = visual.Transform, Labels = [], NumberVisuals = numbers, Collider = collider }))
-        .Providing(CoinFeedback.For(visual))
+        .Providing(CoinFeedback.For(visual, look.IsRainbow ? PrefabId.VfxRewardRainbowCoinLand : PrefabId.VfxRewardHighTierCoinLand))
         .Providing(CoinFeedback.Flash(body));
 
     private static SceneObject Body(Mesh mesh, out MeshRenderer renderer) =>
@@ -85,7 +86,7 @@ internal static class CoinTemplate
 
     private static SceneObject Print(MeshRenderer sign, float x, bool isBack)
     {
-        var (side, depth) = (isBack ? -1 : 1, CoinShape.Thickness / 2 - 0.006f);
+        var (side, depth) = (isBack ? -1 : 1, CoinShape.Thickness / 2);
         return new SceneObject("Sign").At(side * x, 0, -side * depth).Turned(0, isBack ? 180 : 0, 0).With(sign);
     }
 }

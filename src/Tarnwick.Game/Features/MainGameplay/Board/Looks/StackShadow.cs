@@ -3,13 +3,13 @@ namespace Tarnwick.Game;
 /// <summary>The shadow on a well's floor under the top coin. The other coins hide their own, so one serves the whole stack.</summary>
 internal sealed class StackShadow(SlotProvider slot) : SceneComponent
 {
-    private const float Darkness = 0.9f;
-    private const float CoinsPerSecond = 25;
+    private const float Darkness = 0.62f;
+    private const float CoinsPerSecond = 45;
 
     /// <summary>From a coin's middle to where the shadow is deepest, just before its foot.</summary>
-    private const float Reach = 0.2f;
+    private const float Reach = 0.12f;
 
-    private readonly WorldSprite blot = new(Art.Glow, 1.5f, 1.6f) { Tint = Color.Clear, SortingOrder = -9 };
+    private readonly WorldSprite blot = new(Art.Glow, 2.1f, 1.5f) { Tint = Color.Clear, SortingOrder = -9 };
     private float coins;
 
     protected override void OnCreate() => Object.Add(blot);
