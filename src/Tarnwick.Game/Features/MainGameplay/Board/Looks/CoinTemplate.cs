@@ -48,6 +48,7 @@ internal static class CoinTemplate
             Body(CoinMeshes.Body(look), out var body).Turned(CoinShape.Lean, 0, 0).Holding(print)))
         .With(new BoxCollider { Size = new Vector3(2 * CoinShape.Radius, 2 * CoinShape.Radius, CoinShape.Step) }, out var collider)
         .With(new LiftOutline())
+        .With(new BuriedPrint(visual.Transform, [.. visual.FindAllInTree<MeshRenderer>(includeInactive: true).Except([body])]))
         .OnLayer(Layers.TapObject)
         .Providing(new TransformableProvider())
         .Providing(new CoinProvider(new Coin { VisualRoot = visual.Transform, Labels = [], NumberVisuals = numbers, Collider = collider }))

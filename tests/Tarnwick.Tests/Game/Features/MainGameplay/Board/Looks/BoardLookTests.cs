@@ -32,6 +32,26 @@ public sealed class BoardLookTests
     }
 
     [Fact]
+    public void A_number_is_drawn_again_as_soon_as_the_coin_before_it_leaves()
+    {
+        using var game = TestGame.OnBoard("1x3 2x2", "");
+        game.Run(0.2f);
+        Assert.Equal([false, false, false, false, true], Printed(0));
+
+        game.TapSlot(0).Run(0.05f);
+        Assert.Equal([false, false, true, true, true], Printed(0));
+
+        game.TapSlot(1).CheckBoardAtRest();
+        Assert.Equal([false, false, true, false, true], [.. Printed(0), .. Printed(1)]);
+
+        bool[] Printed(int slot) =>
+        [
+            .. game.SlotAt(slot).CoinsEntities.Select(coin => game.Pools.Coins.Get(game.World.Resolve(coin)))
+                .Select(coin => coin.NumberVisuals[0].DigitsMeshes[0].Tint.A > 0),
+        ];
+    }
+
+    [Fact]
     public void Every_effect_has_a_template_and_leaves_by_itself()
     {
         using var game = TestGame.OnBoard("1x3");
