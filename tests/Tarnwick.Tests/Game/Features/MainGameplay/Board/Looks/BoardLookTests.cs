@@ -32,6 +32,20 @@ public sealed class BoardLookTests
     }
 
     [Fact]
+    public void Both_presets_name_a_coin_template_for_every_kind_of_coin()
+    {
+        using var game = TestGame.OnBoard("1x3");
+        var presets = game.Static.VisualPresets.VisualPresets;
+        Assert.Equal(2, presets.Length);
+        foreach (var preset in presets)
+        {
+            int[] special = [preset.RainbowCointPrefabId, preset.HiddenCoin1PrefabId, preset.HiddenCoin2PrefabId, preset.CageKeyCoinPrefabId];
+            foreach (var id in special.Concat(preset.Coins.Select(coin => coin.PrefabId)))
+                Assert.True(game.Pools.Coins.Has(game.Get<HybridEntityFactory>().Produce(id).Entity), PrefabId.NameOf(id));
+        }
+    }
+
+    [Fact]
     public void A_number_is_drawn_again_as_soon_as_the_coin_before_it_leaves()
     {
         using var game = TestGame.OnBoard("1x3 2x2", "");
