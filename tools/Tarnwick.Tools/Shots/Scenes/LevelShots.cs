@@ -13,7 +13,7 @@ public static class LevelShots
         using (var game = TestGame.OneMoveFromNextNumber(4, studio.Options with { RemoteConfig = TestGame.WithoutMenu }).Move(0, 1))
         {
             game.WaitUntil(() => game.Runtime.GameplayState == GameplayState.LevelUp);
-            game.Run(0.95f);
+            game.Run(1.03f);
             studio.Take("level-up-coin");
             game.WaitForScreen<LevelUpScreen>();
             game.Run(1.1f);
@@ -41,6 +41,37 @@ public static class LevelShots
         studio.Take("board-reward");
     }
 
+    public static void Fail(Studio studio)
+    {
+        using var game = TestGame.Failed(lives: 1, options: studio.Options with { RemoteConfig = TestGame.WithoutMenu });
+        game.Run(1);
+        studio.Take("fail-notice");
+        var screen = game.WaitForScreen<NoMoreMoveScreen>();
+        game.Run(0.5f);
+        studio.Take("fail-offer");
+
+        GiveStreak(game);
+        Turn(screen.ShuffleOfferModule.SkipButton, "fail-streak");
+        Turn(screen.ProgressionItemsLossModule.SkipButton, "fail-restart");
+        Turn(screen.RestartModule.RestartButton, "fail-refill");
+        game.SetGold(1000);
+        Turn(screen.RefillLifeModule.RefillLivesButton, "fail-full");
+
+        void Turn(Button button, string page)
+        {
+            game.Press(button).Run(0.6f);
+            studio.Take(page);
+        }
+    }
+
+    public static void SecondFail(Studio studio)
+    {
+        using var game = TestGame.Failed(edit: save => save.FailLevelChain = 2, options: studio.Options with { RemoteConfig = TestGame.WithMenu });
+        game.WaitForScreen<NoMoreMoveScreen>();
+        game.Run(0.5f);
+        studio.Take("fail-offer-again");
+    }
+
     public static void Dialogs(Studio studio)
     {
         var options = studio.Options with { RemoteConfig = WithStreak, Save = save => save.Possess(gold: 100, lives: 2) };
@@ -49,6 +80,11 @@ public static class LevelShots
         var lives = game.OpenScreen<LivesScreen>(UiScreenType.LivesScreen);
         studio.Take("lives");
         game.Press(lives.CloseButton).WaitForNoScreen();
+
+        var noAds = game.OpenScreen<NoAdsScreen>(UiScreenType.NoAds);
+        game.Run(0.5f);
+        studio.Take("no-ads");
+        game.Press(noAds.CloseButton).WaitForNoScreen();
 
         var settings = game.OpenScreen<SettingsScreen>(UiScreenType.Settings);
         game.Press(settings.MusicToggle).Run(0.3f);

@@ -31,7 +31,8 @@ public sealed partial class PrefabsLookup
         AddBurst(PrefabId.VfxDisappear, Puffs(Color.White, 10), Sparks(Golden, 5, 0.7f));
         AddBurst(
             PrefabId.VfxNewCoinTierOpened,
-            Rays(Warm, 3.4f, 1.1f), Ring(Color.White, 2.4f), Ring(Warm, 3.4f, 0.12f), Stars(Festive, 18, 0.8f), Sparks(Golden, 20, 0.8f));
+            Rays(Warm, 2.6f, 0.9f), Ring(Color.White, 1.8f), Ring(Warm, 2.6f, 0.12f),
+            Sparks(Golden, 14, 0.4f) with { Radius = 0.6f }, Stars(Festive, 14, 0.5f) with { Delay = 0.28f });
         AddBurst(PrefabId.VfxDestroyMainMenuCoin, Glow(Warm, 8, 0.45f), Puffs(Color.White, 16, 3), Ring(Warm, 7), Sparks(Golden, 28, 2));
         Add(PrefabId.FlashableCoin, VfxTemplate.CoinFlash);
         Add(PrefabId.VfxCoinTrail, () => VfxTemplate.Following(Golden).Providing(Lifetime.DestroyAfter(ShowFlightTime)));

@@ -7,6 +7,7 @@ internal static class ScreenTable
     [
         // Outcomes
         new(UiScreenType.LevelUp, LevelUpScreenTemplate.Build, UiScreenRenderType.AboveHud),
+        new(UiScreenType.NoMoreMove, NoMoreMoveScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
         new(UiScreenType.RestartConfirm, RestartConfirmScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
 
         // Rewards
@@ -26,6 +27,7 @@ internal static class ScreenTable
 
         // Lives and settings
         new(UiScreenType.LivesScreen, LivesScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
+        new(UiScreenType.NoAds, NoAdsScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
         new(UiScreenType.Settings, SettingsScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
     ];
 }

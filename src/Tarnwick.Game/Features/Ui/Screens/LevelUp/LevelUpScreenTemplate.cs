@@ -3,6 +3,8 @@ namespace Tarnwick.Game;
 internal static class LevelUpScreenTemplate
 {
     private const float ButtonWidth = 386;
+    private const float ConfettiSide = 440;
+    private const float ConfettiHeight = 520;
 
     public static SceneObject Build()
     {
@@ -26,13 +28,13 @@ internal static class LevelUpScreenTemplate
                     Kit.Bar(out var progress, 60, null, Kit.Label(TextStyle.Light(38), out var percent).Stretched())
                         .Wide(570).Pinned(Anchor.Center, -80, -26),
                     Kit.Icon(null, 140, out var feature).Pinned(Anchor.Right, -100),
-                    Confetti.Burst().Pinned(Anchor.Right, -100).Inactive().As(out var featureConfetti)).Tall(164).As(out var nextFeature),
+                    Kit.Confetti().Pinned(Anchor.Right, -100).Inactive().As(out var featureConfetti)).Tall(164).As(out var nextFeature),
                 LevelUpWinStreakViewTemplate.Build(out var streak).Inactive(),
                 Ui.Row(28,
-                    Kit.Button(Tone.Bonus, null, out var multiply, out var multiplyLabel, textSize: 54).Wide(ButtonWidth)
-                        .Holding(Kit.Icon(Art.Ad, 84).Pinned(Anchor.TopLeft, 22, -4)),
-                    Kit.Button(Tone.GoOn, "ui_continue", out var next).Wide(ButtonWidth))),
-            Confetti.Shower());
+                    Kit.AdButton(null, out var multiply, out var multiplyLabel, textSize: 50).Wide(ButtonWidth + 30),
+                    Kit.Button(Tone.GoOn, "ui_continue", out var next).Wide(ButtonWidth - 30))),
+            Kit.Confetti().Shifted(-ConfettiSide, ConfettiHeight),
+            Kit.Confetti().Shifted(ConfettiSide, ConfettiHeight));
 
         return screen.With(new LevelUpScreen
         {

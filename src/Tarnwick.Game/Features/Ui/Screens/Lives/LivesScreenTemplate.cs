@@ -10,7 +10,7 @@ internal static class LivesScreenTemplate
                 NextLifeTimer.Build(out var timer),
                 Kit.Caption("lives_full", TextStyle.Ink(56)).As(out var full),
                 Kit.Button(Tone.GoOn, null, out var refill, out var refillLabel).Wide(ButtonWidth),
-                Kit.Button(Tone.Bonus, "lives_add_one", out var addOne, Glyph.Ad).Wide(ButtonWidth),
+                Kit.AdButton("lives_add_one", out var addOne).Wide(ButtonWidth),
                 Kit.Button(Tone.GoOn, "ui_ok", out var ok))
             .With(new LivesScreen
             {

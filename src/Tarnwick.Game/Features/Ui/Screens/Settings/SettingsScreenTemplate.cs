@@ -20,7 +20,7 @@ internal static class SettingsScreenTemplate
                     Link("settings_restore", Glyph.Restart, out var restore),
                     Link("settings_withdraw_consent", Glyph.Shield, out var withdraw)),
                 Kit.Button(Tone.Danger, "settings_retry", out var retry).Wide(650)
-                    .Holding(Kit.Icon(Art.BrokenHeart, 110).Pinned(Anchor.Left, 90, 6).As(out var heart)),
+                    .Holding(LifeMark().Pinned(Anchor.Left, 80, 6).As(out var heart)),
                 Kit.Button(Tone.Danger, "settings_leave", out var leave, Glyph.Exit).Wide(650))
             .With(new SettingsScreen
             {
@@ -37,6 +37,9 @@ internal static class SettingsScreenTemplate
                 VibrationToggle = vibration,
                 HeartRoot = heart,
             });
+
+    private static SceneObject LifeMark() =>
+        Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Palette.Paper }, Kit.Icon(Art.BrokenHeart, 80)).Sized(104);
 
     private static SceneObject Switch(Sprite icon, string key, out Toggle toggle) =>
         Ui.Column(10, Kit.Toggle(icon, out toggle, isOnMeansOff: true), Kit.Text(TextStyle.Ink(38), key).Wide(250));
