@@ -22,6 +22,8 @@ internal static class DrawBench
         using var game = BenchCommand.FullBoard(mergingSlots: 0);
         game.Runtime.GameplayState = GameplayState.Pause;
         game.Run(2);
+        if (game.Services.Ui.ActiveScreen is { } screen)
+            throw new InvalidOperationException($"The board is covered by {screen.Object}.");
 
         using var target = new RenderTarget(renderer.Gl, App.Display.WindowSize);
         var (bareRenderer, bareCamera) = (new WorldRenderer(renderer.Gl), CopyCoins(game));

@@ -63,6 +63,13 @@ public sealed class BoardSetupTests
         Assert.EndsWith("Slot indices: 5, 6, ", Assert.Single(game.Log.Errors));
     }
 
+    [Theory]
+    [InlineData("3x2 curtain(5,2)[3x3 2x1] 2x2")]
+    [InlineData("cage(1)[3x3] key(1) 3x1")]
+    [InlineData("frozen:3x2 boxed(1):3x2 hidden:2x1 rainbow:0x1")]
+    public void The_notation_of_stacks_writes_what_it_read(string stack) =>
+        Assert.Equal(stack, StackNotation.Write(StackNotation.Parse("", stack), slot: 1));
+
     [Fact]
     public void Groups_stay_apart_in_the_save_and_run_together_in_analytics()
     {
