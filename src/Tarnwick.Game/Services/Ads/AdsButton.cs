@@ -72,7 +72,8 @@ public sealed class AdsButton : SceneComponent
             return;
 
         if (CurrentState == AdsButtonStateType.FreeTickets)
-            AnnouncerHelper.ShowAnnouncer(Transform.Position, AnnouncerType.MinusOneTicket, HintOffset, TicketSeconds, isWithBackground: false);
+            AnnouncerHelper.ShowAnnouncer(Transform.Position, AnnouncerType.MinusOneTicket, HintOffset, TicketSeconds,
+                isWithBackground: false);
         else
             isHintNeeded = true;
         SwitchToCurrentState();

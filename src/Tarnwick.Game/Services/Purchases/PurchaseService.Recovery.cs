@@ -13,6 +13,9 @@ public sealed partial class PurchaseService
     private Routine? restoring;
     private Routine? checkingNonConfirmed;
 
+    // A purchase that is confirmed while its goods cannot be saved would be lost by quitting.
+    private bool CanSaveGoods => runtimeData is { IsSaveProgressAvailable: true, GameMode: not (GameMode.None or GameMode.Switching) };
+
     /// <summary>The SDK's hook. It may be called before the service exists.</summary>
     public static void TriggerNonConfirmedPurchaseCheck()
     {
@@ -68,14 +71,19 @@ public sealed partial class PurchaseService
 
     private IEnumerator<Wait> CheckNonConfirmed()
     {
-        // Goods can be saved only from within a mode.
-        yield return Wait.Until(() => AreProductsFetched && runtimeData.GameMode is not (GameMode.None or GameMode.Switching));
+        yield return Wait.Until(() => AreProductsFetched && CanSaveGoods);
 
         Murrel.Store.GetNonConfirmed((purchases, error) =>
         {
             if (error is not null)
             {
                 Murrel.trackEvent(AnalyticKeys.IapNonConfirmedError, error.ToString());
+                return;
+            }
+
+            if (!CanSaveGoods)
+            {
+                TriggerNonConfirmedPurchaseCheck();
                 return;
             }
 

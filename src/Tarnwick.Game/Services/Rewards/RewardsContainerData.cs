@@ -27,7 +27,8 @@ public sealed class RewardsContainerData : IRewardContainer
 
     private static Reward Copy(Reward reward) => reward switch
     {
-        ResourceReward source => new ResourceReward { ResourceType = source.ResourceType, Value = source.Value, Placement = source.Placement },
+        ResourceReward source =>
+            new ResourceReward { ResourceType = source.ResourceType, Value = source.Value, Placement = source.Placement },
         BoosterReward source => new BoosterReward { BoosterType = source.BoosterType, Value = source.Value, Placement = source.Placement },
         InfinityLivesReward source => new InfinityLivesReward { Duration = source.Duration },
         VisualReward source => new VisualReward(Copy(source.Reward), source.Icon, source.Description),

@@ -31,9 +31,10 @@ public sealed partial class ShopService
         if (!IsInit || timeShopItemsSet.Count == 0)
             return;
 
+        var step = TimeSpan.FromSeconds(Time.UnscaledDelta);
         foreach (var type in timeShopItemsSet.Keys.ToArray())
         {
-            if (!timeShopItemsSet.ContainsKey(type) || (timeShopItemsSet[type] -= TimeSpan.FromSeconds(Time.UnscaledDelta)) >= TimeSpan.Zero)
+            if (!timeShopItemsSet.ContainsKey(type) || (timeShopItemsSet[type] -= step) >= TimeSpan.Zero)
                 continue;
 
             UnregisterFreeShopItem(type);

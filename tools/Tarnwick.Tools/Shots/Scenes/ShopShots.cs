@@ -26,6 +26,21 @@ public static class ShopShots
         studio.Take("purchase-failed");
     }
 
+    public static void Pieces(Studio studio)
+    {
+        using var game = new TestGame(studio.Options);
+        var screen = Kit.Dialog("shop_title", out _,
+            Kit.OfferCard(Tone.Booster, "shop_welcome_pack", Art.ChestRed, ShopItemType.ReviveBundle, "", out var offer),
+            Kit.DiscountPurchaseButton(ShopItemType.PickOneBundle1, "", Products.Prefix + "noads", out _),
+            Kit.PurchaseButton(ShopItemType.CalendarLevels, "", out _, prefixKey: "murrel_buy"),
+            Kit.PurchaseButton(ShopItemType.None, "", out _),
+            Kit.AdButton("ui_free", out _));
+        Scene.First.Add(screen);
+        offer.Init((ResourcesShopItem)game.Services.Shop.ShopItemsSet[ShopItemType.ReviveBundle]);
+        game.Run(0.4f);
+        studio.Take("shop-pieces");
+    }
+
     public static void Rewards(Studio studio)
     {
         using var game = new TestGame(studio.Options);

@@ -29,6 +29,9 @@ public abstract class BaseGameplayFeature : IEcsUpdateFeature, IEcsFixedUpdateFe
         new PlayerInputSystem(),
         new LastSessionSystem(),
         new CameraInitSystem(),
+
+        // Before the save, so that the file which holds a bundle's gold also holds its endless lives.
+        new InfiniteLivesSystem(),
         new SaveAndLoadProgressSystem(),
         new InitialResourcesSystem(),
         new NarrativeSystem(),

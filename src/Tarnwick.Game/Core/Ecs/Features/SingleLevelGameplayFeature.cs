@@ -7,7 +7,6 @@ public sealed class SingleLevelGameplayFeature : BaseGameplayFeature
     [
         new SingleGameplayFlowSystem(),
         new LifetimeSystem(),
-        new InfiniteLivesSystem(),
         new BoostersSystem(),
         new FreeMoveBoosterSystem(),
         new ReverseBoosterSystem(),

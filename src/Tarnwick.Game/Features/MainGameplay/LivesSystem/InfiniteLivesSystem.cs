@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>Grants and counts down infinite lives. A calendar level costs no lives and runs only this, for the sake of its shop.</summary>
+/// <summary>Grants and counts down infinite lives. It runs in every mode, since every mode has a way to the shop.</summary>
 public class InfiniteLivesSystem : IEcsRunSystem
 {
     protected readonly GameplayData GameplayData = null!;

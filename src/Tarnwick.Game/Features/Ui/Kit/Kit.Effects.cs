@@ -15,7 +15,7 @@ public static partial class Kit
         Look = ParticleLook.Confetti,
         Size = (26, 42),
         Spin = (-420, 420),
-        Colors = [Tone.Danger.Face, Palette.Gold, Tone.Neutral.Light, Tone.GoOn.Light, Tone.Booster.Light, Tone.Bonus.Face],
+        Colors = Particles.Festive,
     };
 
     private static readonly ParticleEffect Twinkle = new()

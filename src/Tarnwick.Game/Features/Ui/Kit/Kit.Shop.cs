@@ -9,7 +9,8 @@ public static partial class Kit
     public static SceneObject AdButton(string? key, out Button button, out LocalizedUiTextLabel label, float textSize = 60)
     {
         var side = textSize * 1.4f;
-        var sign = Ui.Node("Sign", Ui.Picture(Glyph.Ad, side).As(out var ready), WaitingDots(side / 5, out _).As(out var loading)).Sized(side);
+        var sign = Ui.Node("Sign", Ui.Picture(Glyph.Ad, side).As(out var ready), WaitingDots(side / 5, out _).As(out var loading))
+            .Sized(side);
         var caption = Text(TextStyle.On(Tone.Bonus, textSize), key, out label).Tall(textSize * 2).Flexible();
         return Button(Tone.Bonus, out button, Ui.Row(10, sign, caption).Stretched(Insets.Symmetric(26, 0))).With(new AdsButton
         {
@@ -34,7 +35,8 @@ public static partial class Kit
     }
 
     /// <summary>A purchase button with the struck-out price of another product on its upper edge.</summary>
-    public static SceneObject DiscountPurchaseButton(ShopItemType item, string placement, string fullPriceProductId, out PurchaseButton purchase)
+    public static SceneObject DiscountPurchaseButton(ShopItemType item, string placement, string fullPriceProductId,
+        out PurchaseButton purchase)
     {
         var stroke = Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Tone.Danger.Face }).Tall(7).StretchedWide(-6).Turned(0, 0, 8);
         var face = PriceFace(out var button, out var price, out var contents, out var dots)
@@ -54,9 +56,10 @@ public static partial class Kit
     /// <summary>A reward's icon over its amount, on paper.</summary>
     public static SceneObject RewardView(RewardInfo info, float width, out RewardView view)
     {
+        var style = TextStyle.Light(MathF.Max(width * 0.32f, TextStyle.SmallestSize));
         var root = Ui.Node("Reward",
                 Ui.Picture(null, width * 0.84f, out var icon).Anchored(Anchor.Top),
-                Label(TextStyle.Light(MathF.Max(width * 0.32f, TextStyle.SmallestSize)), out var amount).Wide(width * 1.16f).Anchored(Anchor.Bottom))
+                Label(style, out var amount).Wide(width).Anchored(Anchor.Bottom))
             .Sized(width, width * 1.24f);
         view = new RewardView(info, root, icon, amount);
         return root;
@@ -75,12 +78,20 @@ public static partial class Kit
     }
 
     /// <summary>A wide card: a picture and what it stands for on paper, over a footer with a title and a button.</summary>
-    public static SceneObject ProductCard(Tone tone, float width, SceneObject title, SceneObject picture, SceneObject content, SceneObject button)
+    public static SceneObject ProductCard(Tone tone, float width, SceneObject title, SceneObject picture, SceneObject content,
+        SceneObject button)
     {
         var side = picture.Rect.Width + 36;
-        var frame = new Shape { CornerRadius = 52, Fill = tone.Light, FillEnd = tone.Face, Shadow = new Shadow(tone.Lip, new Vector2(0, -14), 0) };
+        var frame = new Shape
+        {
+            CornerRadius = 52,
+            Fill = tone.Light,
+            FillEnd = tone.Face,
+            Shadow = new Shadow(tone.Lip, new Vector2(0, -14), 0),
+        };
         var paper = Ui.Node(new Shape { CornerRadius = 40, Fill = Palette.Paper, FillEnd = Palette.PaperEnd },
-            Ui.Node("Picture", Ui.Node(new Image(Art.Glow) { Color = Palette.Gold }).Sized(side - 12), picture).Wide(side).Anchored(Anchor.Left),
+            Ui.Node("Picture", Ui.Node(new Image(Art.Glow) { Color = Palette.Gold }).Sized(side - 12), picture).Wide(side)
+                .Anchored(Anchor.Left),
             Well(content).Stretched(new Insets(side, 18, 18, 18)));
         title.Get<Label>().Align = TextAlign.Left;
         return Ui.Node(frame,
@@ -101,16 +112,25 @@ public static partial class Kit
     public static SceneObject Sticker(string? key, out LocalizedUiTextLabel label, Tone? tone = null)
     {
         tone ??= Tone.Danger;
-        var tag = new Shape { CornerRadius = Shape.Pill, Fill = tone.Light, FillEnd = tone.Face, StrokeColor = Color.White, StrokeWidth = 5 };
+        var tag = new Shape
+        {
+            CornerRadius = Shape.Pill,
+            Fill = tone.Light,
+            FillEnd = tone.Face,
+            StrokeColor = Color.White,
+            StrokeWidth = 5,
+        };
         return Ui.Node(tag, Text(TextStyle.On(tone, 36), key, out label).Stretched(Insets.Symmetric(14, 2)))
             .Sized(210, 64).Turned(0, 0, -7).Named("Sticker");
     }
 
-    private static SceneObject PriceFace(out Button button, out LocalizedUiTextLabel price, out PurchaseContentData[] contents, out Animator dots)
+    private static SceneObject PriceFace(out Button button, out LocalizedUiTextLabel price, out PurchaseContentData[] contents,
+        out Animator dots)
     {
         var label = Text(TextStyle.On(Tone.GoOn, PriceSize), null, out price).Stretched(Insets.Symmetric(18, 2));
         var waiting = WaitingDots(22, out dots);
-        contents = [new(PurchaseButtonStateType.Available, label), new(PurchaseButtonStateType.Processing | PurchaseButtonStateType.NotAvailable, waiting)];
+        contents = [new(PurchaseButtonStateType.Available, label),
+            new(PurchaseButtonStateType.Processing | PurchaseButtonStateType.NotAvailable, waiting)];
         return Button(Tone.GoOn, out button, label, waiting);
     }
 

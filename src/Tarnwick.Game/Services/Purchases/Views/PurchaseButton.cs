@@ -94,7 +94,8 @@ public class PurchaseButton : SceneComponent
         SwitchToCurrentState();
     }
 
-    private void SwitchToCurrentState() => SwitchState(Price == "" ? PurchaseButtonStateType.NotAvailable : PurchaseButtonStateType.Available);
+    private void SwitchToCurrentState() =>
+        SwitchState(Price == "" ? PurchaseButtonStateType.NotAvailable : PurchaseButtonStateType.Available);
 
     private void SwitchState(PurchaseButtonStateType state)
     {
@@ -139,7 +140,8 @@ public class PurchaseButton : SceneComponent
     }
 
     private void Announce(string key) => AnnouncerHelper.ShowAnnouncer(
-        Transform.Position, Shared<LocalizationService>.Get().TryLocalize(key).Text, MessageOffset, MessageSeconds, isWithBackground: false);
+        Transform.Position, Shared<LocalizationService>.Get().TryLocalize(key).Text, MessageOffset, MessageSeconds,
+            isWithBackground: false);
 
     private void Report(string eventName, int resultCode = 0)
     {

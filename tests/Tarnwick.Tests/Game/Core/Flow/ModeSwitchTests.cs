@@ -3,9 +3,9 @@ namespace Tarnwick.Tests;
 public sealed class ModeSwitchTests
 {
     [Theory]
-    [InlineData(GameMode.MainMenu, TransitionMode.Loading, typeof(LoadingTransition), 47)]
-    [InlineData(GameMode.MainMenu, TransitionMode.WithFastFadeIn, typeof(FadeTransition), 47)]
-    [InlineData(GameMode.MainGameplay, TransitionMode.WithFade, typeof(FadeTransition), 58)]
+    [InlineData(GameMode.MainMenu, TransitionMode.Loading, typeof(LoadingTransition), 48)]
+    [InlineData(GameMode.MainMenu, TransitionMode.WithFastFadeIn, typeof(FadeTransition), 48)]
+    [InlineData(GameMode.MainGameplay, TransitionMode.WithFade, typeof(FadeTransition), 59)]
     [InlineData(GameMode.SingleLevelGameplay, TransitionMode.Loading, typeof(LoadingTransition), 52)]
     public void A_mode_is_entered_behind_its_cover_and_left_without_a_trace(GameMode mode, TransitionMode how, Type cover, int systems)
     {
@@ -82,7 +82,7 @@ public sealed class ModeSwitchTests
         using var game = new TestGame(new() { RemoteConfig = $$"""{ "IsMainMenuEnabled": {{Json.Write(hasMainMenu)}} }""" });
         game.SwitchTo(GameMode.MainGameplay);
 
-        Assert.IsType(uiFlow, Systems()[35]);
+        Assert.IsType(uiFlow, Systems()[36]);
     }
 
     internal static IReadOnlyList<IEcsSystem> Systems() => Scene.Find<EcsGameplayController>()!.ReadyRunner!.Systems;

@@ -55,7 +55,7 @@ public sealed class AdsServiceTests
     public void The_game_goes_on_after_the_ad_that_follows_a_deal_and_also_when_that_ad_is_lost(bool isLost)
     {
         using var game = Playing(AfterDeal);
-        var ads = game.Services.Ads;
+        var (ads, gold) = (game.Services.Ads, game.Runtime.Resources[ResourceType.Gold]);
 
         ads.ShowInterstitialAfterDeal();
         Assert.True(ads.IsAnyAdInProgress);
@@ -66,6 +66,25 @@ public sealed class AdsServiceTests
             game.WatchAd();
 
         Assert.Equal((false, 1f), (ads.IsAnyAdInProgress, Time.Scale));
+        Assert.Equal(isLost, game.Runtime.Resources[ResourceType.Gold] == gold);
+    }
+
+    [Fact]
+    public void The_banner_covers_no_control_of_the_board_and_makes_way_for_the_bank()
+    {
+        using var game = TestGame.OnBoard(save => save.StandAt(9), "3x4");
+        game.Run(1);
+        var banner = Murrel.BannerHeight * game.HudService.Object.Rect.ScreenBounds.Height / game.HudService.Object.Rect.Height;
+        var controls = game.HudService.Object.FindAllInTree<Control>();
+        Assert.True(IsBannerShown);
+        Assert.NotEmpty(controls);
+        Assert.All(controls, control => Assert.True(control.Rect.ScreenBounds.Min.Y >= banner, control.Object.Path));
+
+        var bank = game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        Assert.False(IsBannerShown);
+        game.Finger.Tap(bank.CloseButton);
+        game.WaitForNoScreen();
+        Assert.True(IsBannerShown);
     }
 
     [Fact]

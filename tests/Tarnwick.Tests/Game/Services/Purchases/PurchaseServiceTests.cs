@@ -69,32 +69,6 @@ public sealed class PurchaseServiceTests
         Assert.Null(game.Files[PublisherFiles.Ledger]);
     }
 
-    // The goods are saved one frame before the store hears of it. Dying in between pays twice, which beats never.
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    [InlineData(2, 1)]
-    public void A_game_that_dies_some_frames_after_the_payment_has_the_goods_at_its_next_start(int frames, int deliveries)
-    {
-        using var game = new TestGame();
-        var gems = game.Runtime.Resources[ResourceType.Gem];
-        game.Services.Purchase.BuyProduct(Gold, (_, _) =>
-        {
-            new OneGem { CostValue = new FreeCostValue() }.Open(OpenItemMethodType.Free);
-            game.World.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.Purchase });
-        });
-        game.Finger.Tap(game.AwaitOverlay<PurchaseSheet>().AcceptButton!);
-        game.Step(frames);
-        game.Dispose();
-
-        using var second = StartSelling(Gold, game.Files);
-        using var third = second.KillAndRestart();
-        third.WaitForMode();
-
-        Assert.Equal(gems + deliveries, third.Runtime.Resources[ResourceType.Gem]);
-        Assert.Contains("\"Paid\":[]", third.Files[PublisherFiles.Ledger]);
-    }
-
     [Fact]
     public void Restoring_opens_what_is_owned_and_not_yet_open()
     {

@@ -10,7 +10,12 @@ internal static class BankScreenTemplate
 
     public static SceneObject Build()
     {
-        var sign = new Shape { Fill = Tone.Neutral.Face, FillEnd = Tone.Neutral.Lip, Shadow = new Shadow(Palette.DropShadow, new Vector2(0, -8), 8) };
+        var sign = new Shape
+        {
+            Fill = Tone.Neutral.Face,
+            FillEnd = Tone.Neutral.Lip,
+            Shadow = new Shadow(Palette.DropShadow, new Vector2(0, -8), 8),
+        };
         var cells = Ui.Column(10).Padded(new Insets(Top: StripeDrop + 6, Bottom: 50));
         var screen = Ui.Screen("Bank", new Canvas(),
             Kit.Curtain(),
@@ -30,7 +35,13 @@ internal static class BankScreenTemplate
     private static SceneObject Stripe(int index)
     {
         var (top, hem) = index % 2 == 0 ? (Tone.Danger.Lip, Tone.Danger.Face) : (Palette.PaperWell, Palette.Paper);
-        var cloth = new Shape { CornerRadius = Shape.Pill, Fill = top, FillEnd = hem, Shadow = new Shadow(Palette.DropShadow, new Vector2(0, -10), 6) };
+        var cloth = new Shape
+        {
+            CornerRadius = Shape.Pill,
+            Fill = top,
+            FillEnd = hem,
+            Shadow = new Shadow(Palette.DropShadow, new Vector2(0, -10), 6),
+        };
         return Ui.Node(cloth).Sized(StripeWidth, 2 * StripeDrop).BlockingTaps();
     }
 }

@@ -11,5 +11,6 @@ internal static class PurchaseScreenTemplate
             .With(new PurchaseFailedScreen { CloseButton = close });
 
     private static SceneObject Build(string titleKey, Tone tone, SceneObject picture, string textKey, out Button close) =>
-        Kit.Screen(titleKey, Kit.Panel(Kit.Ribbon(titleKey, out _, tone), picture, Kit.Caption(textKey), Kit.Button(Tone.GoOn, "ui_ok", out close)));
+        Kit.Screen(titleKey, Kit.Panel(Kit.Ribbon(titleKey, out _, tone), picture, Kit.Caption(textKey),
+            Kit.Button(Tone.GoOn, "ui_ok", out close)));
 }

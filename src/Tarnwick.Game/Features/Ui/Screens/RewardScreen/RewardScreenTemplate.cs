@@ -2,29 +2,14 @@ namespace Tarnwick.Game;
 
 internal static class RewardScreenTemplate
 {
-    public const float ViewHeight = 270;
-
-    private const float ViewWidth = 210;
+    private const float ViewWidth = 196;
+    private const float ViewHeight = 260;
 
     public static SceneObject BuildWin() =>
-        Build("reward_win_title", "reward_win_text", out var header, out var next, out var stage).With(new RewardWinScreen
-        {
-            HeaderTextEffectHandler = header,
-            ContinueButton = next,
-            RewardSpawnTransform = stage,
-            RewardFlyTransform = stage,
-            RewardViewTemplate = BuildView,
-        });
+        Build("reward_win_title", "reward_win_text", out var widgets).With(new RewardWinScreen { Widgets = widgets });
 
     public static SceneObject BuildOffer() =>
-        Build("reward_offer_title", "reward_offer_text", out var header, out var next, out var stage).With(new RewardOfferScreen
-        {
-            HeaderTextEffectHandler = header,
-            ContinueButton = next,
-            RewardSpawnTransform = stage,
-            RewardFlyTransform = stage,
-            RewardViewTemplate = BuildView,
-        });
+        Build("reward_offer_title", "reward_offer_text", out var widgets).With(new RewardOfferScreen { Widgets = widgets });
 
     public static SceneObject BuildView() =>
         Ui.Node("RewardItem",
@@ -42,6 +27,19 @@ internal static class RewardScreenTemplate
         return ribbon.With(new HeaderTextEffectHandler { HeaderTextEffect = letters, LocalizedHeaderLabel = label }, out header);
     }
 
+    /// <summary>Turning rays with a warm heart.</summary>
+    public static SceneObject Spotlight() =>
+        Ui.Node("Spotlight",
+            Kit.Rays(1100, Palette.Gold.WithAlpha(0.4f)),
+            Ui.Node(new Image(Art.Glow) { Color = Tone.Bonus.Face }).Sized(760));
+
+    /// <summary>No panel stands between the rewards and the board, so the board has to fade further than behind a dialog.</summary>
+    public static SceneObject Darkened(SceneObject screen)
+    {
+        screen.Children[0].Get<Graphic>().Color = Palette.Dim.WithAlpha(0.93f);
+        return screen;
+    }
+
     /// <summary>Where one row of rewards, or two, stand round a height.</summary>
     public static SceneObject Stage(float y, out UiRect stage)
     {
@@ -49,17 +47,18 @@ internal static class RewardScreenTemplate
         return stage.Object;
     }
 
-    private static SceneObject Build(string titleKey, string textKey, out HeaderTextEffectHandler header, out Button next, out UiRect stage)
+    private static SceneObject Build(string titleKey, string textKey, out RewardScreenWidgets widgets)
     {
         var screen = Kit.Screen(titleKey,
-            Kit.Rays(1100),
+            Spotlight(),
             Kit.Sparkles(460),
-            Header(titleKey, Tone.Bonus, out header).Shifted(0, 560),
+            Header(titleKey, Tone.Bonus, out var header).Shifted(0, 560),
             Kit.Text(TextStyle.Light(52), textKey).Wide(960).Shifted(0, 400),
-            Stage(20, out stage),
-            Kit.Button(Tone.GoOn, "ui_continue", out next).Shifted(0, -560),
+            Stage(20, out var stage),
+            Kit.Button(Tone.GoOn, "ui_continue", out var next).Shifted(0, -560),
             Kit.Confetti().Shifted(0, 360));
         screen.Get<Animator>().FindClip("Show")!.Event(0.1f, header.StartHeaderTextAnimation);
-        return screen;
+        widgets = new RewardScreenWidgets(header, next, stage, stage, BuildView);
+        return Darkened(screen);
     }
 }

@@ -94,7 +94,8 @@ public class BankCell : SceneComponent
         this.Rect.Height = MathF.Ceiling(grid.Spacing.Y * (rows - 1) + grid.CellSize.Y * rows + grid.Padding.Bottom + HeaderHeight);
     }
 
-    private BaseShopItem? FindOnSale(ShopItemType type) => shopService.TryGetAvailableShopItem(type, out var item) && !item.IsOpen ? item : null;
+    private BaseShopItem? FindOnSale(ShopItemType type) =>
+        shopService.TryGetAvailableShopItem(type, out var item) && !item.IsOpen ? item : null;
 
     private BankCellItem CreateItem(BankCellItemData row, BaseShopItem shopItem)
     {

@@ -27,14 +27,21 @@ internal static class BankCellTemplate
     {
         var items = Ui.Node("Items").AsColumn(Spacing);
         return Cell(items, out var header, out var band, out var description)
-            .With(new SpecialBankCell { HeaderLabel = header, HeaderImage = band, DescriptionLabel = description, ItemsTransform = items.Rect });
+            .With(new SpecialBankCell
+            {
+                HeaderLabel = header,
+                HeaderImage = band,
+                DescriptionLabel = description,
+                ItemsTransform = items.Rect,
+            });
     }
 
     private static SceneObject Cell(SceneObject items, out Label header, out Shape band, out Label description)
     {
         var face = new Shape { CornerRadius = Shape.Pill, Fill = Color.White, FillEnd = Color.Hex(0xc8c8c8) };
         return Ui.Node("BankCell",
-                Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Color.White.WithAlpha(0.18f) }).Sized(Width, 8).Pinned(Anchor.Top, 0, -62),
+                Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Color.White.WithAlpha(0.18f) }).Sized(Width, 8)
+                    .Pinned(Anchor.Top, 0, -62),
                 Ui.Node(face, out band, Kit.Label(TextStyle.Light(56), out header).Stretched(Insets.Symmetric(30, 0)))
                     .Sized(520, 88).Pinned(Anchor.Top, 0, -62),
                 Kit.Label(TextStyle.Light(34), out description).Wide(Width).Pinned(Anchor.Top, 0, -136),

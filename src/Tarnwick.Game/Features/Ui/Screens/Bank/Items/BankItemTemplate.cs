@@ -31,7 +31,14 @@ internal sealed class BankItemTemplate
 
     private SceneObject Gold() =>
         Tile(out var body, out var amount)
-            .With(new BankCellItem { Body = body, BuyButton = buy, ContentImage = image, RewardViews = [amount], PopularTransform = corner.Rect });
+            .With(new BankCellItem
+            {
+                Body = body,
+                BuyButton = buy,
+                ContentImage = image,
+                RewardViews = [amount],
+                PopularTransform = corner.Rect,
+            });
 
     private SceneObject Free()
     {
@@ -52,7 +59,14 @@ internal sealed class BankItemTemplate
 
     private SceneObject NoAds() =>
         Card(Tone.Danger, Kit.Text(TextStyle.Ink(42), "shop_no_ads_text").Stretched(Insets.Symmetric(30, 10)), out var body, out var title)
-            .With(new BankCellItem { Body = body, BuyButton = buy, HeaderLabel = title, ContentImage = image, PopularTransform = corner.Rect });
+            .With(new BankCellItem
+            {
+                Body = body,
+                BuyButton = buy,
+                HeaderLabel = title,
+                ContentImage = image,
+                PopularTransform = corner.Rect,
+            });
 
     private SceneObject WelcomePack()
     {
@@ -71,7 +85,8 @@ internal sealed class BankItemTemplate
 
     private SceneObject Bundle(Tone tone)
     {
-        picture.Holding(Ui.Node("NoAds", Kit.Icon(Art.NoAds, 116)).Pinned(Anchor.BottomRight, -34, 42).As(out var noAds));
+        var caption = Kit.Sticker("shop_plus_no_ads", out _).Turned(0, 0, 7).Shifted(-30, 240);
+        picture.Holding(Ui.Node("NoAds", Kit.Icon(Art.NoAds, 104).Shifted(62, 42), caption).Pinned(Anchor.Bottom, 8).As(out var noAds));
         return Card(tone, Kit.RewardRow(RewardWidth, out var rewards), out var body, out var title).With(new SpecialBankCellItemWithNoAds
         {
             Body = body,
@@ -86,7 +101,8 @@ internal sealed class BankItemTemplate
 
     private SceneObject Tile(out UiRect body, out RewardView amount)
     {
-        var row = Ui.Row(6, Kit.Icon(null, 54, out var icon), Kit.Label(TextStyle.On(Tone.Bonus, 56), out var label).FitContent(height: false));
+        var row = Ui.Row(6, Kit.Icon(null, 54, out var icon),
+            Kit.Label(TextStyle.On(Tone.Bonus, 56), out var label).FitContent(height: false));
         amount = new RewardView(new RewardInfo(RewardType.Resource, RewardView.AnyId), row, icon, label);
         return Item(out body, Kit.Card(Tone.Bonus,
             Ui.Node(new Image(Art.Glow) { Color = Palette.Gold }).Sized(270).Pinned(Anchor.Top, 0, -134),
@@ -96,7 +112,8 @@ internal sealed class BankItemTemplate
     }
 
     private SceneObject Card(Tone tone, SceneObject content, out UiRect body, out LocalizedUiTextLabel title) =>
-        Item(out body, Kit.ProductCard(tone, BankCellTemplate.Width, Kit.Text(TextStyle.On(tone, 58), null, out title), picture, content, button));
+        Item(out body, Kit.ProductCard(tone, BankCellTemplate.Width, Kit.Text(TextStyle.On(tone, 58), null, out title), picture, content,
+            button));
 
     private SceneObject Item(out UiRect body, SceneObject card)
     {

@@ -22,7 +22,7 @@ public abstract class BaseRewardChestScreen : BaseRewardScreen
     public required Button GetRewardButton { get; init; }
 
     /// <summary>Marks the last card of a chest that holds more than its table promises.</summary>
-    public required Template AdditionalCardVfxTemplate { get; init; }
+    public required Template CardVfxTemplate { get; init; }
 
     /// <summary>It leaves as an opened chest rather than by the usual clip.</summary>
     public bool IsOverrideHide { get; init; } = true;
@@ -52,7 +52,7 @@ public abstract class BaseRewardChestScreen : BaseRewardScreen
     // The chest's clips call these four at their moments.
     public void OnChestIntro()
     {
-        HeaderTextEffectHandler.StartHeaderTextAnimation();
+        Widgets.HeaderTextEffectHandler.StartHeaderTextAnimation();
         SoundHelper.PlayUiSound(SoundId.UiChestIntro);
     }
 
@@ -83,7 +83,7 @@ public abstract class BaseRewardChestScreen : BaseRewardScreen
     {
         ContinueButton.Object.SetActive(true);
         if (CurrentRewardContainer.HasAdditionalCard)
-            additionalRewardVfx = AdditionalCardVfxTemplate.Instantiate(RewardViews[^1]);
+            additionalRewardVfx = CardVfxTemplate.Instantiate(RewardViews[^1]);
         Animator.Speed = 1;
     }
 

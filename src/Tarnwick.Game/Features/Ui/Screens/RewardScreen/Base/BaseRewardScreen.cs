@@ -13,16 +13,9 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
     private RewardsService rewardsService = null!;
     private UiData uiData = null!;
 
-    public required HeaderTextEffectHandler HeaderTextEffectHandler { get; init; }
-    public required Button ContinueButton { get; init; }
+    public required RewardScreenWidgets Widgets { get; init; }
 
-    /// <summary>Where the views wait, unseen, for their entrance.</summary>
-    public required UiRect RewardSpawnTransform { get; init; }
-
-    /// <summary>The views on show hang in rows from the middle of its top edge.</summary>
-    public required UiRect RewardFlyTransform { get; init; }
-
-    public required Template RewardViewTemplate { get; init; }
+    public Button ContinueButton => Widgets.ContinueButton;
 
     /// <summary>In the order of the rewards, until they fly.</summary>
     public IReadOnlyList<RewardItemView> RewardViews => rewardViews;
@@ -44,7 +37,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
 
     public override float Show(bool isForceShown)
     {
-        HeaderTextEffectHandler.RefreshEffect();
+        Widgets.HeaderTextEffectHandler.RefreshEffect();
         var duration = base.Show(isForceShown);
         GenerateAndClaimRewards();
         rewardViews.AddRange(CurrentRewardContainer.Rewards.Select(CreateRewardView));
@@ -78,7 +71,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
     protected void ActivateRewardView(RewardItemView view)
     {
         view.Object.SetActive(true);
-        view.Object.SetParent(RewardFlyTransform);
+        view.Object.SetParent(Widgets.RewardFlyTransform);
         view.Rect.LocalScale = Vector3.Zero;
         SoundHelper.PlayUiSound(SoundId.RewardAppear);
     }
@@ -99,7 +92,8 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
 
     private RewardItemView CreateRewardView(VisualReward reward)
     {
-        var view = RewardViewTemplate.Instantiate(RewardSpawnTransform).Inactive().Pinned(Anchor.Top).Get<RewardItemView>();
+        var view = Widgets.RewardViewTemplate.Instantiate(Widgets.RewardSpawnTransform).Get<RewardItemView>();
+        view.Object.Inactive().Pinned(Anchor.Top);
         view.Image.Sprite = GetRewardIcon(reward);
         view.SetText(reward.PrettyRewardValue);
         return view;

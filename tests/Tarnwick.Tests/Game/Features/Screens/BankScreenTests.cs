@@ -1,0 +1,107 @@
+using static Tarnwick.Tests.ShopFixture;
+
+namespace Tarnwick.Tests;
+
+public sealed class BankScreenTests
+{
+    [Fact]
+    public void Every_item_can_be_cancelled_and_failed_and_the_game_goes_on_afterwards()
+    {
+        using var game = Start();
+        var (gold, state) = (game.Balance, game.Runtime.GameplayState);
+        game.Finger.TapWhenReady(game.Hud<GoldResourceLabel>().GoToBankScreenButton);
+        var bank = game.WaitForScreen<BankScreen>();
+        var onSale = game.OnSale;
+        Assert.Equal((18, GameplayState.Pause), (onSale.Count, game.Runtime.GameplayState));
+
+        Outside.StoreFailure = StoreFailure.Purchase;
+        foreach (var type in onSale)
+        {
+            game.TapBankItem(type);
+            game.CancelPurchase();
+            game.TapBankItem(type);
+            game.ConfirmPurchase();
+            game.Finger.Tap(game.WaitForScreen<PurchaseFailedScreen>().CloseButton);
+            Assert.False(game.IsAnyCounterFrozen);
+        }
+
+        game.TapBankItem(ShopItemType.NoAds);
+        game.ConfirmPurchase();
+        game.WaitForScreen<PurchaseFailedScreen>();
+        game.Finger.TapWhenReady(bank.CloseButton, limit: 3.5f);
+        game.WaitForNoScreen();
+
+        Assert.Equal((gold, state, false), (game.Balance, game.Runtime.GameplayState, game.Services.Ads.IsAdsRemoved));
+        Assert.True(game.HudService.IsHudElementVisible(HudElementType.LivesLabel));
+    }
+
+    [Fact]
+    public void Every_item_that_leaves_the_ads_alone_pays_once_and_its_gold_is_shown_only_when_it_has_flown_in()
+    {
+        using var game = Start();
+        game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        foreach (var type in game.OnSale.Where(type => !$"{type}".EndsWith("NoAds")))
+        {
+            var (before, shown) = (game.Balance, game.ShownGold);
+            game.BuyInBank(type);
+            Assert.Equal(shown, game.ShownGold);
+            game.WaitForFlights();
+
+            Assert.Equal(before + game.GoldOf(type), game.Balance);
+            Assert.Equal($"{game.Balance}", game.ShownGold.Replace(",", ""));
+        }
+
+        game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        Assert.Equal(17, game.OnSale.Count);
+        Assert.DoesNotContain(ShopItemType.WelcomeBundle, game.OnSale);
+    }
+
+    [Theory]
+    [InlineData(ShopItemType.NoAds)]
+    [InlineData(ShopItemType.SmallBundleNoAds)]
+    [InlineData(ShopItemType.MediumBundleNoAds)]
+    [InlineData(ShopItemType.EliteBundleNoAds)]
+    [InlineData(ShopItemType.RoyalBundleNoAds)]
+    [InlineData(ShopItemType.TycoonBundleNoAds)]
+    public void Once_the_ads_are_gone_nothing_offers_to_remove_them_and_no_header_stands_alone(ShopItemType type)
+    {
+        using var game = Start();
+        var gold = game.Balance + game.GoldOf(type);
+        game.TapBankItem(type);
+        game.ConfirmPurchase();
+        Assert.Equal("No Ads", game.WaitForScreen<RewardOfferScreen>().RewardViews[^1].LocalizedLabel.Label.Text);
+        game.CollectRewards();
+
+        var bank = game.OpenScreen<BankScreen>(UiScreenType.Bank);
+
+        Assert.Equal((gold, true, false), (game.Balance, game.Services.Ads.IsAdsRemoved, game.IsAnyCounterFrozen));
+        Assert.DoesNotContain(game.OnSale, item => $"{item}".EndsWith("NoAds"));
+        Assert.Equal([1, 6, 5], bank.BankCells.Select(cell => cell.Items.Count));
+    }
+
+    [Fact]
+    public void With_one_item_a_row_a_bought_item_makes_way_for_the_next()
+    {
+        using var game = Start("""{ "ShowAllShopInApps": 0 }""");
+        var bank = game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        var place = game.OnSale.IndexOf(ShopItemType.EliteBundleNoAds);
+        Assert.DoesNotContain(ShopItemType.EliteBundle, game.OnSale);
+
+        game.TapBankItem(ShopItemType.EliteBundleNoAds);
+        game.Finger.Tap(game.AwaitOverlay<PurchaseSheet>().AcceptButton!);
+        game.WaitUntil(() => game.Screens.IsHiding(bank.ScreenType));
+
+        Assert.Equal(ShopItemType.EliteBundle, game.OnSale[place]);
+    }
+
+    [Fact]
+    public void Items_come_to_rest_clear_of_each_other()
+    {
+        using var game = Start();
+        game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        game.Run(1);
+
+        var cards = game.BankItems.ConvertAll(item => item.Body.ScreenBounds);
+        Assert.All(cards, card => Assert.Single(cards, other => other.Overlaps(card)));
+    }
+}
