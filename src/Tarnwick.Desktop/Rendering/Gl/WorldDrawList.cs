@@ -88,8 +88,8 @@ internal sealed class WorldDrawList(WorldTextures textures)
         Add(renderer, batch, instance, radius);
     }
 
-    private bool IsTurnedAway(in Matrix4x4 toWorld, Vector3 facing) =>
-        Vector3.Dot(Vector3.TransformNormal(Vector3.TransformNormal(facing, toWorld), view), Vector3.Transform(toWorld.Translation, view)) > 0;
+    private bool IsTurnedAway(in Matrix4x4 toWorld, Vector3 facing) => 0 < Vector3.Dot(
+        Vector3.TransformNormal(Vector3.TransformNormal(facing, toWorld), view), Vector3.Transform(toWorld.Translation, view));
 
     private void AddText(WorldText text)
     {

@@ -18,5 +18,6 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
     public float Radius { get; } = vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();
 
     /// <summary>The way a flat mesh faces, so that it can be skipped whole when seen from behind; null for any other.</summary>
-    public Vector3? Facing { get; } = vertices is [var first, ..] && vertices.All(vertex => vertex.Normal == first.Normal) ? first.Normal : null;
+    public Vector3? Facing { get; } =
+        vertices is [var first, ..] && vertices.All(vertex => vertex.Normal == first.Normal) ? first.Normal : null;
 }

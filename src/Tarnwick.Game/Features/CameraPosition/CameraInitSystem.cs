@@ -15,7 +15,8 @@ public sealed class CameraInitSystem : IEcsInitSystem
         ref var settings = ref cameras.Get(camerasQuery.First());
         if (Shared<GameController>.Get().NextGameMode != GameMode.MainMenu)
         {
-            settings.JumpTo(staticData.Camera[runtimeData.IsMainMenu ? CameraSnapshotType.Gameplay : CameraSnapshotType.GameplayAndWidgets]);
+            var type = runtimeData.IsMainMenu ? CameraSnapshotType.Gameplay : CameraSnapshotType.GameplayAndWidgets;
+            settings.JumpTo(staticData.Camera[type]);
             return;
         }
 

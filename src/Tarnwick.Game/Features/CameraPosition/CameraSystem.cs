@@ -46,15 +46,17 @@ public sealed class CameraSystem : IEcsRunSystem
 
         var next = transform.Position;
         for (var axis = 0; axis < 3; axis++)
-            (next[axis], settings.Velocity[axis]) = Mathf.Damp(next[axis], position[axis], settings.Velocity[axis], snapshot.SmoothTime, Time.Delta);
+            (next[axis], settings.Velocity[axis]) = Damp(next[axis], position[axis], settings.Velocity[axis]);
         transform.Position = next;
         transform.Rotation = Quaternion.Slerp(transform.Rotation, rotation, Mathf.Clamp01(Time.Delta * snapshot.SmoothTime));
-        (camera.FieldOfView, settings.FOVVelocity) = Mathf.Damp(camera.FieldOfView, angle, settings.FOVVelocity, snapshot.SmoothTime, Time.Delta);
+        (camera.FieldOfView, settings.FOVVelocity) = Damp(camera.FieldOfView, angle, settings.FOVVelocity);
 
         var hasArrived = Vector3.Distance(next, position) <= Tolerance
             && transform.Rotation.AngleTo(rotation) <= Tolerance
             && MathF.Abs(camera.FieldOfView - angle) <= Tolerance;
         if (hasArrived)
             settings.Rest();
+
+        (float, float) Damp(float from, float to, float velocity) => Mathf.Damp(from, to, velocity, snapshot.SmoothTime, Time.Delta);
     }
 }

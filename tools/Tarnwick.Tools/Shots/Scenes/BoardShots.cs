@@ -26,7 +26,8 @@ public static class BoardShots
 
     public static void Full(Studio studio)
     {
-        string[] stacks = [.. Enumerable.Range(0, 14).Select(slot => $"{7 + slot % 6}x3 {7 + (slot + 2) % 6}x4 {7 + (slot * 2 + 1) % 6}x3")];
+        string[] stacks =
+            [.. Enumerable.Range(0, 14).Select(slot => $"{7 + slot % 6}x3 {7 + (slot + 2) % 6}x4 {7 + (slot * 2 + 1) % 6}x3")];
         (stacks[^2], stacks[^1]) = ("9x4 7x3", "7x5");
         var options = studio.Options with { RemoteConfig = WithMenu, Save = save => StandAt(save, 12, opened: 14) };
         using var game = TestGame.OnBoard(options, stacks);

@@ -68,7 +68,8 @@ public static class LookShots
     private static void ShowStates(Slot[] slots)
     {
         (slots[8].PriceLabel.Text, slots[8].OpenAtPlayerLevelLabel.Text) = ("<sprite=0> 150", "9");
-        (slots[9].LocalizedRentTimeLabel.Label.Text, slots[9].RentsCountLabel.Text, slots[7].RentTimeLeftLabel.Text) = ("60 sec", "2", "42");
+        (slots[9].LocalizedRentTimeLabel.Label.Text, slots[9].RentsCountLabel.Text) = ("60 sec", "2");
+        slots[7].RentTimeLeftLabel.Text = "42";
         slots[8].PurchaseableStateView.FindAllInTree<LocalizedWorldTextLabel>(includeInactive: true)[0].Label.Text = "Level";
         slots[11].FreeStateView.FindAllInTree<LocalizedWorldTextLabel>(includeInactive: true)[0].Label.Text = "Free";
         SceneObject[] views =

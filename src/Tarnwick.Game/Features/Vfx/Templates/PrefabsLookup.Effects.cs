@@ -55,14 +55,18 @@ public sealed partial class PrefabsLookup
         AddBurst(PrefabId.VfxBoxHit, Puffs(Dust, 4, 0.8f), Debris(Wooden, 7, 0.8f));
         AddBurst(PrefabId.VfxBoxDestroy, Puffs(Dust, 10, 1.2f), Debris(Wooden, 18, 1.3f));
         AddBurst(PrefabId.VfxCoverHit, Glow(Warm, 1.8f), Sparks(Golden, 8, 0.8f));
-        AddBurst(PrefabId.VfxCoverDestroy, Puffs(Color.White, 8), Debris(Velvet, 16) with { Look = ParticleLook.Confetti }, Sparks(Golden, 10));
+        AddBurst(
+            PrefabId.VfxCoverDestroy,
+            Puffs(Color.White, 8), Debris(Velvet, 16) with { Look = ParticleLook.Confetti }, Sparks(Golden, 10));
         AddBurst(PrefabId.VfxLockDestroy, Glow(Warm, 2.4f), Ring(Warm, 2.4f), Debris(Golden, 12), Sparks(Golden, 8));
     }
 
     private void AddCelebrations()
     {
         // Three poppers that fan out; the effect is placed on the screen's lower edge.
-        AddOverInterface(PrefabId.VfxConfetti, Confetti(45, lean: -0.16f), Confetti(45, lean: 0.16f), Confetti(40, 0) with { Delay = 0.18f });
+        AddOverInterface(
+            PrefabId.VfxConfetti,
+            Confetti(45, lean: -0.16f), Confetti(45, lean: 0.16f), Confetti(40, 0) with { Delay = 0.18f });
         AddOverInterface(PrefabId.VfxSingleConfetti, Confetti(40, 0) with { Speed = (4, 12), Spread = 35 });
         AddOverInterface(PrefabId.VfxWinStreakPointFill1, Ring(Color.White, 0.7f), Sparks(Golden, 6, 0.3f));
         AddOverInterface(PrefabId.VfxWinStreakPointFill2, Glow(Warm, 1), Ring(Warm, 1), Sparks(Golden, 12, 0.42f));

@@ -30,7 +30,8 @@ internal static class VfxTemplate
     /// <summary>A shell just larger than a coin that adds only its flash, and so is unseen before and after.</summary>
     public static SceneObject CoinFlash()
     {
-        var shell = new MeshRenderer(CoinMeshes.Body(CoinLook.Key), new Material { Color = Color.Black, IsUnlit = true, Blend = Blend.Additive });
+        var light = new Material { Color = Color.Black, IsUnlit = true, Blend = Blend.Additive };
+        var shell = new MeshRenderer(CoinMeshes.Body(CoinLook.Key), light);
         return OneShot(FlashLife)
             .Holding(new SceneObject("Shell").Turned(CoinShape.Lean, 0, 0).Scaled(1.04f, 1.04f, 1.3f).With(shell))
             .Providing(CoinFeedback.Flash(shell));
@@ -43,5 +44,6 @@ internal static class VfxTemplate
         effects.Max(effect => effect.Delay + (effect.Rate > 0 ? effect.Duration : 0) + effect.Life.Max);
 
     private static SceneObject Emitters(ParticleEffect[] effects) => new SceneObject("Emitters").Holding(
-        effects.Select((effect, order) => new SceneObject("Emitter").With(new ParticleEmitter(effect) { SortingOrder = order, IsAlwaysOnTop = true })));
+        effects.Select((effect, order) =>
+            new SceneObject("Emitter").With(new ParticleEmitter(effect) { SortingOrder = order, IsAlwaysOnTop = true })));
 }

@@ -13,7 +13,8 @@ internal static class BoardTemplate
             .Select(index => SlotTemplate.Build(index, look).At(BoardProvider.SlotPosition(index)))
             .ToList();
         return new SceneObject("Board")
-            .Holding(Table(look.FullTable, FullShadow, 3).As(out var full), Table(look.ShortTable, ShortShadow, 2).Inactive().As(out var small))
+            .Holding(Table(look.FullTable, FullShadow, 3).As(out var full))
+            .Holding(Table(look.ShortTable, ShortShadow, 2).Inactive().As(out var small))
             .Holding(slots)
             .Providing(new TransformableProvider())
             .Providing(new BoardProvider(

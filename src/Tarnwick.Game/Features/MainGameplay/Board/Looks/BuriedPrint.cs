@@ -29,7 +29,8 @@ internal sealed class BuriedPrint(Transform visual, IReadOnlyList<Renderer> sign
         Bury(false);
     }
 
-    private static Vector2 PlaceOf(Vector3 position, float before) => Vector2.Round(new Vector2(position.X, position.Z - before) * Precision);
+    private static Vector2 PlaceOf(Vector3 position, float before) =>
+        Vector2.Round(new Vector2(position.X, position.Z - before) * Precision);
 
     private void StandAt(Vector2? next)
     {

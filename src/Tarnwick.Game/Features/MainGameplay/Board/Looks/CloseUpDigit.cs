@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>Swaps whatever digit its renderer is given for the smooth one, since the board's digits show their corners when large.</summary>
+/// <summary>Swaps its renderer's digit for the smooth one, since the board's digits show their corners when large.</summary>
 internal sealed class CloseUpDigit(MeshRenderer digit) : SceneComponent
 {
     protected override void OnLateFrame()

@@ -13,7 +13,8 @@ internal static class CoinFeedback
             IsInterruptable = true,
             Effects =
             [
-                Set(Land).Scale(new Vector3(0.95f, 1.07f, 1), 0.06f).Scale(new Vector3(1.13f, 0.84f, 1), 0.06f).Scale(1, 0.16f, Ease.OutBack),
+                Set(Land).Scale(new Vector3(0.95f, 1.07f, 1), 0.06f).Scale(new Vector3(1.13f, 0.84f, 1), 0.06f)
+                    .Scale(1, 0.16f, Ease.OutBack),
                 Set(RewardLand).Scale(new Vector3(1.3f, 0.75f, 1), 0.08f).Scale(1, 0.3f, Ease.OutBack).Flash().Vfx(rewardLandVfx),
                 Set(ReadyToUse).Scale(1.35f, 0.15f, Ease.OutBack).Scale(1, 0.15f).Flash(),
                 Set(Appear).Scale(1.35f, 0.14f).Scale(1, 0.2f, Ease.OutBack).Flash(),

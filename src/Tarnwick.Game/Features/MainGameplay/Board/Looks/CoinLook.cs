@@ -32,7 +32,8 @@ public sealed record CoinLook(Color Color, int Marks = 0, bool HasDots = false)
     public Color Deep => Shaded(Color, 1);
 
     /// <summary>The same as the coin's picture in the interface.</summary>
-    public static CoinLook OfNumber(int number) => new(Color.Hex(NumberColors[number - 1]), (number - 1) % MostMarks + 1, number > MostMarks);
+    public static CoinLook OfNumber(int number) =>
+        new(Color.Hex(NumberColors[number - 1]), (number - 1) % MostMarks + 1, number > MostMarks);
 
     /// <summary>Shade leans to violet, as in the icons; plain black would make the colours muddy.</summary>
     public static Color Shaded(Color color, float amount) => Color.Lerp(color, Color.Lerp(color, Color.Hex(0x1a0a20), 0.58f), amount);

@@ -12,6 +12,6 @@ public static class CoinShape
     /// <summary>Between neighbours in a stack. Any wider, and a full stack would hide part of the one behind it.</summary>
     public const float Step = 0.22f;
 
-    /// <summary>Degrees back from upright: half the tilt of a flight's flip, so a coin lands with its back just where its front was.</summary>
+    /// <summary>Degrees back from upright: half the tilt of a flight's flip, so a coin's back lands where its front was.</summary>
     public const float Lean = 18;
 }

@@ -75,7 +75,8 @@ internal static class SlotTemplate
     }
 
     private static SceneObject View(string name, params SceneObject[] signs) =>
-        new SceneObject(name).Inactive().Holding(new SceneObject("Signs").At(0, 0.02f, 0).Turned(90, 0, 0).Scaled(1, Stretch, 1).Holding(signs));
+        new SceneObject(name).Inactive().Holding(
+            new SceneObject("Signs").At(0, 0.02f, 0).Turned(90, 0, 0).Scaled(1, Stretch, 1).Holding(signs));
 
     private static SceneObject Closed(string name, TrayLook look, params SceneObject[] signs) =>
         View(name, signs).With(new MeshRenderer(look.Lid, TrayLook.Paint));

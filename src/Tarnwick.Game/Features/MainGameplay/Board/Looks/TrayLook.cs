@@ -86,7 +86,8 @@ internal sealed class TrayLook
         {
             var corner = column / PerCorner % 4;
             var outwards = Heading(corner + column % PerCorner / (float)CornerSegments);
-            var toEdge = outwards / MathF.Max(MathF.Abs(outwards.X), MathF.Abs(outwards.Y)) * (TrayShape.Cell / 2 - reach + new Vector2(0.01f));
+            var toEdge = outwards / MathF.Max(MathF.Abs(outwards.X), MathF.Abs(outwards.Y))
+                * (TrayShape.Cell / 2 - reach + new Vector2(0.01f));
             var point = Vector2.CopySign(reach, Heading(corner + 0.5f)) + (row == 0 ? outwards * TrayShape.WellCorner : toEdge);
             builder.Vertex(new Vector3(point.X, 0, point.Y), Vector3.Up);
         });

@@ -39,7 +39,8 @@ public sealed class BoardLookTests
         Assert.Equal(2, presets.Length);
         foreach (var preset in presets)
         {
-            int[] special = [preset.RainbowCointPrefabId, preset.HiddenCoin1PrefabId, preset.HiddenCoin2PrefabId, preset.CageKeyCoinPrefabId];
+            int[] special =
+                [preset.RainbowCointPrefabId, preset.HiddenCoin1PrefabId, preset.HiddenCoin2PrefabId, preset.CageKeyCoinPrefabId];
             foreach (var id in special.Concat(preset.Coins.Select(coin => coin.PrefabId)))
                 Assert.True(game.Pools.Coins.Has(game.Get<HybridEntityFactory>().Produce(id).Entity), PrefabId.NameOf(id));
         }
