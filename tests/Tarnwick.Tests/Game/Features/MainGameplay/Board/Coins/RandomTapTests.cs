@@ -3,7 +3,9 @@ namespace Tarnwick.Tests;
 public sealed class RandomTapTests
 {
     private const int Taps = 1000;
+    private const int TapsPerRound = 250;
     private const int TapsPerDeal = 120;
+    private const int TapsPerRest = 50;
 
     private static readonly string[] Board =
         ["2x7", "3x3 2x5", "3x8", "4x2 tied:3x2 2x3", "4x6", "tied:2x3 4x3", "2x4 3x5", "", "", "", "", "6x1"];
@@ -29,10 +31,12 @@ public sealed class RandomTapTests
     private static int PlayUntilInterrupted(TestGame game, Random random, ref int merges)
     {
         var (highest, worth) = (game.Save.LastOpenedCoinNumber, Worth(game));
-        for (var tap = 1; tap <= Taps / 2; tap++)
+        for (var tap = 1; tap <= TapsPerRound; tap++)
         {
             var wasMerging = !game.World.Filter<BusySlot>().IsEmpty();
             game.TapSlot(random.Next(Board.Length)).Step(random.Next(4) == 0 ? random.Next(20) : 0);
+            if (tap % TapsPerRest == 0)
+                game.CheckBoardAtRest();
             if (game.Save.LastOpenedCoinNumber != highest || !game.Screens.IsNoActivity)
                 return tap;
 
@@ -43,8 +47,7 @@ public sealed class RandomTapTests
                 worth = Worth(game.Deal());
         }
 
-        game.CheckBoardAtRest();
-        return Taps / 2;
+        return TapsPerRound;
     }
 
     /// <summary>Ten coins merge into two of the next number, so with each number worth five of the last, a merge changes nothing.</summary>

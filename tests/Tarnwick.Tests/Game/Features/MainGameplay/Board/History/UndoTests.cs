@@ -63,6 +63,17 @@ public sealed class UndoTests
     }
 
     [Fact]
+    public void Revealed_coins_are_hidden_again_with_the_move_that_revealed_them()
+    {
+        using var game = Recording("hidden:2x2 3x1", "");
+        game.Move(0, 1).Settle();
+        Assert.Equal(["2x2", "3x1"], game.Stacks(0, 1));
+
+        Assert.Equal(["hidden:2x2 3x1", ""], Undo(game).Stacks(0, 1));
+        Assert.Equal("2x2", game.Move(0, 1).Settle().Stack(0));
+    }
+
+    [Fact]
     public void Undo_of_a_reverse_stops_there()
     {
         using var game = Recording("3x2", "2x1 3x1");
