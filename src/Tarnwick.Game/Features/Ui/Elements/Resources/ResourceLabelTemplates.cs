@@ -8,7 +8,8 @@ internal static class ResourceLabelTemplates
     {
         var pill = Kit.CounterPill(Art.Gold, out var amount, out var icon).Holding(Plus());
         amount.Object.Stretched(new Insets(Left: 58, Right: PlusSize + 10));
-        return Counter("Gold", pill, out var button)
+        KeepAboveDialogs(amount.Object, icon.Object);
+        return Kit.Tappable(pill, out var button).Named("Gold")
             .Placed(layout.Gold)
             .With(new GoldResourceLabel { ResourceLabel = amount, FlyTransform = icon.Transform, GoToBankScreenButton = button })
             .SlidingByModeFrom(Anchor.Top);
@@ -34,7 +35,8 @@ internal static class ResourceLabelTemplates
                 .Holding(Kit.Label(TextStyle.On(Tone.Danger, 30), out var count).Sized(52, 42).Shifted(0, 3).Scaled(1.6f))
                 .As(out var heart),
             Plus().As(out var plus));
-        return Counter("Lives", pill, out var button)
+        KeepAboveDialogs(timer.Object, heart);
+        return Kit.Tappable(pill, out var button).Named("Lives")
             .Placed(layout.Lives)
             .With(new LivesResourceLabel
             {
@@ -47,9 +49,12 @@ internal static class ResourceLabelTemplates
             .SlidingFrom(Anchor.Top);
     }
 
-    // Only the picture rises above dialogs, which spend and pay in sight of it; taps stay with the HUD, below them.
-    private static SceneObject Counter(string name, SceneObject pill, out Button button) =>
-        Kit.Tappable(pill.With(new Canvas { OverridesSorting = true, SortingOrder = UiOrder.Counters }), out button).Named(name);
+    // Dialogs spend and pay in sight of the amount. The plus, like the taps, stays below them with the rest of the HUD.
+    private static void KeepAboveDialogs(params ReadOnlySpan<SceneObject> pieces)
+    {
+        foreach (var piece in pieces)
+            piece.Add(new Canvas { OverridesSorting = true, SortingOrder = UiOrder.Counters });
+    }
 
     private static SceneObject Plus() =>
         Kit.Slab(Tone.GoOn, out _, Kit.Icon(Glyph.Plus, PlusSize * 0.66f))
