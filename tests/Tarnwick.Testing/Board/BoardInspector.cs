@@ -1,7 +1,7 @@
 namespace Tarnwick.Testing;
 
 /// <summary>Looks a running board over for what must never be, whatever the player has done.</summary>
-internal sealed class BoardInspector(TestGame game)
+internal sealed partial class BoardInspector(TestGame game)
 {
     private const float Tolerance = 0.01f;
 
@@ -61,6 +61,8 @@ internal sealed class BoardInspector(TestGame game)
 
         foreach (var stray in AllCoins.Except(placed))
             yield return $"the coin {pools.Coins.Get(stray).GetInfo()} is in no slot";
+        foreach (var orphan in FindOrphans())
+            yield return orphan;
     }
 
     private string? FindPoseFault(int slot, int index, int coin)

@@ -36,7 +36,7 @@ public sealed partial class CoveredLogic
         if (coin.Type == CoinType.Tied && logic.TiedCoins.TryGetVisual(coin.GroupId, out var visual))
             pools.Transformables.Get(visual).Transform.Object.SetActive(!isCovered);
         else if (coin.Type == CoinType.Frozen && logic.FrozenCoins.TryGetVisual(coin.GroupId, out visual))
-            SetStagedVisualCovered(visual, pools.FrozenCoinsVisuals.Get(visual).CounterLabel, CoveredIceScale, isCovered);
+            SetFrozenVisualCovered(visual, isCovered);
         else if (coin.Type == CoinType.Boxed && logic.BoxCoins.TryGetVisual(coin.GroupId, out visual))
             SetStagedVisualCovered(visual, pools.BoxCoinsVisuals.Get(visual).CounterLabel, CoveredBoxScale, isCovered);
         else
@@ -44,6 +44,13 @@ public sealed partial class CoveredLogic
 
         if (!isCovered)
             PlayUncovered(visual);
+    }
+
+    private void SetFrozenVisualCovered(int visual, bool isCovered)
+    {
+        var ice = pools.FrozenCoinsVisuals.Get(visual);
+        ice.ShowTrimmings(!isCovered);
+        SetStagedVisualCovered(visual, ice.CounterLabel, CoveredIceScale, isCovered);
     }
 
     private void SetStagedVisualCovered(int visual, WorldText counter, Vector3 coveredScale, bool isCovered)

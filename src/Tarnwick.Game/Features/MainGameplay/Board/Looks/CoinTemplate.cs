@@ -28,7 +28,11 @@ internal static class CoinTemplate
     public static SceneObject Rainbow(CoinLook look) =>
         OnBoard(look, [.. Emblem(CoinSigns.Star, look), new SceneObject("Shimmer").At(0, 0, -0.2f).With(new ParticleEmitter(Shimmer))], []);
 
-    public static SceneObject Key() => OnBoard(CoinLook.Key, Emblem(CoinSigns.Key, CoinLook.DarkHidden), []);
+    /// <summary>A key is dealt buried, so it also carries one on its rim for the player to dig towards.</summary>
+    public static SceneObject Key() => OnBoard(
+        CoinLook.Key,
+        [.. Emblem(CoinSigns.Key, CoinLook.DarkHidden), Wrapping.Part(CoinSigns.Key, Material.Default).At(0, 0.68f, -0.1f).Turned(40, 0, 0)],
+        []);
 
     public static SceneObject ForMenu(CoinLook look)
     {

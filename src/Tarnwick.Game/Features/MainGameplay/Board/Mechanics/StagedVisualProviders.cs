@@ -19,5 +19,6 @@ public sealed class FrozenCoinsVisualProvider(FrozenCoinsVisual ice) : MonoProvi
         base.AddComponentToEntity(hybridEntity);
         Transform.LocalScale = Vector3.One;
         Component.CounterLabel.Object.SetActive(true);
+        Component.ShowTrimmings(true);
     }
 }

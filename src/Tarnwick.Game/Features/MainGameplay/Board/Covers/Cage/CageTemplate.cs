@@ -37,7 +37,9 @@ internal static class CageTemplate
     {
         var end = LengthOf(coinsCount) / 2 + 0.01f;
         var mesh = new MeshBuilder().Painted(Iron).Tube(Hoop(Radius, -end), 0.058f).Tube(Hoop(Radius, end), 0.058f);
-        foreach (var degrees in (int[])[10, 45, 75, 105, 135, 170])
+
+        // No bar crosses the middle, where the top coin shows its number.
+        foreach (var degrees in (int[])[5, 32, 60, 120, 148, 175])
         {
             var corner = Around(degrees, Radius, -end);
             mesh.Painted(Iron).At(Vector3.Zero).Tube([corner, corner with { Z = end }], Bar).Tube([corner, corner with { Y = -corner.Y }], Bar * 0.8f);

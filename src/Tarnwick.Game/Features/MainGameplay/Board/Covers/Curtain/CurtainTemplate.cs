@@ -6,7 +6,7 @@ namespace Tarnwick.Game;
 /// <summary>Pleated velvet with a gold cord, which shows the coin to merge for and how many of them it still wants.</summary>
 internal static class CurtainTemplate
 {
-    private const float Radius = CoinShape.Radius + 0.05f;
+    private const float Radius = CoinShape.Radius + 0.075f;
     private const int Pleats = 18;
     private const int PointsPerPleat = 4;
 
@@ -57,7 +57,7 @@ internal static class CurtainTemplate
     /// <summary>A sleeve whose folds run along the stack, gathered into a button at either end.</summary>
     private static Mesh BuildCloth(int coinsCount)
     {
-        var end = LengthOf(coinsCount) / 2 + 0.01f;
+        var end = LengthOf(coinsCount) / 2 + 0.04f;
         (float Reach, float Z, float Facing)[] rings = [(0.05f, -end, -3), (0.92f, -end, -3), (1, 0.04f - end, 0), (1, end, 0), (0.05f, end, 3)];
         const int Points = Pleats * PointsPerPleat;
         var mesh = new MeshBuilder();
@@ -73,10 +73,10 @@ internal static class CurtainTemplate
 
     private static Mesh BuildCords(int coinsCount)
     {
-        var end = LengthOf(coinsCount) / 2;
+        var end = LengthOf(coinsCount) / 2 + 0.03f;
         return new MeshBuilder()
-            .Tube(Hoop(Radius, 0.02f - end), 0.045f)
-            .Tube(Hoop(Radius, end - 0.02f), 0.045f)
+            .Tube(Hoop(Radius - 0.015f, 0.02f - end), 0.045f)
+            .Tube(Hoop(Radius - 0.015f, end - 0.02f), 0.045f)
             .At(0, 0, -end - 0.02f).Sphere(0.09f, segments: 10)
             .At(0, -0.05f, -end - 0.04f).Lathe([new(0, -0.28f), new(0.09f, -0.28f, IsSharp: true), new(0.03f, 0)], segments: 8)
             .Build();

@@ -8,4 +8,13 @@ public struct FrozenCoinsVisual
 
     /// <summary>A piece is shown while it is whole.</summary>
     public SceneObject[] Pieces;
+
+    /// <summary>What would stick out through a cover.</summary>
+    public SceneObject[] Trimmings;
+
+    public readonly void ShowTrimmings(bool isShown)
+    {
+        foreach (var trimming in Trimmings)
+            trimming.SetActive(isShown);
+    }
 }

@@ -14,8 +14,8 @@ internal static class IceTemplate
     private static readonly Material Solid = new() { Gloss = 0.8f, Emission = Color.Hex(0x1c3346) };
 
     private static readonly Mesh Block = new MeshBuilder()
-        .Painted(point => Color.Lerp(Deep, Frost, (point.Y / Size.Y + 0.5f) * 0.6f) with { A = 0.6f })
-        .RoundedBox(Size, 0.13f)
+        .Painted(point => Color.Lerp(Deep, Frost, (point.Y / Size.Y + 0.5f) * 0.6f) with { A = 0.52f })
+        .RoundedBox(Size, 0.2f)
         .Build();
 
     private static readonly Mesh Rime = BuildRime();
@@ -38,14 +38,21 @@ internal static class IceTemplate
     public static SceneObject Build()
     {
         var pieces = Array.ConvertAll(Crystals, grown => Part(Crystal, Solid).At(grown.Place).Turned(0, 0, grown.Tilt).Scaled(grown.Scale));
-        var block = new SceneObject("Block").Holding(Part(Block, Clear, out var body), Part(Rime, Solid));
+        var block = new SceneObject("Block").Holding(Part(Block, Clear, out var body), Part(Rime, Solid).As(out var rime));
+        var crystals = new SceneObject("Crystals").Holding(pieces);
 
         // The rules lay the ice turned about, and behind the middle of its coins.
         var offset = FrozenCoinsLogic.VisualOffset;
         return new SceneObject("Ice")
             .Holding(new SceneObject("Visual").At(offset).Turned(0, 180, 0).As(out var visual)
-                .Holding(Leaning([block, .. pieces]), Sign(Counter(out var counter))))
-            .Providing(new FrozenCoinsVisualProvider(new() { VisualRootTransform = block.Transform, CounterLabel = counter, Pieces = pieces }))
+                .Holding(Leaning(block, crystals), Sign(Counter(out var counter))))
+            .Providing(new FrozenCoinsVisualProvider(new FrozenCoinsVisual
+            {
+                VisualRootTransform = block.Transform,
+                CounterLabel = counter,
+                Pieces = pieces,
+                Trimmings = [crystals, rime],
+            }))
             .Providing(new EffectOnDestroy { EffectPrefabId = PrefabId.VfxFrostExplosion, EffectOffset = offset, SoundId = SoundId.IceBreak })
             .Reacting(
                 visual,
@@ -59,7 +66,7 @@ internal static class IceTemplate
     {
         var (top, front) = (Size.Y / 2, -Size.Z / 2 - 0.005f);
         var mesh = new MeshBuilder().Painted(Frost);
-        Vector3[] lid = [new(-0.5f, top, -0.52f), new(0.5f, top, -0.52f), new(0.5f, top, 0.52f), new(-0.5f, top, 0.52f)];
+        Vector3[] lid = [new(-0.47f, top, -0.52f), new(0.47f, top, -0.52f), new(0.47f, top, 0.52f), new(-0.47f, top, 0.52f)];
         foreach (var (index, corner) in lid.Index())
             mesh.Tube([corner, lid[(index + 1) % lid.Length]], 0.035f, sides: 6);
         foreach (var (x, length) in new[] { (-0.4f, 0.3f), (-0.24f, 0.16f), (0.05f, 0.12f), (0.27f, 0.18f), (0.42f, 0.34f) })
