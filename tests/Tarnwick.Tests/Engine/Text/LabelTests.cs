@@ -29,9 +29,7 @@ public sealed class LabelTests : UiFixture
         Assert.Equal(atRest, (label.Version, Game.Engine.Canvases.LayoutRuns));
 
         Count(100_000);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count(200_000);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => Count(200_000)));
         Assert.Equal("200009", label.Text);
 
         void Count(int from)

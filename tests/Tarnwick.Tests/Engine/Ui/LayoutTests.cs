@@ -61,10 +61,9 @@ public sealed class LayoutTests : UiFixture
         moved.AnchoredPosition = new Vector2(999);
         DrawFrames(5);
 
-        var (runs, allocated) = (Game.Engine.Canvases.LayoutRuns, GC.GetAllocatedBytesForCurrentThread());
-        var shown = DrawFrames(10);
+        var (runs, shown) = (Game.Engine.Canvases.LayoutRuns, 0);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(0, Garbage.Of(() => shown = DrawFrames(10)));
         Assert.Equal((runs, new Vector2(999), 410), (Game.Engine.Canvases.LayoutRuns, moved.AnchoredPosition, shown));
     }
 
