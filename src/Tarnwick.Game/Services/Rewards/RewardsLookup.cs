@@ -25,6 +25,10 @@ public sealed class RewardsLookup : GameConfigData
     public bool TryGetReward(string rewardId, [NotNullWhen(true)] out RewardsContainerData? container) =>
         rewardsCache.TryGetValue(rewardId, out container);
 
+    /// <summary>The amount of a container that begins with a resource, as those of level results do; 0 without such an id.</summary>
+    public int GetFirstResourceValue(string rewardId) =>
+        TryGetReward(rewardId, out var container) ? ((ResourceReward)container.Rewards[0]).Value : 0;
+
     public bool ContainsReward(string rewardId) => rewardsCache.ContainsKey(rewardId);
 }
 

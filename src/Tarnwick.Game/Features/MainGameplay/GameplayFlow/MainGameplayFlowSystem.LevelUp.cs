@@ -20,7 +20,14 @@ public sealed partial class MainGameplayFlowSystem
         yield return Wait.While(() => logic.WinStreak.IsWinStreakRewardInProcess);
 
         if (isWithScreen)
+        {
             services.Ads.HideBanner();
+
+            // The level is already the player's, so its gold is owed before the screen is there to pay it.
+            var levelReward = Shared<RewardsLookup>.Get().GetFirstResourceValue(RewardId.LevelUp);
+            saveData.FinishedLevelReward = levelReward + runtimeData.Resources[ResourceType.WinStreakGold];
+        }
+
         if (saveData.LastOpenedCoinNumber != logic.Progress.GetPrevStageTarget().CoinTier)
             yield return Wait.For(PresentNewCoin(saveData.LastOpenedCoinNumber, isWithScreen));
         yield return Wait.Frame;

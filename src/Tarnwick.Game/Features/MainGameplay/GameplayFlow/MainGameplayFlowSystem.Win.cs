@@ -95,9 +95,7 @@ public sealed partial class MainGameplayFlowSystem
     private void ShowWinReward()
     {
         // Owed until the win screen grants it.
-        saveData.FinishedLevelReward = Shared<RewardsLookup>.Get().TryGetReward(RewardId.Win, out var container)
-            ? ((ResourceReward)container.Rewards[0]).Value
-            : 0;
+        saveData.FinishedLevelReward = Shared<RewardsLookup>.Get().GetFirstResourceValue(RewardId.Win);
         services.Rewards.RegisterReward(RewardId.Win, isIncludeNoAds: false, RewardType.SilverChest);
         services.Ui.ShowScreen(UiScreenType.Win, isForceShown: true);
     }

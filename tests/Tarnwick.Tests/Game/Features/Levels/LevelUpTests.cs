@@ -55,6 +55,16 @@ public sealed class LevelUpTests
     }
 
     [Fact]
+    public void Quitting_while_the_new_coin_flies_keeps_the_reward()
+    {
+        using var game = OneMoveAway(4).Move(0, 1);
+        game.WaitUntil(() => game.Runtime.GameplayState == GameplayState.LevelUp);
+
+        using var again = game.Restart();
+        Assert.Equal((4, StartGold + Reward(again)), (again.Save.PlayerLevel, again.GoldHeld));
+    }
+
+    [Fact]
     public void With_a_main_menu_collecting_leads_there()
     {
         using var game = OneMoveAway(3, TestGame.WithMenu);
@@ -119,6 +129,5 @@ public sealed class LevelUpTests
     private static TestGame OneMoveAway(int highestNumber, string remoteConfig = TestGame.WithoutMenu) =>
         TestGame.OneMoveFromNextNumber(highestNumber, new() { RemoteConfig = remoteConfig, Save = save => save.Possess(StartGold, lives: 5) });
 
-    private static int Reward(TestGame game, string id = RewardId.LevelUp) =>
-        game.Get<RewardsLookup>().TryGetReward(id, out var container) ? ((ResourceReward)container.Rewards[0]).Value : 0;
+    private static int Reward(TestGame game, string id = RewardId.LevelUp) => game.Get<RewardsLookup>().GetFirstResourceValue(id);
 }

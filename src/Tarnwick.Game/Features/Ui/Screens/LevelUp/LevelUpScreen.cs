@@ -87,8 +87,7 @@ public sealed partial class LevelUpScreen : UiScreenWithAnimation
 
     private void ShowReward()
     {
-        Shared<RewardsLookup>.Get().TryGetReward(RewardId.LevelUp, out var container);
-        rewardValue = ((ResourceReward)container!.Rewards[0]).Value;
+        rewardValue = Shared<RewardsLookup>.Get().GetFirstResourceValue(RewardId.LevelUp);
         RewardLabel.SetNumber(rewardValue);
 
         var isStreakEarned = IsPastWinStreakUnlock

@@ -14,7 +14,9 @@ internal static class NoMoreMoveScreenTemplate
         var infiniteLives = bundle.RewardViews.First(view => view.RewardInfo == RewardInfo.InfinityLives).Label;
         SceneObject[] pages = [Offer(out var offer), Loss(out var loss), Refill(out var refill), Restart(out var restart), Full(out var full)];
 
-        return Kit.Screen("NoMoreMove", Ui.Column(70, [.. pages.Select(page => page.Inactive()), card]).Shifted(0, -60))
+        // The pages have a fixed room, so that the card stays put while they change.
+        var room = Ui.Node("Pages", pages.Select(page => page.Inactive())).Sized(920, 840);
+        return Kit.Screen("NoMoreMove", Ui.Column(60, room, card).Shifted(0, -60))
             .With(new NoMoreMoveScreen
             {
                 ShuffleOfferModule = offer,
