@@ -66,7 +66,8 @@ public static class LevelShots
 
     public static void SecondFail(Studio studio)
     {
-        using var game = TestGame.Failed(edit: save => save.FailLevelChain = 2, options: studio.Options with { RemoteConfig = TestGame.WithMenu });
+        var options = studio.Options with { RemoteConfig = TestGame.WithMenu };
+        using var game = TestGame.Failed(edit: save => save.FailLevelChain = 2, options: options);
         game.WaitForScreen<NoMoreMoveScreen>();
         game.Run(0.5f);
         studio.Take("fail-offer-again");

@@ -55,9 +55,14 @@ public sealed partial class MainGameplayFlowSystem
         var trail = factory.Produce(PrefabId.VfxCoinTrail, start).Entity;
         pools.FollowOnTransforms.Set(trail, new FollowOnTransform(TransformOf(coin)));
 
+        // On slow frames the trail's own lifetime may end first.
+        PackedEntity[] props = [world.Pack(trail), world.Pack(coin)];
         yield return Wait.For(FlyUp(TransformOf(coin), isWithSound));
-        pools.DestroyRequests.GetOrAdd(trail);
-        pools.DestroyRequests.GetOrAdd(coin);
+        foreach (var prop in props)
+        {
+            if (world.TryResolve(prop, out var entity))
+                pools.DestroyRequests.GetOrAdd(entity);
+        }
     }
 
     private Tween FlyUp(Transform coin, bool isWithSound)

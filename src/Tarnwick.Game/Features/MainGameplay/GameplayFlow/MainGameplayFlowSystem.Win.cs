@@ -22,7 +22,7 @@ public sealed partial class MainGameplayFlowSystem
         yield return Wait.For(ClearBoard());
         yield return Wait.For(ReplaceBoard());
 
-        logic.Coins.PrepareCoins(saveData.CheckPointCoinsPacksSnapshot!, CoinsPlacementType.WithAnimation, CoinsValidationPolicy.Validating);
+        logic.Coins.PrepareCoins(saveData.CheckPointCoinsPacksSnapshot, CoinsPlacementType.WithAnimation, CoinsValidationPolicy.Validating);
         yield return Wait.Seconds(NewCoinsSettleSeconds);
 
         services.Ui.EnableInput(winBlocker, InputBlockType.All);
@@ -76,7 +76,8 @@ public sealed partial class MainGameplayFlowSystem
     {
         saveData.TableIndex++;
         (saveData.ClosedCoinCount, saveData.OpenedSlotsCount, saveData.IsSetInitialSlotsSnapshot) = (0, 0, true);
-        saveData.CheckPointCoinsPacksSnapshot = gameplayData.Board.GetInitialCoinsPack(saveData.TableIndex, saveData.LastOpenedCoinNumber + 1);
+        saveData.CheckPointCoinsPacksSnapshot =
+            gameplayData.Board.GetInitialCoinsPack(saveData.TableIndex, saveData.LastOpenedCoinNumber + 1);
         logic.Deal.UpdateCurrentDealData();
 
         // The old slots stay in sight while they slide away, but the rules no longer see them.

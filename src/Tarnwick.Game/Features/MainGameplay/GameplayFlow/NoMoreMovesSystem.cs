@@ -83,9 +83,9 @@ public sealed class NoMoreMovesSystem : IEcsRunSystem
             return TriggerRequestId.FreeRentSlot;
 
         var forSale = logic.Board.GetFirstSlotOnState(SlotState.Purchaseable);
-        return forSale != EcsEntity.None && runtimeData.Resources.CanDecrementResourceValue(ResourceType.Gold, pools.Slots.Get(forSale).Price)
-            ? TriggerRequestId.PurchaseSlot
-            : null;
+        var isAffordable = forSale != EcsEntity.None
+            && runtimeData.Resources.CanDecrementResourceValue(ResourceType.Gold, pools.Slots.Get(forSale).Price);
+        return isAffordable ? TriggerRequestId.PurchaseSlot : null;
     }
 
     private bool CanUse(BoosterType booster) => runtimeData.Boosters[booster] > 0 && saveData.OpenedBoosters.Contains(booster);

@@ -7,6 +7,9 @@ public sealed partial class PrefabsLookup
     /// <summary>Outlasts the flight of a newly opened coin to the middle of the screen.</summary>
     private const float ShowFlightTime = 1.2f;
 
+    /// <summary>A new coin is on show for this long after its effect begins, and nothing may cover it.</summary>
+    private const float CoinPopTime = 0.28f;
+
     private static readonly Color Warm = Color.Hex(0xffd98a);
     private static readonly Color Cold = Color.Hex(0x9fe0ff);
     private static readonly Color Dust = Color.Hex(0xf3dfc0);
@@ -31,11 +34,11 @@ public sealed partial class PrefabsLookup
         AddBurst(PrefabId.VfxDisappear, Puffs(Color.White, 10), Sparks(Golden, 5, 0.7f));
         AddBurst(
             PrefabId.VfxNewCoinTierOpened,
-            Rays(Warm, 2.6f, 0.9f), Ring(Color.White, 1.8f), Ring(Warm, 2.6f, 0.12f),
-            Sparks(Golden, 14, 0.4f) with { Radius = 0.6f }, Stars(Festive, 14, 0.5f) with { Delay = 0.28f });
+            Ring(Color.White, 1.8f), Ring(Warm, 2.6f, 0.12f), Sparks(Golden, 14, 0.4f) with { Delay = CoinPopTime },
+            Rays(Warm, 2.6f, 0.8f) with { Delay = CoinPopTime }, Stars(Festive, 14, 0.5f) with { Delay = CoinPopTime });
         AddBurst(PrefabId.VfxDestroyMainMenuCoin, Glow(Warm, 8, 0.45f), Puffs(Color.White, 16, 3), Ring(Warm, 7), Sparks(Golden, 28, 2));
         Add(PrefabId.FlashableCoin, VfxTemplate.CoinFlash);
-        Add(PrefabId.VfxCoinTrail, () => VfxTemplate.Following(Golden).Providing(Lifetime.DestroyAfter(ShowFlightTime)));
+        Add(PrefabId.VfxCoinTrail, () => VfxTemplate.Following(Golden, glintSeconds: 0.45f).Providing(Lifetime.DestroyAfter(ShowFlightTime)));
         Add(PrefabId.VfxRewardRainbowCoinTrail, () => VfxTemplate.Following(Festive));
         Add(PrefabId.VfxRewardHighTierCoinTrail, () => VfxTemplate.Following(Golden));
     }

@@ -16,9 +16,9 @@ internal static class VfxTemplate
         .OnLayer(Layers.Ui);
 
     /// <summary>A ribbon with glints, which fades once it has lost its coin.</summary>
-    public static SceneObject Following(Color[] colors)
+    public static SceneObject Following(Color[] colors, float glintSeconds = float.PositiveInfinity)
     {
-        var wake = Particles.Wake(colors);
+        var wake = Particles.Wake(colors) with { Duration = glintSeconds };
         return new SceneObject("Trail")
             .With(new Trail { Colors = colors, Width = 1.1f, Life = TrailLife })
             .Holding(Emitters([wake]))

@@ -64,6 +64,19 @@ public sealed class LevelUpTests
         Assert.Equal((4, StartGold + Reward(again)), (again.Save.PlayerLevel, again.GoldHeld));
     }
 
+    [Theory]
+    [InlineData(4, UiScreenType.LevelUp)]
+    [InlineData(14, UiScreenType.Win)]
+    public void Slow_frames_still_lead_to_the_result_screen(int highestNumber, UiScreenType result)
+    {
+        using var game = OneMoveAway(highestNumber).Move(0, 1);
+        for (var frame = 0; frame < 150; frame++)
+            game.StepBy(0.3f);
+
+        Assert.Equal(result, game.Screens.ActiveScreen?.ScreenType);
+        game.CheckBoardAtRest();
+    }
+
     [Fact]
     public void With_a_main_menu_collecting_leads_there()
     {
@@ -127,7 +140,8 @@ public sealed class LevelUpTests
     }
 
     private static TestGame OneMoveAway(int highestNumber, string remoteConfig = TestGame.WithoutMenu) =>
-        TestGame.OneMoveFromNextNumber(highestNumber, new() { RemoteConfig = remoteConfig, Save = save => save.Possess(StartGold, lives: 5) });
+        TestGame.OneMoveFromNextNumber(highestNumber,
+            new() { RemoteConfig = remoteConfig, Save = save => save.Possess(StartGold, lives: 5) });
 
     private static int Reward(TestGame game, string id = RewardId.LevelUp) => game.Get<RewardsLookup>().GetFirstResourceValue(id);
 }

@@ -85,7 +85,8 @@ public sealed class LivesTests
     }
 
     private static TestGame WithLives(int lives, int gold = 0, Action<SaveData>? edit = null) =>
-        TestGame.OnBoard(new TestGameOptions { RemoteConfig = TestGame.WithoutMenu, Save = (save => save.Possess(gold, lives)) + edit }, "2x3");
+        TestGame.OnBoard(
+            new TestGameOptions { RemoteConfig = TestGame.WithoutMenu, Save = (save => save.Possess(gold, lives)) + edit }, "2x3");
 
     private static int LivesAfterAFail(TestGame game)
     {

@@ -60,5 +60,6 @@ public sealed class NoMoreMovesTests
     }
 
     private static TestGame OnBoard(string[] stacks, Action<SaveData>? edit = null, string remoteConfig = TestGame.WithoutMenu) =>
-        TestGame.OnBoard(new TestGameOptions { RemoteConfig = remoteConfig, Save = edit ?? (save => save.Possess(gold: 0, lives: 5)) }, stacks);
+        TestGame.OnBoard(
+            new TestGameOptions { RemoteConfig = remoteConfig, Save = edit ?? (save => save.Possess(gold: 0, lives: 5)) }, stacks);
 }

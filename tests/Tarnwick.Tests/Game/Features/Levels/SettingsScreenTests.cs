@@ -41,7 +41,8 @@ public sealed class SettingsScreenTests
     public void Backing_out_of_a_retry_changes_nothing_and_without_lives_it_leads_to_the_refill()
     {
         using var game = InSettings(out var settings);
-        game.Press(game.Press(settings.RetryButton).WaitForScreen<RestartConfirmScreen>().RestartConfirmModule.CloseButton).WaitForNoScreen();
+        var confirm = game.Press(settings.RetryButton).WaitForScreen<RestartConfirmScreen>();
+        game.Press(confirm.RestartConfirmModule.CloseButton).WaitForNoScreen();
         Assert.Equal((5, GameplayState.Gameplay), (game.LivesHeld, game.Runtime.GameplayState));
 
         game.Runtime.Resources.SetResourceValue(ResourceType.Lives, 0);

@@ -34,7 +34,8 @@ public sealed partial class LevelUpScreen
 
     private void PlayProgressAnimation(float fromPercent, float toPercent, float delay)
     {
-        progressSequence = Tween.Sequence(target: this).Chain(Tween.Value(fromPercent, toPercent, ProgressSeconds, ShowPercent, Ease.OutSine, delay));
+        progressSequence = Tween.Sequence(target: this)
+            .Chain(Tween.Value(fromPercent, toPercent, ProgressSeconds, ShowPercent, Ease.OutSine, delay));
         if (toPercent <= ReachedPercent)
             return;
 

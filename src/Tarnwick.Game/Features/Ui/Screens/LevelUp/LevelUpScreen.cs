@@ -37,7 +37,8 @@ public sealed partial class LevelUpScreen : UiScreenWithAnimation
 
     public override UiScreenType ScreenType => UiScreenType.LevelUp;
 
-    private bool IsPastWinStreakUnlock => saveData.PlayerLevel > stagesProgressData.GetFeatureUnlockData(FeatureType.WinStreak)?.PlayerLevel;
+    private bool IsPastWinStreakUnlock =>
+        saveData.PlayerLevel > stagesProgressData.GetFeatureUnlockData(FeatureType.WinStreak)?.PlayerLevel;
 
     public override void Init() => WinStreakViewRoot.Init(isLocked: !IsPastWinStreakUnlock);
 

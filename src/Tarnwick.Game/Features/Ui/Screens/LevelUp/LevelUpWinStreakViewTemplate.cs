@@ -45,7 +45,8 @@ internal static class LevelUpWinStreakViewTemplate
     private static LevelUpWinStreakItem Step(int level) =>
         Ui.Node("Step",
                 Ui.Node(new Image(Art.Glow) { Color = Palette.Gold }, out var back).Sized(170).Inactive(),
-                Kit.Icon(Art.Flame, 76 + 10 * level, out var icon).Holding(Kit.Icon(Art.Done, 46, out var done).Pinned(Anchor.BottomRight, -12, 16).Inactive()))
+                Kit.Icon(Art.Flame, 76 + 10 * level, out var icon)
+                    .Holding(Kit.Icon(Art.Done, 46, out var done).Pinned(Anchor.BottomRight, -12, 16).Inactive()))
             .Pinned(Anchor.Center, BarShift + BarWidth * ((float)level / Steps - 0.5f) - 14, BarY + 4)
             .Add(new LevelUpWinStreakItem { Icon = icon, BackImage = back, DoneImage = done });
 

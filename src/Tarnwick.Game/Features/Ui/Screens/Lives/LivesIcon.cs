@@ -15,7 +15,8 @@ public sealed class LivesIcon : SceneComponent
 
     public static SceneObject Build(float size, out LivesIcon icon) =>
         Kit.Showcase(Kit.Icon(Art.Heart, size)
-                .Holding(Kit.Label(TextStyle.On(Tone.Danger, size * 0.42f), out var count).Wide(size).Shifted(0, size * 0.03f)).As(out var heart))
+                .Holding(Kit.Label(TextStyle.On(Tone.Danger, size * 0.42f), out var count).Wide(size).Shifted(0, size * 0.03f))
+                .As(out var heart))
             .With(new LivesIcon { LivesIconRoot = heart.Rect, LivesCountLabel = count }, out icon);
 
     protected override void OnEnable()

@@ -9,10 +9,12 @@ internal static class NoMoreMoveScreenTemplate
 
     public static SceneObject Build()
     {
-        var card = Kit.OfferCard(Tone.Booster, "level_flow_revive_pack", Art.ChestRed, ShopItemType.ReviveBundle, Placement, out var bundle, 900)
+        var card = Kit.OfferCard(
+                Tone.Booster, "level_flow_revive_pack", Art.ChestRed, ShopItemType.ReviveBundle, Placement, out var bundle, 900)
             .Holding(Kit.Sticker(null, out var discount).Pinned(Anchor.TopLeft, 110, -4));
         var infiniteLives = bundle.RewardViews.First(view => view.RewardInfo == RewardInfo.InfinityLives).Label;
-        SceneObject[] pages = [Offer(out var offer), Loss(out var loss), Refill(out var refill), Restart(out var restart), Full(out var full)];
+        SceneObject[] pages =
+            [Offer(out var offer), Loss(out var loss), Refill(out var refill), Restart(out var restart), Full(out var full)];
 
         // The pages have a fixed room, so that the card stays put while they change.
         var room = Ui.Node("Pages", pages.Select(page => page.Inactive())).Sized(920, 840);

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>When an ad may stand in for a price: within the ad limit if there is one, else a few times a day for those who cannot pay.</summary>
+/// <summary>An ad may replace a price within the ad limit or, without one, a few times a day for those who cannot pay.</summary>
 public static class AdInsteadOfGold
 {
     /// <summary>Shows or hides the ad's button, and reports the offer if it is made.</summary>

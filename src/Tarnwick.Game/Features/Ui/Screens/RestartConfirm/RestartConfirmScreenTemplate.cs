@@ -11,8 +11,13 @@ internal static class RestartConfirmScreenTemplate
                 Ui.Column(30, Kit.Icon(Art.BrokenHeart, 280), Kit.Caption("restart_costs_life")).As(out var heart),
                 Ui.Column(30, Kit.Icon(Art.InfiniteHeart, 280), Kit.Caption("restart_costs_no_life")).As(out var infiniteHeart),
                 RestartButton(out var restart))
-            .With(new LifeLoseRestartModule { CloseButton = close, RestartButton = restart, HeartRoot = heart, InfinityHeartRoot = infiniteHeart },
-                out module);
+            .With(new LifeLoseRestartModule
+            {
+                CloseButton = close,
+                RestartButton = restart,
+                HeartRoot = heart,
+                InfinityHeartRoot = infiniteHeart,
+            }, out module);
 
     private static SceneObject StreakLoss(out ProgressionItemsLoseRestartModule module) =>
         Kit.Panel(Kit.Ribbon("level_flow_are_you_sure", out _, Tone.Danger), out var close,
