@@ -26,6 +26,29 @@ public sealed class RewardScreenTests
     }
 
     [Fact]
+    public void Boosters_fly_first_and_one_by_one_and_leave_no_view_behind()
+    {
+        using var game = Start();
+        var arrivals = new List<(UiCollectedType Kind, bool IsGoldFrozen)>();
+        UiCollectedType[] boosters = [UiCollectedType.ShuffleBooster, UiCollectedType.HammerBooster];
+        foreach (var kind in boosters)
+        {
+            var target = new Target(game.HudService.Transform, () => arrivals.Add((kind, game.IsAnyCounterFrozen)));
+            game.Flights.OverrideCollectedHudElement(kind, target);
+        }
+
+        game.Services.Rewards.RegisterReward(RewardId.RacePlace1);
+        game.OpenScreen<BaseRewardScreen>(UiScreenType.RewardCoinRaceChest);
+
+        game.CollectRewards();
+        game.WaitForFlights();
+        game.Step();
+
+        Assert.Equal(boosters.Select(kind => (kind, true)), arrivals);
+        Assert.Empty(game.HudService.Object.FindAllInTree<RewardItemView>(includeInactive: true));
+    }
+
+    [Fact]
     public void No_save_holds_the_gold_of_a_win_both_as_paid_and_as_owed()
     {
         using var game = Start();
@@ -93,5 +116,14 @@ public sealed class RewardScreenTests
         }
 
         Assert.Equal([game.GoldOf(RewardId.Win), game.GoldOf(RewardId.RacePlace3), 10], paid);
+    }
+
+    private sealed record Target(Transform FlyTransform, Action OnArrival) : ICollectedHudElement
+    {
+        public bool IsHidden => false;
+
+        public void PlayCollectedAnimation() => OnArrival();
+
+        public void PlayStepCollectedAnimation() { }
     }
 }
