@@ -36,6 +36,19 @@ public static class MechanicsShots
         studio.Take("mechanics-5-unlocked");
     }
 
+    public static void Dealt(Studio studio)
+    {
+        using var game = Open(studio, "", "7x2", "", "8x1", "9x2 12x3", "7x4");
+        FeatureType[] features =
+            [FeatureType.TiedCoins, FeatureType.FrozenCoins, FeatureType.BoxCoins, FeatureType.HiddenCoins, FeatureType.Curtain];
+        foreach (var (slot, feature) in features.Index())
+            game.Logic.Deal.ForcedDealFeaturedCoins(feature, new Vector3(0, 0, -9), forcedSlotEntity: game.SlotEntity(slot));
+        game.Run(0.35f);
+        studio.Take("mechanics-6-in-flight");
+        game.Run(1.2f);
+        studio.Take("mechanics-7-dealt");
+    }
+
     private static TestGame Open(Studio studio, params string[] stacks)
     {
         var game = TestGame.OnBoard(studio.Options with { Save = save => { save.StandAt(12); save.OpenedSlotsCount = 14; } }, stacks);

@@ -55,6 +55,7 @@ public sealed partial class CoveredLogic
     public bool IsValidHiddenCoverRange(in Slot slot, int startIndex, int endIndex)
     {
         var hidden = logic.HiddenCoins;
-        return !hidden.IsHiddenCoin(slot, endIndex) && !(hidden.IsHiddenCoin(slot, startIndex) && hidden.IsHiddenCoin(slot, startIndex - 1));
+        return !hidden.IsHiddenCoin(slot, endIndex)
+            && !(hidden.IsHiddenCoin(slot, startIndex) && hidden.IsHiddenCoin(slot, startIndex - 1));
     }
 }

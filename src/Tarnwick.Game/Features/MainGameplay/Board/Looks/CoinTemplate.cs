@@ -29,10 +29,12 @@ internal static class CoinTemplate
         OnBoard(look, [.. Emblem(CoinSigns.Star, look), new SceneObject("Shimmer").At(0, 0, -0.2f).With(new ParticleEmitter(Shimmer))], []);
 
     /// <summary>A key is dealt buried, so it also carries one on its rim for the player to dig towards.</summary>
-    public static SceneObject Key() => OnBoard(
-        CoinLook.Key,
-        [.. Emblem(CoinSigns.Key, CoinLook.DarkHidden), Wrapping.Part(CoinSigns.Key, Material.Default).At(0, 0.68f, -0.1f).Turned(40, 0, 0)],
-        []);
+    public static SceneObject Key()
+    {
+        var coin = OnBoard(CoinLook.Key, Emblem(CoinSigns.Key, CoinLook.DarkHidden), []);
+        coin.FindNamed("Visual")!.Holding(Wrapping.Sign(Wrapping.Part(CoinSigns.Key, Material.Default).Scaled(1.15f)));
+        return coin;
+    }
 
     public static SceneObject ForMenu(CoinLook look)
     {

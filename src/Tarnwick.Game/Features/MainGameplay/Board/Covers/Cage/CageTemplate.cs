@@ -42,7 +42,8 @@ internal static class CageTemplate
         foreach (var degrees in (int[])[5, 32, 60, 120, 148, 175])
         {
             var corner = Around(degrees, Radius, -end);
-            mesh.Painted(Iron).At(Vector3.Zero).Tube([corner, corner with { Z = end }], Bar).Tube([corner, corner with { Y = -corner.Y }], Bar * 0.8f);
+            mesh.Painted(Iron).At(Vector3.Zero).Tube([corner, corner with { Z = end }], Bar)
+                .Tube([corner, corner with { Y = -corner.Y }], Bar * 0.8f);
             mesh.Painted(Steel).At(corner * new Vector3(1.05f, 1.05f, 1.02f)).Sphere(0.045f, segments: 8);
         }
 

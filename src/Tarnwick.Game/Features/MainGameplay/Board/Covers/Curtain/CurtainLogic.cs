@@ -24,7 +24,8 @@ public sealed class CurtainLogic : CoverLogic
         if (FitDealtRange(slotEntity, startIndex, coinsCount) is not { } place)
             return;
 
-        var group = SpawnCurtain(place, new CurtainGroup { CoinTier = coinTier, InitialStage = initialStage, Stage = stage }, spawnPosition);
+        var curtain = new CurtainGroup { CoinTier = coinTier, InitialStage = initialStage, Stage = stage };
+        var group = SpawnCurtain(place, curtain, spawnPosition);
         if (group == EcsEntity.None)
             return;
 
@@ -67,8 +68,9 @@ public sealed class CurtainLogic : CoverLogic
             if (!pools.Slots.TryResolve(cover.SlotEntity, out var slot))
                 continue;
 
+            var index = pools.Slots.Get(slot).Index;
             snapshots.Add(new CurtainSnapshot(
-                pools.Slots.Get(slot).Index, cover.StartCoinIndex, cover.CoinsCount, curtain.CoinTier, curtain.InitialStage, curtain.Stage));
+                index, cover.StartCoinIndex, cover.CoinsCount, curtain.CoinTier, curtain.InitialStage, curtain.Stage));
         }
 
         return [.. snapshots];

@@ -31,7 +31,8 @@ internal static class CurtainTemplate
         var flyPart = new SceneObject("Glitter").At(0, Radius, 0).With(new ParticleEmitter(Glitter));
         var mainPart = Sign(
             new SceneObject("Coin").At(-0.13f, 0, -0.02f).With(new WorldSprite(null, 0.72f), out var icon),
-            new SceneObject("Number").At(-0.13f, -0.035f, -0.04f).With(new WorldText("", 0.36f) { MaxWidth = 0.46f, SortingOrder = 1 }, out var tier),
+            new SceneObject("Number").At(-0.13f, -0.035f, -0.04f)
+                .With(new WorldText("", 0.36f) { MaxWidth = 0.46f, SortingOrder = 1 }, out var tier),
             Counter(out var counter).At(0.35f, -0.14f, -0.1f).Scaled(0.88f));
 
         return new SceneObject("Curtain")
@@ -58,7 +59,8 @@ internal static class CurtainTemplate
     private static Mesh BuildCloth(int coinsCount)
     {
         var end = LengthOf(coinsCount) / 2 + 0.04f;
-        (float Reach, float Z, float Facing)[] rings = [(0.05f, -end, -3), (0.92f, -end, -3), (1, 0.04f - end, 0), (1, end, 0), (0.05f, end, 3)];
+        (float Reach, float Z, float Facing)[] rings =
+            [(0.05f, -end, -3), (0.92f, -end, -3), (1, 0.04f - end, 0), (1, end, 0), (0.05f, end, 3)];
         const int Points = Pleats * PointsPerPleat;
         var mesh = new MeshBuilder();
         return mesh.Grid(rings.Length, Points + 1, (row, column) =>

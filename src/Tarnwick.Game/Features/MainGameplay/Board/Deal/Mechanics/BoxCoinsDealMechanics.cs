@@ -1,27 +1,15 @@
 namespace Tarnwick.Game;
 
 /// <summary>Deals coins in a box.</summary>
-public sealed class BoxCoinsDealMechanics : GroupedCoinsDealMechanics
+public sealed class BoxCoinsDealMechanics : StagedCoinsDealMechanics
 {
-    private int maxStage;
-
     public override FeatureType FeatureType => FeatureType.BoxCoins;
 
     protected override CoinType CoinType => CoinType.Boxed;
 
     protected override float EmptySlotFactor => 1;
 
-    public override void PrepareDeal()
-    {
-        base.PrepareDeal();
-        maxStage = logic.Progress.GetFeatureDealMaxStage(FeatureType);
-    }
-
-    public override void PrepareForcedDeal(int? forcedSlotEntity, int? forcedTier, bool isIgnoreRules)
-    {
-        base.PrepareForcedDeal(forcedSlotEntity, forcedTier, isIgnoreRules);
-        maxStage = Rng.Int(3, 5);
-    }
+    protected override int GetForcedStage() => Rng.Int(3, 5);
 
     protected override int GetForcedMaxCoinsToDeal() => 4;
 
@@ -36,7 +24,7 @@ public sealed class BoxCoinsDealMechanics : GroupedCoinsDealMechanics
             4 => Rng.Int(2, 5),
             3 => Rng.Int(3, 7),
             2 => Rng.Int(3, 9),
-            _ => maxStage,
+            _ => MaxStage,
         };
         logic.BoxCoins.AttachBoxCoins(coins, groupId, stages, stages);
     }

@@ -99,7 +99,7 @@ public sealed partial class CageDealMechanics
         return [.. Enumerable.Range(0, count).Select(coin => coin % runs).Order().Select(run => tiers[run])];
     }
 
-    /// <summary>The index of a number that has nowhere to go: one that is not on the board, or else on top of no slot. -1 for none.</summary>
+    /// <summary>The index of a number that has nowhere to go: not on the board, or else on top of no slot. -1 for none.</summary>
     private int FindAwkwardTier(List<int> tiers)
     {
         var plainRuns = logic.Coins.GetCoinBundleValuesOnAllSlots().Where(run => run.CoinType == CoinType.Default);

@@ -41,7 +41,8 @@ public sealed class CurtainDealMechanics : CoverDealMechanics
         else if (place.SlotEntity != slotEntity)
             Log.Error($"CurtainDealMechanics: Selected slot {place.SlotEntity} != provided slot {slotEntity}.");
         else
-            logic.Curtain.ApplyCoverToSlot(slotEntity, place.StartIndex, place.CoinsCount, GetRandomCoinTier(), initialStage, 0, spawnPosition);
+            logic.Curtain.ApplyCoverToSlot(
+                slotEntity, place.StartIndex, place.CoinsCount, GetRandomCoinTier(), initialStage, 0, spawnPosition);
     }
 
     private void ChoosePlace(int? forcedSlotEntity, MinMaxInt startIndex, int[] coinsCounts)

@@ -12,7 +12,8 @@ public sealed class RainbowCoinsDealMechanics : BaseDealMechanics
     public override void Deal(
         int spawnableCoinCount, Vector3 spawnPosition, int dealSeedIndex, int slotEntity, float randomRotationSign, bool isReward)
     {
-        AppendCoins(slotEntity, spawnableCoinCount, new CoinInfo(CoinType.Rainbow, 0, 0), Preset.RainbowCointPrefabId, spawnPosition, Launch);
+        var kind = new CoinInfo(CoinType.Rainbow, 0, 0);
+        AppendCoins(slotEntity, spawnableCoinCount, kind, Preset.RainbowCointPrefabId, spawnPosition, Launch);
 
         void Launch(int coin, int placeInRun, int index)
         {

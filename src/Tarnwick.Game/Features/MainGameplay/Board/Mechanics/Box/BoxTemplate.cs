@@ -52,7 +52,8 @@ internal static class BoxTemplate
         {
             const float Pitch = (Side - Beam) / Planks;
             var shade = Color.Lerp(PlankColor, BeamColor, plank % 2 * 0.2f);
-            Timber(shade, new Vector3((plank - (Planks - 1) / 2f) * Pitch, 0, 0), new Vector3(Pitch - 0.025f, Side - 0.03f, length - 0.05f));
+            var x = (plank - (Planks - 1) / 2f) * Pitch;
+            Timber(shade, new Vector3(x, 0, 0), new Vector3(Pitch - 0.025f, Side - 0.03f, length - 0.05f));
         }
 
         Timber(BeamColor, new Vector3(0, 0, -end), new Vector3(Side * 1.2f, Beam, Beam - 0.01f), turn: 45);

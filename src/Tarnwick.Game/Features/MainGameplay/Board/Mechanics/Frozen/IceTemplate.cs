@@ -43,6 +43,7 @@ internal static class IceTemplate
 
         // The rules lay the ice turned about, and behind the middle of its coins.
         var offset = FrozenCoinsLogic.VisualOffset;
+        var burst = new EffectOnDestroy { EffectPrefabId = PrefabId.VfxFrostExplosion, EffectOffset = offset, SoundId = SoundId.IceBreak };
         return new SceneObject("Ice")
             .Holding(new SceneObject("Visual").At(offset).Turned(0, 180, 0).As(out var visual)
                 .Holding(Leaning(block, crystals), Sign(Counter(out var counter))))
@@ -53,7 +54,7 @@ internal static class IceTemplate
                 Pieces = pieces,
                 Trimmings = [crystals, rime],
             }))
-            .Providing(new EffectOnDestroy { EffectPrefabId = PrefabId.VfxFrostExplosion, EffectOffset = offset, SoundId = SoundId.IceBreak })
+            .Providing(burst)
             .Reacting(
                 visual,
                 body,

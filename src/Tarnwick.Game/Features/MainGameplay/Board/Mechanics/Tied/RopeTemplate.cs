@@ -14,10 +14,14 @@ internal static class RopeTemplate
     private static readonly Material Hemp = new() { Gloss = 0.05f };
     private static readonly ConcurrentDictionary<int, Mesh> Meshes = new();
 
+    private static readonly EffectOnDestroy Snap =
+        new() { EffectPrefabId = PrefabId.VfxReplaceCoins, EffectOffset = Vector3.Up / 2, SoundId = SoundId.RopeSnap };
+
     public static SceneObject Build(int coinsCount) => new SceneObject("Rope")
-        .Holding(new SceneObject("Visual").As(out var visual).Holding(Leaning(Part(Meshes.GetOrAdd(coinsCount, Lashing), Hemp, out var rope))))
+        .Holding(new SceneObject("Visual").As(out var visual)
+            .Holding(Leaning(Part(Meshes.GetOrAdd(coinsCount, Lashing), Hemp, out var rope))))
         .Reacting(visual, rope)
-        .Providing(new EffectOnDestroy { EffectPrefabId = PrefabId.VfxReplaceCoins, EffectOffset = Vector3.Up / 2, SoundId = SoundId.RopeSnap });
+        .Providing(Snap);
 
     private static Mesh Lashing(int coinsCount)
     {
@@ -27,8 +31,10 @@ internal static class RopeTemplate
         foreach (var side in (int[])[-1, 1])
         {
             Vector3 At(float x, float y, float z) => new(side * x, y, z);
-            Twist(mesh, [At(0.43f, -0.36f, -end), At(0.43f, 0.3f, -end), At(0.43f, 0.38f, 0.06f - end), At(0.43f, 0.38f, end), At(0.43f, 0, end)]);
-            Vector3[] bow = [At(0, 0.62f, 0), At(0.16f, 0.68f, 0.15f), At(0.32f, 0.68f, 0.15f), At(0.35f, 0.64f, 0), At(0.2f, 0.64f, -0.04f)];
+            Vector3 Flank(float y, float z) => At(0.43f, y, z);
+            Twist(mesh, [Flank(-0.36f, -end), Flank(0.3f, -end), Flank(0.38f, 0.06f - end), Flank(0.38f, end), Flank(0, end)]);
+            Vector3[] bow =
+                [At(0, 0.62f, 0), At(0.16f, 0.68f, 0.15f), At(0.32f, 0.68f, 0.15f), At(0.35f, 0.64f, 0), At(0.2f, 0.64f, -0.04f)];
             mesh.Painted(Strands[0]).Tube([.. bow, bow[0]], StrandRadius * 1.15f, sides: 6);
             mesh.Tube([bow[0], At(0.1f, 0.6f, -0.13f), At(0.2f, 0.55f, -0.23f)], StrandRadius * 1.1f, sides: 6);
         }

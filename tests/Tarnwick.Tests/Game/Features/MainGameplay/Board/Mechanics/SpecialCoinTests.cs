@@ -25,7 +25,7 @@ public sealed class SpecialCoinTests
     [InlineData("boxed(2):5x2", "boxed(1):5x2", "5x2")]
     [InlineData("curtain(4,1)[5x4]", "curtain(4,1)[5x4]", "5x4")] // only the second merge makes its number
     [InlineData("curtain(4,2)[5x4]", "curtain(4,2)[5x4]", "curtain(4,1)[5x4]")]
-    [InlineData("curtain(3,1)[5x1 frozen(2):4x3]", "5x1 frozen(2):4x3", "5x1 frozen(1):4x3")] // the merge that opens it still spares the ice
+    [InlineData("curtain(3,1)[5x1 frozen(2):4x3]", "5x1 frozen(2):4x3", "5x1 frozen(1):4x3")] // ice waits for the curtain
     [InlineData("curtain(6,1)[5x2 boxed(1):4x2]", "curtain(6,1)[5x2 boxed(1):4x2]", "curtain(6,1)[5x2 boxed(1):4x2]")]
     public void Merges_elsewhere_wear_obstacles_down(string stack, string afterFirst, string afterSecond)
     {
@@ -61,6 +61,18 @@ public sealed class SpecialCoinTests
         game.Move(1, 2).Settle();
 
         Assert.Equal(["2x1 5x3", after, "3x2", "cage(2)[6x3]"], game.CheckBoardAtRest().Stacks(0, 1, 2, 3));
+    }
+
+    [Fact]
+    public void Closing_a_number_ends_its_groups_and_covers_and_uncovers_what_it_buried()
+    {
+        using var game = TestGame.OnBoard(
+            "8x9", "8x1", "tied:3x2 cage(1)[4x3]", "key(1) 5x1", "hidden:5x2 3x1", "curtain(5,1)[3x1 6x3]", "boxed:3x2 4x1",
+            "cage(2)[3x1 4x2]", "5x1 key(2) 6x2");
+
+        game.Move(1, 0).CheckBoardAtRest();
+
+        Assert.Equal(["cage(1)[4x3]", "key(1) 5x1", "5x2", "6x3", "4x1", "4x2", "5x1 6x2"], game.Stacks(2, 3, 4, 5, 6, 7, 8));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class SpecialDealTests
 
             foreach (var slot in Enumerable.Range(0, Board.Length))
                 game.Logic.Coins.DestroyCoinsInSlot(game.SlotEntity(slot), isWithEffects: false);
-            game.Settle().Logic.Coins.PrepareCoins(StackNotation.Parse(Board), CoinsPlacementType.AlreadyPlaced, CoinsValidationPolicy.Validating);
+            var fresh = StackNotation.Parse(Board);
+            game.Settle().Logic.Coins.PrepareCoins(fresh, CoinsPlacementType.AlreadyPlaced, CoinsValidationPolicy.Validating);
         }
 
         Assert.Equal(Kinds.Order(), met.Order());
@@ -84,7 +85,8 @@ public sealed class SpecialDealTests
             game.TapSlot(random.Next(slots.Length)).CheckStacks().Step(random.Next(4) == 0 ? random.Next(12) : 0);
 
         game.CheckBoardAtRest().Logic.Coins.TryResetAnySelection();
-        game.Logic.Coins.DestroyCoinsInSlot(game.SlotEntity(slots.MaxBy(slot => game.SlotAt(slot).CoinsEntities.Count)), isWithEffects: true);
+        var fullest = slots.MaxBy(slot => game.SlotAt(slot).CoinsEntities.Count);
+        game.Logic.Coins.DestroyCoinsInSlot(game.SlotEntity(fullest), isWithEffects: true);
         game.Step(random.Next(1, 40));
     }
 }
