@@ -22,6 +22,8 @@ public sealed class Animator(params AnimationClip[] clips) : SceneComponent
     public float ClipTime { get; private set; }
     public bool IsPlaying { get; private set; }
 
+    public void Add(AnimationClip clip) => clips = [.. clips, clip];
+
     public AnimationClip? FindClip(string name) => Array.Find(clips, clip => clip.Name == name);
 
     /// <summary>Takes the pose at once, so that no frame shows the old one. Events before the starting time are skipped.</summary>

@@ -15,6 +15,8 @@ public static class UiOrder
     /// <summary>Counters that stay in sight while a dialog spends or pays.</summary>
     public const int Counters = 2900;
 
+    public const int BoosterHints = 2950;
+
     public const int ScreensAboveAll = 3000;
 
     /// <summary>HUD elements that belong to a screen of the top layer, such as the bank's gold.</summary>

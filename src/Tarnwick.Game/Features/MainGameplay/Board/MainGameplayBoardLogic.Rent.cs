@@ -17,7 +17,7 @@ public sealed partial class MainGameplayBoardLogic
 
         if (runtimeData.Boosters[RentBoosterType] < 1)
         {
-            OfferRentBoosters();
+            BuyBoostersScreen.Offer(gameplayData.Boosters[RentBoosterType]);
             return;
         }
 
@@ -77,22 +77,10 @@ public sealed partial class MainGameplayBoardLogic
 
     private void SpendRentBooster()
     {
-        var goal = logic.Progress.GetNextRealStageData().TargetCoinsPack;
-        var goalCoinsOnBoard = logic.Coins.GetCoinsCountByCoinsTier(CoinType.Default, goal.CoinTier);
-        var outcome = services.Analytics.GetBoosterOutcomeData(goal.CoinTier, goal.Count, goalCoinsOnBoard);
-        runtimeData.Boosters.DecrementBoosterValue(RentBoosterType, 1, outcome);
+        runtimeData.Boosters.DecrementBoosterValue(RentBoosterType, 1, logic.Boosters.GetOutcomeData());
         runtimeData.Boosters.UsedCountOnLevel[RentBoosterType]++;
         pools.SaveProgressRequests.NewEntity().Reason = SaveReason.BoosterUsed;
         services.Analytics.SendEvent(AnalyticKeys.FreeRentSlot);
-    }
-
-    private void OfferRentBoosters()
-    {
-        if (!services.Ui.TryGetScreen<BuyBoostersScreen>(UiScreenType.BuyBoosters, out var screen))
-            return;
-
-        screen.Setup(gameplayData.Boosters[RentBoosterType]);
-        services.Ui.ShowScreen(UiScreenType.BuyBoosters);
     }
 
     private void TryMoveCoinsOut(int slotEntity, in Slot slot)

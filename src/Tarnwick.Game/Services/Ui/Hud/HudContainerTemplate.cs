@@ -29,6 +29,10 @@ internal static class HudContainerTemplate
         FailReasonTemplate.Build(),
 
         // Boosters
+        BoostersTemplate.Build(layout),
+        BoosterHintTemplate.Hammer(layout),
+        BoosterHintTemplate.FreeMove(layout),
+        BoosterHintTemplate.Reverse(layout),
 
         // Calendar levels
 

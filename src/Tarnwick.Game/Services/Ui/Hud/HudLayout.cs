@@ -53,7 +53,7 @@ public sealed class HudLayout
     public HudPlace SingleLevelPanel => Top(0, LevelRow + 6, 860, 140);
 
     /// <summary>Covers the counters and the level bar while a booster waits, and leaves the tray free.</summary>
-    public HudPlace BoosterHint => Top(0, 160, 1020, 250);
+    public HudPlace BoosterHint => Top(0, 148, 1056, 272);
 
     /// <summary>The tray's far edge. It hangs from the middle, so a tall window leaves equal room above and below the tray.</summary>
     public HudPlace BoardEdge => new(Anchor.Center, new Vector2(0, HalfHeight - (hasMainMenu ? 310 : 440)), Vector2.Zero);

@@ -22,6 +22,11 @@ internal static class ScreenTable
         new(UiScreenType.PurchaseFailed, PurchaseScreenTemplate.BuildFailed, UiScreenRenderType.AboveAll),
 
         // Boosters and features
+        new(UiScreenType.ShuffleBoosterUnlocked, BoosterUnlockedScreenTemplate.Shuffle, UiScreenRenderType.AboveAll),
+        new(UiScreenType.HammerBoosterUnlocked, BoosterUnlockedScreenTemplate.Hammer, UiScreenRenderType.AboveAll),
+        new(UiScreenType.FreeMoveBoosterUnlocked, BoosterUnlockedScreenTemplate.FreeMove, UiScreenRenderType.AboveAll),
+        new(UiScreenType.ReverseBoosterUnlocked, BoosterUnlockedScreenTemplate.Reverse, UiScreenRenderType.AboveAll),
+        new(UiScreenType.BuyBoosters, BuyBoostersScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping | ScreenTraits.BuiltIn),
 
         // Events and calendar
 

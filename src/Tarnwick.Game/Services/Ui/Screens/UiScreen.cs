@@ -19,6 +19,8 @@ public abstract class UiScreen : ViewComponent
     /// <summary>The game opened it, not the player.</summary>
     protected bool IsForceShown { get; private set; }
 
+    protected virtual string AnalyticsName => ScreenType.ToString();
+
     /// <summary>Once after loading; for a built-in screen, once in every mode.</summary>
     public virtual void Init() { }
 
@@ -37,7 +39,7 @@ public abstract class UiScreen : ViewComponent
     /// <returns>The seconds until it is gone.</returns>
     public virtual float Hide(bool isImmediately) => 0;
 
-    public virtual void SendScreenShownEvent(GameAnalyticsService analytics) => analytics.SendScreenShownEvent(ScreenType.ToString());
+    public virtual void SendScreenShownEvent(GameAnalyticsService analytics) => analytics.SendScreenShownEvent(AnalyticsName);
 
     public void SetUICamera(Camera camera) => Object.Find<Canvas>()?.Camera = camera;
 
@@ -59,5 +61,5 @@ public abstract class UiScreen : ViewComponent
     }
 
     protected void SendClickEvent(string buttonName) =>
-        Shared<GameAnalyticsService>.Get().SendClickEvent(ScreenType.ToString(), buttonName);
+        Shared<GameAnalyticsService>.Get().SendClickEvent(AnalyticsName, buttonName);
 }

@@ -6,6 +6,8 @@ public abstract class CoinsOfferLogic : IEcsLogicModule
     // TODO
     public void DestroyIfNeeded(int slotEntity, CoinsOfferDestroyPolicy policy) { }
 
+    public void OnBoosterAppliedToSlot(int slotEntity, BoosterType boosterType) { }
+
     public void Pause(bool isPaused) { }
 
     public void ProcessCoinsOffersToDestroy() { }

@@ -71,10 +71,7 @@ public class ShuffleOfferModule : BaseScreenModule
 
     private void GrantRentSlots(int count)
     {
-        var logic = Shared<LogicModules>.Get();
-        var goal = logic.Progress.GetNextRealStageData().TargetCoinsPack;
-        var onBoard = logic.Coins.GetCoinsCountByCoinsTier(CoinType.Default, goal.CoinTier);
-        var extra = services.Analytics.GetBoosterIncomeData(RevivePlacement, goal.CoinTier, goal.Count, onBoard);
+        var extra = Shared<LogicModules>.Get().Boosters.GetIncomeData(RevivePlacement);
         runtimeData.Boosters.IncrementBoosterValue(BoosterType.RentSlot, count, extra);
     }
 
