@@ -28,7 +28,7 @@ public static class BoosterShots
         using var game = Stocked(studio).TapBooster(BoosterType.Hammer);
         game.Run(0.6f);
         studio.Take("hammer-hint");
-        game.TapSlot(2).Run(0.48f);
+        game.TapSlot(2).Run(0.4f);
         studio.Take("hammer-swing");
         game.WaitUntil(() => game.Stack(2) == "");
         game.Run(0.04f);

@@ -15,7 +15,7 @@ internal static class BoosterHintTemplate
     private static SceneObject Build(HudLayout layout, Sprite picture, string keyStem, Func<Button, HudElement> create) =>
         Kit.Card(Tone.Booster,
                 Kit.Disc(Tone.Booster, 190, Kit.Icon(picture, 140)).Pinned(Anchor.Left, 130),
-                Kit.Text(TextStyle.On(Tone.Booster, 60), $"{keyStem}_name").Wide(600).Shifted(50, 62),
+                Kit.Text(TextStyle.Ink(62) with { Color = Tone.Booster.Lip }, $"{keyStem}_name").Wide(600).Shifted(50, 62),
                 Kit.Text(TextStyle.Ink(42), $"{keyStem}_hint").Sized(600, 120).Shifted(50, -42),
                 Kit.CloseButton(out var close).Pinned(Anchor.Right, -86))
             .Placed(layout.BoosterHint)

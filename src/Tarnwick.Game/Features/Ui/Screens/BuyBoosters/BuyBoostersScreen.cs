@@ -32,7 +32,7 @@ public sealed class BuyBoostersScreen : PausingScreen
 
     protected override string AnalyticsName => $"{ScreenType}_{boosterType}";
 
-    private static EconomicsData Economics => Shared<StaticData>.Get().GetCurrentEconomicsData();
+    private static EconomicsData Economics => Shared<EconomicsData>.Get();
 
     private string AdsPlacement => AdPlacement.GetBooster + boosterType;
 
