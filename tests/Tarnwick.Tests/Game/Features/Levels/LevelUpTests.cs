@@ -123,6 +123,25 @@ public sealed class LevelUpTests
         Assert.Equal(StartGold + Reward(again, RewardId.Win), again.GoldHeld);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(15, true)]
+    [InlineData(30, true)]
+    [InlineData(15, false)]
+    public void A_merge_or_a_selection_under_way_does_not_upset_the_win(int framesLater, bool isMoved)
+    {
+        using var game = TestGame.OnBoard(new TestGameOptions { RemoteConfig = TestGame.WithoutMenu }, "14x4", "14x6", "13x4", "13x6");
+        game.Move(0, 1).Step(framesLater);
+        game.TapSlot(2);
+        if (isMoved)
+            game.TapSlot(3);
+
+        game.WaitForScreen(UiScreenType.Win);
+        game.CollectRewards();
+        game.CheckBoardAtRest().TapSlot(0);
+        Assert.Equal(game.SlotEntity(0), game.World.Resolve(game.Runtime.Gameplay.SelectedSourceSlotEntity));
+    }
+
     [Fact]
     public void Quitting_while_the_boards_change_wins_the_board_once()
     {
