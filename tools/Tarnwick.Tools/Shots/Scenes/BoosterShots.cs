@@ -5,7 +5,8 @@ namespace Tarnwick.Tools;
 /// <summary>The booster bar, the boosters at work, and their screens.</summary>
 public static class BoosterShots
 {
-    private static readonly string[] Stacks = ["7x3 9x2", "8x4 7x3", "10x2 8x3", "11x1", "9x3 7x2 8x4", "tied:9x3", "cage(1)[8x3]", "key(1) 7x2"];
+    private static readonly string[] Stacks =
+        ["7x3 9x2", "8x4 7x3", "10x2 8x3", "11x1", "9x3 7x2 8x4", "tied:9x3", "cage(1)[8x3]", "key(1) 7x2"];
 
     public static void Bar(Studio studio)
     {

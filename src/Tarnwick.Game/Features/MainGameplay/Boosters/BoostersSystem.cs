@@ -50,7 +50,8 @@ public sealed class BoostersSystem : IEcsInitSystem, IEcsRunSystem
             var request = activateRequests.Get(entity);
             if (IsRefused(request.BoosterType))
             {
-                AnnouncerHelper.ShowAnnouncer(request.AnnouncerPosition, RefusalText, RefusalOffsetY, RefusalSeconds, isWithBackground: false);
+                AnnouncerHelper.ShowAnnouncer(
+                    request.AnnouncerPosition, RefusalText, RefusalOffsetY, RefusalSeconds, isWithBackground: false);
             }
             else if (runtimeData.Boosters[request.BoosterType] > 0)
             {

@@ -49,11 +49,12 @@ public sealed partial class PlayerInputSystem
 
     private void SelectForFreeMove(Vector2 point)
     {
-        var slot = logic.Input.FindEntityAt(point, pools.Slots);
+        // The coin names the slot: one in flight is seen over slots that are not its own.
         var coin = logic.Input.FindEntityAt(point, pools.Coins);
-        if (slot == EcsEntity.None || coin == EcsEntity.None)
+        var slot = coin == EcsEntity.None ? EcsEntity.None : logic.Coins.FindSlotOfCoin(coin);
+        if (slot == EcsEntity.None)
             world.NewEntityWith<FreeMoveCoinsNotSelectedEvent>();
-        else if (pools.ActiveSlots.Has(slot))
+        else if (pools.ActiveSlots.Has(slot) && !pools.IgnoreInputs.Has(slot))
             logic.Coins.TrySelectSourceSlotWithCoinsBlock(slot, coin);
     }
 

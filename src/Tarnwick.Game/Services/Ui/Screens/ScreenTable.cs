@@ -26,7 +26,8 @@ internal static class ScreenTable
         new(UiScreenType.HammerBoosterUnlocked, BoosterUnlockedScreenTemplate.Hammer, UiScreenRenderType.AboveAll),
         new(UiScreenType.FreeMoveBoosterUnlocked, BoosterUnlockedScreenTemplate.FreeMove, UiScreenRenderType.AboveAll),
         new(UiScreenType.ReverseBoosterUnlocked, BoosterUnlockedScreenTemplate.Reverse, UiScreenRenderType.AboveAll),
-        new(UiScreenType.BuyBoosters, BuyBoostersScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping | ScreenTraits.BuiltIn),
+        new(UiScreenType.BuyBoosters, BuyBoostersScreenTemplate.Build, UiScreenRenderType.AboveHud,
+            ScreenTraits.Overlapping | ScreenTraits.BuiltIn),
 
         // Events and calendar
 

@@ -57,7 +57,8 @@ public sealed class FailScreenTests
         Assert.Equal(earlier == 0, game.Finger.CanTap(screen.ShuffleOfferModule.AdsShuffleButton));
 
         game.SetGold(price + 200);
-        game.Press(screen.ShuffleOfferModule.ShuffleButton).WaitForNoScreen();
+        game.Press(screen.ShuffleOfferModule.ShuffleButton).WaitUntil(() => !game.World.Filter<Shuffle>().IsEmpty());
+        game.WaitForNoScreen();
         game.Settle();
         using var again = game.Restart();
         Assert.Equal((200, 5, GameplayState.Gameplay), (again.GoldHeld, again.LivesHeld, again.Runtime.GameplayState));

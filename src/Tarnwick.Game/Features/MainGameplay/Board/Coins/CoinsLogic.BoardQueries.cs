@@ -123,6 +123,10 @@ public sealed partial class CoinsLogic
         return tiers ?? default;
     }
 
+    /// <summary>The slot whose stack holds the coin, or <see cref="EcsEntity.None"/>.</summary>
+    public int FindSlotOfCoin(int coinEntity) =>
+        slotsQuery.FirstOrDefault(slot => StackOf(slot).Contains(world.Pack(coinEntity)), EcsEntity.None);
+
     private int FindSlotsWith(CoinType? type, int tier, List<int> result)
     {
         result.Clear();

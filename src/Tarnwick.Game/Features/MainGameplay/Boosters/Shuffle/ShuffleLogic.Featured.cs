@@ -34,7 +34,8 @@ public sealed partial class ShuffleLogic
         maxFeaturedSlotsCountPerGroup = Math.Max((int)MathF.Ceiling((float)maxFeaturedSlotsCount / kinds), 1);
     }
 
-    private bool HasFeaturedSlot(int takenByKind) => takenByKind < maxFeaturedSlotsCountPerGroup && usedSlotsIndexes.Count < maxFeaturedSlotsCount;
+    private bool HasFeaturedSlot(int takenByKind) =>
+        takenByKind < maxFeaturedSlotsCountPerGroup && usedSlotsIndexes.Count < maxFeaturedSlotsCount;
 
     private void DistributeGroups(List<int> groups, string step)
     {
@@ -149,8 +150,9 @@ public sealed partial class ShuffleLogic
 
         var cageId = pools.CageKeyCoins.TryGet(key, out var bound) ? bound.CageId : pools.Coins.Get(key).GroupId;
         logic.Coins.DestroyCoin(key);
-        if (cageGroupsQuery.FirstOrDefault(cage => pools.CageGroups.Get(cage).Id == cageId, EcsEntity.None) is var found and not EcsEntity.None)
-            pools.DestroyRequests.GetOrAdd(found);
+        var cage = cageGroupsQuery.FirstOrDefault(group => pools.CageGroups.Get(group).Id == cageId, EcsEntity.None);
+        if (cage != EcsEntity.None)
+            pools.DestroyRequests.GetOrAdd(cage);
     }
 
     /// <summary>The covers jump to where their coins take off, and ride along from there.</summary>

@@ -1,7 +1,8 @@
 namespace Tarnwick.Game;
 
 /// <summary>An item whose icon turns once when its booster is activated.</summary>
-public abstract class SpinningBoosterHudItem(BoosterType boosterType, FeaturePreviewType previewType, string description) : BaseBoosterHudItem
+public abstract class SpinningBoosterHudItem(BoosterType boosterType, FeaturePreviewType previewType, string description)
+    : BaseBoosterHudItem
 {
     private static readonly Vector3 FullTurn = new(0, 0, 360);
 
@@ -28,7 +29,8 @@ public abstract class SpinningBoosterHudItem(BoosterType boosterType, FeaturePre
 }
 
 /// <summary>Waits for moving coins, but keeps its colours meanwhile: it would flicker with every move.</summary>
-public sealed class ShuffleBoosterHudItem() : SpinningBoosterHudItem(BoosterType.Shuffle, FeaturePreviewType.ShuffleBooster, "Shuffle booster")
+public sealed class ShuffleBoosterHudItem()
+    : SpinningBoosterHudItem(BoosterType.Shuffle, FeaturePreviewType.ShuffleBooster, "Shuffle booster")
 {
     public override bool CanBeActivated => base.CanBeActivated && (Count == 0 || (Count > 0 && !AreCoinsMoving));
 
@@ -47,9 +49,11 @@ public sealed class UndoBoosterHudItem() : SpinningBoosterHudItem(BoosterType.Un
     private ActionsHistoryLogic history = null!;
     private EcsFilter busySlots = null!;
 
-    public override bool CanBeActivated => base.CanBeActivated && (Count == 0 || (Count > 0 && history.ActionsCount > 0 && busySlots.IsEmpty()));
+    public override bool CanBeActivated =>
+        base.CanBeActivated && (Count == 0 || (Count > 0 && history.ActionsCount > 0 && busySlots.IsEmpty()));
 
-    public override void Init(BoosterData boosterData, UiData uiData, int openAt, SaveData saveData, RuntimeData runtimeData, EcsWorld world)
+    public override void Init(
+        BoosterData boosterData, UiData uiData, int openAt, SaveData saveData, RuntimeData runtimeData, EcsWorld world)
     {
         base.Init(boosterData, uiData, openAt, saveData, runtimeData, world);
         history = Shared<LogicModules>.Get().ActionsHistory;
@@ -64,7 +68,8 @@ public sealed class UndoBoosterHudItem() : SpinningBoosterHudItem(BoosterType.Un
 }
 
 /// <summary>The hammer's button.</summary>
-public sealed class HammerBoosterHudItem() : SpinningBoosterHudItem(BoosterType.Hammer, FeaturePreviewType.HammerBooster, "booster_hammer_text");
+public sealed class HammerBoosterHudItem()
+    : SpinningBoosterHudItem(BoosterType.Hammer, FeaturePreviewType.HammerBooster, "booster_hammer_text");
 
 /// <summary>The free move's button.</summary>
 public sealed class FreeMoveBoosterHudItem()
@@ -85,7 +90,8 @@ public sealed class FreeCashBoosterHudItem : BaseBoosterHudItem
 
     public override string Description => "Free Gems";
 
-    public override void Init(BoosterData boosterData, UiData uiData, int openAt, SaveData saveData, RuntimeData runtimeData, EcsWorld world)
+    public override void Init(
+        BoosterData boosterData, UiData uiData, int openAt, SaveData saveData, RuntimeData runtimeData, EcsWorld world)
     {
         base.Init(boosterData, uiData, openAt, saveData, runtimeData, world);
         ValueLabel.SetNumber(((FreeCashBoosterData)boosterData).Value);

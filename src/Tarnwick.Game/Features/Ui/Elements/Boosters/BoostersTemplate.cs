@@ -28,7 +28,8 @@ internal static class BoostersTemplate
             .AboveBanner();
     }
 
-    private static BaseBoosterHudItem Item(Sprite picture, float x, Func<BoosterItemParts, BaseBoosterHudItem> create, params SceneObject[] extras)
+    private static BaseBoosterHudItem Item(
+        Sprite picture, float x, Func<BoosterItemParts, BaseBoosterHudItem> create, params SceneObject[] extras)
     {
         List<Graphic> tinted = [];
         var root = Ui.Node(picture.Name,

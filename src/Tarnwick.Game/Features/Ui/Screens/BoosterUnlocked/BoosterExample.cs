@@ -28,8 +28,10 @@ internal static class BoosterExample
 
     private static SceneObject Well(string coins) =>
         Ui.Node(new Shape { CornerRadius = 30, Fill = Color.Hex(0x2f170a), FillEnd = Color.Hex(0x60351a) },
-                coins.Select((digit, index) => Coin(digit - '0', isTop: index == coins.Length - 1).Anchored(Anchor.Top, 0, -8 - index * CoinStep)))
+                coins.Select((digit, index) =>
+                    Coin(digit - '0', isTop: index == coins.Length - 1).Anchored(Anchor.Top, 0, -8 - index * CoinStep)))
             .Sized(WellWidth, WellHeight);
 
-    private static SceneObject Coin(int number, bool isTop) => isTop ? Kit.Coin(CoinSize, out _, number) : Kit.Icon(Art.Coin(number), CoinSize);
+    private static SceneObject Coin(int number, bool isTop) =>
+        isTop ? Kit.Coin(CoinSize, out _, number) : Kit.Icon(Art.Coin(number), CoinSize);
 }

@@ -101,7 +101,8 @@ public sealed class BoosterBarTests
         game.Finger.TapWhenReady(screen.AdsButton);
         game.WatchAd();
         game.WaitForNoScreen();
-        Assert.Equal((1, 1), (game.Runtime.Boosters[BoosterType.Hammer], game.Runtime.Boosters.GetFreeUsedBoostersCount[BoosterType.Hammer]));
+        Assert.Equal(1, game.Runtime.Boosters[BoosterType.Hammer]);
+        Assert.Equal(1, game.Runtime.Boosters.GetFreeUsedBoostersCount[BoosterType.Hammer]);
         Assert.Equal(GameplayState.Gameplay, game.Runtime.GameplayState);
     }
 

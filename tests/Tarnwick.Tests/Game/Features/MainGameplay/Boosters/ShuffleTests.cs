@@ -42,7 +42,8 @@ public sealed class ShuffleTests
     }
 
     [Theory]
-    [InlineData("tied:5x2 tied:6x2 | tied:4x2 7x3 | frozen:6x2 | boxed(1):4x2 rainbow:0x2 | cage(1)[6x3] key(2) 7x1 | cage(2)[5x3] key(1) 3x3", 3)]
+    [InlineData("tied:5x2 tied:6x2 | tied:4x2 7x3 | frozen:6x2 | boxed(1):4x2 rainbow:0x2 | "
+        + "cage(1)[6x3] key(2) 7x1 | cage(2)[5x3] key(1) 3x3", 3)]
     [InlineData("cage(1)[6x3] | cage(2)[5x3] | key(1) key(2) 7x3 | rainbow:0x3 | curtain(7,1)[4x4]", 0)]
     public void Special_coins_beyond_half_the_board_are_destroyed_with_their_partners(string board, int groupsLeft)
     {
@@ -56,7 +57,8 @@ public sealed class ShuffleTests
     [Fact]
     public void A_rented_slot_keeps_its_coins()
     {
-        using var game = TestGame.OnBoard(save => save.StandAt(9), "5x3", "5x2 6x3").Owning(BoosterType.Shuffle, 1).Owning(BoosterType.RentSlot, 1);
+        using var game = TestGame.OnBoard(save => save.StandAt(9), "5x3", "5x2 6x3");
+        game.Owning(BoosterType.Shuffle, 1).Owning(BoosterType.RentSlot, 1);
         var rent = game.Pools.Slots.Get(game.World.Filter<RentSlot>().First()).Index;
         game.TapSlot(rent).Settle().Move(0, rent).Settle().TapBooster(BoosterType.Shuffle).WaitForInput().CheckBoardAtRest();
         Assert.Equal("5x3", game.Stack(rent));

@@ -80,6 +80,19 @@ public sealed class TargetedBoosterTests
     }
 
     [Fact]
+    public void A_free_move_cannot_take_coins_out_of_a_running_merge()
+    {
+        using var game = TestGame.OnBoard("7x6", "7x4", "11x1").Owning(BoosterType.FreeMove, 1);
+        game.Move(1, 0).WaitUntil(() => !game.World.Filter<BusySlot>().IsEmpty());
+        game.TapBooster(BoosterType.FreeMove).TapCoin(0, 5).TapSlot(1).CheckBoardAtRest();
+        Assert.Equal(["8x2", ""], game.Stacks(0, 1));
+
+        // The coins that the merge has made since can be picked like any others.
+        game.TapCoin(0, 1).TapSlot(2).CheckBoardAtRest();
+        Assert.Equal("11x1 8x2", game.Stack(2));
+    }
+
+    [Fact]
     public void A_second_booster_leaves_the_waiting_one_alone()
     {
         using var game = Start(BoosterType.FreeMove, "7x3").Owning(BoosterType.Hammer, 1);

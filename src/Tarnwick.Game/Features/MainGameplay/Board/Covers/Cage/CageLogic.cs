@@ -120,7 +120,7 @@ public sealed partial class CageLogic : CoverLogic
     /// <summary>A useless key may lie anywhere in a stack, so the stack closes up behind it.</summary>
     private void DiscardKey(int keyEntity)
     {
-        var slot = FindSlotOf(world.Pack(keyEntity));
+        var slot = logic.Coins.FindSlotOfCoin(keyEntity);
         logic.Coins.DestroyCoin(keyEntity);
         if (slot == EcsEntity.None)
             return;
@@ -131,9 +131,6 @@ public sealed partial class CageLogic : CoverLogic
         logic.CoinsMovement.AnimatePack(slot, 0, pools.Slots.Get(slot).CoinsEntities.Count - 1, false, 0, null, null, false);
         logic.HiddenCoins.ResolveHiddenCoins(slot);
     }
-
-    private int FindSlotOf(PackedEntity coin) =>
-        slotsQuery.FirstOrDefault(slot => pools.Slots.Get(slot).CoinsEntities.Contains(coin), EcsEntity.None);
 
     private int FindCage(int cageId)
     {
