@@ -6,6 +6,8 @@ public static class ProfileBuilder
     private const int FirstOpenSlots = 5;
     private const int NumbersInPlay = 6;
 
+    private static readonly DateTime Never = new(9000, 1, 1);
+
     extension(SaveData save)
     {
         /// <summary>Opens the first slots, lays these stacks on them, and stands at the highest number among them.</summary>
@@ -39,6 +41,13 @@ public static class ProfileBuilder
             save.Resources = [new(ResourceType.Gold, gold), new(ResourceType.Lives, lives)];
             save.StartLivesRecoveryTimeUtc = GameTime.UtcNow;
         }
+
+        /// <summary>Keeps the race's offer from opening over the board: both kinds of race rest for good.</summary>
+        public void PutOffRaces() => save.EventsSaveContent.EventsCooldown =
+        [
+            new() { EventType = EventType.Tournament, LastLaunchedDateTime = Never },
+            new() { EventType = EventType.AdsTournament, LastLaunchedDateTime = Never },
+        ];
 
         public void SkipTutorial() => save.NarrativeProgress.CompletedSequencesIdsList = [.. Enum.GetValues<SequenceId>()];
     }

@@ -21,6 +21,7 @@ public sealed partial class TestGame
             Save = save =>
             {
                 save.SkipTutorial();
+                save.PutOffRaces();
                 save.Lay(stacks);
                 options.Save?.Invoke(save);
             },

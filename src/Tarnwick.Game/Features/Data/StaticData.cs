@@ -24,7 +24,7 @@ public sealed class StaticData
     public DealData Deal { get; } = Read<DealData>("deal");
     public VisualPresetsData VisualPresets { get; } = Read<VisualPresetsData>("visual-presets");
     public RewardsData Rewards { get; } = Read<RewardsData>("reward-chests");
-    public EventsData Events { get; } = new();
+    public EventsData Events { get; } = Read<EventsData>("events");
     public CalendarLevelsData CalendarLevels { get; } = new();
     public BankData BankData { get; } = Read<BankData>("bank");
     public OffersData Offers { get; } = new();

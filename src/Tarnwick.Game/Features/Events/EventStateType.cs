@@ -12,3 +12,18 @@ public enum EventStateType
     Cleared = 20,
     EndedByProgress = 30,
 }
+
+/// <summary>The groups of states that are treated alike.</summary>
+public static class EventStateTypeExtensions
+{
+    extension(EventStateType state)
+    {
+        public bool IsRunning => state is EventStateType.Registration or EventStateType.InProgress;
+
+        /// <summary>Decided, and waiting for the player to see the result.</summary>
+        public bool IsEnded => state is EventStateType.EndedByTime or EventStateType.EndedByProgress;
+
+        /// <summary>Done with, so that the next event may come.</summary>
+        public bool IsGone => state is EventStateType.Canceled or EventStateType.Cleared;
+    }
+}

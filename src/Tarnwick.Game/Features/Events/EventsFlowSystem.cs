@@ -1,7 +1,9 @@
 namespace Tarnwick.Game;
 
 /// <summary>Runs the live events every frame.</summary>
-public sealed class EventsFlowSystem : IEcsSystem
+public sealed class EventsFlowSystem : IEcsRunSystem
 {
-    // TODO
+    private readonly EventsService eventsService = null!;
+
+    public void Run() => eventsService.Run();
 }

@@ -13,3 +13,10 @@ public abstract class LeaderboardProgressData
 
 /// <summary>The player's score, which lives in the profile rather than in the leaderboard.</summary>
 public sealed class PlayerProgressData : LeaderboardProgressData;
+
+/// <summary>A rival, whose score follows a curve towards its target.</summary>
+public sealed class BotProgressData(string name, int curveId) : LeaderboardProgressData
+{
+    public string Name => name;
+    public int CurveId => curveId;
+}

@@ -6,6 +6,8 @@ internal static class AssetCatalog
     public static void Fill()
     {
         Assets.AddData(AssetKeys.StaticData, StaticData.Load);
+        Assets.AddData(AssetKeys.EventVisualData, () => new EventVisualData(Art.Trophy));
+        Assets.AddData(AssetKeys.LeaderboardData, () => Content.Load<LeaderboardData>("data/leaderboard.json"));
         LocalizationAssets.Register();
         CollectEffectTemplates.Register();
         ShopAssets.Register();

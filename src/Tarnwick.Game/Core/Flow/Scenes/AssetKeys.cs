@@ -4,6 +4,8 @@ namespace Tarnwick.Game;
 public static class AssetKeys
 {
     public const string StaticData = "StaticData";
+    public const string EventVisualData = "EventVisualData";
+    public const string LeaderboardData = "LeaderboardData";
     public const string TitleScreen = "TitleScreen";
     public const string ForcedUpdateScreen = "ForcedUpdateScreen";
     public const string FadeTransition = "FadeTransition";

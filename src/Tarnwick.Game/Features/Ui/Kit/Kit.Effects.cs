@@ -36,6 +36,7 @@ public static partial class Kit
     public static SceneObject Confetti() => Ui.Node("Confetti").IgnoringLayout().With(new ParticleEmitter(ConfettiBurst));
 
     /// <summary>Stars that twinkle round a prize for as long as they are active. They take no room in a layout.</summary>
-    public static SceneObject Sparkles(float radius) =>
-        Ui.Node("Sparkles").IgnoringLayout().With(new ParticleEmitter(Twinkle with { Radius = (radius / 2, radius) }));
+    public static SceneObject Sparkles(float radius, bool playsOnEnable = true) =>
+        Ui.Node("Sparkles").IgnoringLayout()
+            .With(new ParticleEmitter(Twinkle with { Radius = (radius / 2, radius) }) { PlaysOnEnable = playsOnEnable });
 }

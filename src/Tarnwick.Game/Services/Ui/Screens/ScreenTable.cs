@@ -30,6 +30,7 @@ internal static class ScreenTable
             ScreenTraits.Overlapping | ScreenTraits.BuiltIn),
 
         // Events and calendar
+        new(UiScreenType.Tournament, TournamentScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
 
         // Lives and settings
         new(UiScreenType.LivesScreen, LivesScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),

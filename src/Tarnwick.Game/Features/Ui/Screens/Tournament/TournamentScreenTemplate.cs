@@ -1,0 +1,106 @@
+namespace Tarnwick.Game;
+
+/// <summary>The race's dialog, whose body is the offer or the lanes, and the page of rules that covers it.</summary>
+internal static class TournamentScreenTemplate
+{
+    private const int Lanes = 5;
+    private const float Spacing = 18;
+    private const float ChestSize = 140;
+
+    private static readonly Sprite[] Rivals = [Art.AvatarBear, Art.AvatarFox, Art.AvatarFrog, Art.AvatarOwl];
+    private static readonly Sprite[] Chests = [Art.ChestRoyal, Art.ChestRed, Art.ChestBlue];
+    private static readonly Sprite[] Medals = [Art.Medal1, Art.Medal2, Art.Medal3];
+
+    public static SceneObject Build()
+    {
+        var offer = Ui.Column(40,
+            StartingLine(),
+            Timer(out var duration),
+            Kit.Button(Tone.GoOn, null, out var start, out var startCaption),
+            Kit.AdButton(LocalizationKeys.EventStart, out var startForAd));
+
+        var points = new RewardsPoint[Chests.Length];
+        var track = Ui.Node("Track",
+                Ui.Node("Lanes").Stretched().As(out var lanes),
+                Ui.Node("Prizes", [.. Chests.Select((chest, place) => Prize(chest, place, out points[place]))]).Stretched(),
+                Claim(out var claim, out var prize, out var placeLabel).As(out var claimRoot))
+            .Sized(Kit.ContentWidth, Lanes * (LaneTemplate.Height + Spacing) - Spacing);
+        var progress = Ui.Column(28, Timer(out var timeLeft), track);
+
+        var panel = Kit.Panel(Kit.Ribbon("coin_race_title", out _), out var close, Banner(out var stateText), offer, progress)
+            .Holding(Kit.IconButton(Tone.Booster, Glyph.Info, out var info, 104).IgnoringLayout().Pinned(Anchor.TopLeft, 40, -28));
+
+        return Kit.Screen("TournamentScreen", panel, Rules(out var rules, out var closeRules)).With(new TournamentScreen
+        {
+            CloseButtons = [close, closeRules],
+            InfoButton = info,
+            InfoCanvas = rules,
+            LocalizedRaceStateTextLabel = stateText,
+            WaitingRoot = offer,
+            StartButton = start,
+            StartAdsButton = startForAd,
+            LocalizedDurationLabel = duration,
+            WaitingTimerLabel = startCaption,
+            ProgressRoot = progress,
+            LocalizedProgressTimerLabel = timeLeft,
+            RewardViews = points,
+            ContentRoot = lanes,
+            BotItemViewTemplate = LaneTemplate.BuildBot,
+            PlayerItemViewTemplate = LaneTemplate.BuildPlayer,
+            BotAvatars = Rivals,
+            Spacing = Spacing,
+            ClaimRoot = claimRoot.Rect,
+            ClaimRewardButton = claim,
+            PlaceIcon = prize,
+            PlaceLabel = placeLabel,
+            PlaceSprites = Chests,
+        });
+    }
+
+    // Dark, so that the bright green of the target level can be read.
+    private static SceneObject Banner(out LocalizedUiTextLabel text) =>
+        Ui.Node(new Shape { CornerRadius = 36, Fill = Tone.Neutral.Lip, FillEnd = Tone.Neutral.Deep },
+                Kit.Text(TextStyle.Light(48), null, out text).Stretched(Insets.Symmetric(24, 8)))
+            .Sized(Kit.ContentWidth, 130);
+
+    private static SceneObject Timer(out LocalizedUiTextLabel time) =>
+        Kit.Trough(
+                Kit.Text(TextStyle.Light(46), null, out time).Stretched(new Insets(Left: 58, Right: 22)),
+                Kit.Icon(Art.Stopwatch, 100).Pinned(Anchor.Left, 6, 4))
+            .Wide(340);
+
+    private static SceneObject StartingLine() =>
+        Ui.Column(20,
+            Kit.Showcase(Kit.Icon(Art.Trophy, 320).Holding(Kit.Sparkles(220))),
+            Ui.Row(12, [.. Rivals[..2].Select(Rival), Kit.Icon(Art.AvatarPlayer, 180), .. Rivals[2..].Select(Rival)]));
+
+    private static SceneObject Rival(Sprite avatar) => Kit.Icon(avatar, 132);
+
+    private static SceneObject Prize(Sprite chest, int place, out RewardsPoint point) =>
+        RewardsPointTemplate.Build(Kit.Icon(chest, ChestSize).Holding(Kit.Icon(Medals[place], 76).Pinned(Anchor.BottomRight, -20, 24)), out point)
+            .Pinned(Anchor.TopRight, -LaneTemplate.PrizeRoom / 2 - 8, -LaneTemplate.Height / 2 - place * (LaneTemplate.Height + Spacing));
+
+    private static SceneObject Claim(out Button button, out Image prize, out Label place) =>
+        Ui.Node("Claim",
+                Kit.Button(Tone.Bonus, "coin_race_claim", out button).Sized(500, 136).Shifted(-40, 0),
+                Kit.Icon(null, 170, out prize).Shifted(-300, 0).Holding(Kit.Badge(out place, Tone.Booster, 76).Pinned(Anchor.BottomRight, -24, 34)))
+            .Sized(Kit.ContentWidth, LaneTemplate.Height).Pivoted(Anchor.Top).Pinned(Anchor.Top).Inactive();
+
+    private static SceneObject Rules(out UiGroup group, out Button close) =>
+        Ui.Node("Rules",
+                Kit.Cover(new Image { Color = Palette.Dim }).Stretched(-400).BlockingTaps(),
+                Kit.Panel(Kit.Ribbon("coin_race_rules_title", out _, Tone.Booster),
+                    Rule(Art.Star, "coin_race_rule_levels"),
+                    Rule(Art.Flag, "coin_race_rule_finish"),
+                    Rule(Art.ChestRoyal, "coin_race_rule_prizes"),
+                    Kit.Button(Tone.GoOn, "coin_race_rules_close", out close)))
+            .Stretched()
+            .With(new UiGroup { Alpha = 0, BlocksTaps = false }, out group);
+
+    private static SceneObject Rule(Sprite picture, string key)
+    {
+        var text = Kit.Text(TextStyle.Ink(44), key, out var label).Stretched(new Insets(200, 12, 24, 12));
+        label.Label.Align = TextAlign.Left;
+        return Kit.Well(Kit.Icon(picture, 140).Anchored(Anchor.Left, 30), text);
+    }
+}
