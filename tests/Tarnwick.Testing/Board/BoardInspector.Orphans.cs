@@ -29,6 +29,30 @@ internal sealed partial class BoardInspector
             pools.HybridEntityRefs.Get(entity).HybridEntity.PrefabId is >= PrefabId.Rope2 and <= PrefabId.Cage5);
         if (wrappings != world.Filter<CoinsGroup>().Count + covers.Count)
             yield return "a rope, box, ice or cover is missing or left behind";
+        if (!Entities<CoinsGroup>().TrueForAll(group => IsWrapped(pools.CoinsGroups.Get(group))))
+            yield return "a rope, box or ice stands beside its coins";
+    }
+
+    private bool IsWrapped(CoinsGroup group)
+    {
+        if (!pools.TryGetCoin(group.CoinsEntities, 0, out var first)
+            || !pools.TryGetCoin(group.CoinsEntities, group.CoinsEntities.Count - 1, out var last))
+        {
+            return false;
+        }
+
+        var middle = (first.Transform.Position + last.Transform.Position) / 2;
+        return first.Type switch
+        {
+            CoinType.Tied => IsAt(game.Logic.TiedCoins, middle),
+            CoinType.Frozen => IsAt(game.Logic.FrozenCoins, middle + FrozenCoinsLogic.VisualOffset),
+            _ => IsAt(game.Logic.BoxCoins, middle + BoxCoinsLogic.VisualOffset),
+        };
+
+        bool IsAt<T>(CoinsGroupLogic<T> mechanic, Vector3 place)
+            where T : struct =>
+            mechanic.TryGetVisual(group.GroupId, out var visual)
+            && Vector3.Distance(pools.Transformables.Get(visual).Transform.Position, place) <= Tolerance;
     }
 
     private static bool AreSame(IEnumerable<int> first, IEnumerable<int> second) => first.Order().SequenceEqual(second.Order());

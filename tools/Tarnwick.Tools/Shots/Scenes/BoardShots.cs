@@ -48,6 +48,18 @@ public static class BoardShots
         studio.Take("board-8-rented-with-confetti");
     }
 
+    public static void Arrival(Studio studio)
+    {
+        var coins = StackNotation.Parse("4x2 tied:5x4", "frozen:6x3 4x2", "5x3 boxed:7x4", "hidden:4x2 6x3", "key(1) 5x1 cage(1)[6x3]");
+        using var game = TestGame.OnBoard(studio.Options with { Save = save => StandAt(save, 7, opened: 5) });
+        game.Run(1);
+        game.Logic.Coins.PrepareCoins(coins, CoinsPlacementType.WithAnimation, CoinsValidationPolicy.Validating);
+        game.Run(0.2f);
+        studio.Take("board-9-arriving");
+        game.Run(1.5f);
+        studio.Take("board-9-arrived");
+    }
+
     private static void StandAt(SaveData save, int number, int opened)
     {
         save.StandAt(number);

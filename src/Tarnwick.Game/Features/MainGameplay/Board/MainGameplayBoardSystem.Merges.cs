@@ -43,7 +43,7 @@ public sealed partial class MainGameplayBoardSystem
         return true;
     }
 
-    private bool IsAnyBusy(List<PackedEntity> slots)
+    private bool IsAnyBusy(PackedEntity[] slots)
     {
         foreach (var slot in slots)
         {

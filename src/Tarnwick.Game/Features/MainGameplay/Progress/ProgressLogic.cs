@@ -13,30 +13,33 @@ public sealed partial class ProgressLogic : IEcsLogicModule
     private readonly CoinsLogic coinsLogic = null!;
 
     // These are asked for in every frame, and beyond the authored tables each answer has to be built.
-    private (int StageIndex, ProgressStageData Row) current = (-1, null!);
-    private (int StageIndex, CoinsPackData Target) next = (-1, default);
-    private (int TableIndex, CoinTierProgressSectionData Section) laterSection = (-1, null!);
+    private int lastCachedStageIndex = -1;
+    private ProgressStageData cachedProgressData = null!;
+    private int lastCachedNextStageIndex = -1;
+    private CoinsPackData cachedCoinsPackData;
+    private int lastCoinTierProgressTableIndex = -1;
+    private CoinTierProgressSectionData cachedCoinTierProgressData = null!;
 
     public ProgressStageData CurrentProgressStageData
     {
         get
         {
-            if (current.StageIndex != saveData.StageIndex)
-                current = (saveData.StageIndex, Stage(saveData.StageIndex));
-            return current.Row;
+            if (lastCachedStageIndex != saveData.StageIndex)
+                (lastCachedStageIndex, cachedProgressData) = (saveData.StageIndex, Stage(saveData.StageIndex));
+            return cachedProgressData;
         }
     }
 
     public CoinsPackData GetNextStageTarget(int currentStateIndex)
     {
-        if (next.StageIndex != currentStateIndex)
-            next = (currentStateIndex, Stage(currentStateIndex + 1).TargetCoinsPack);
-        return next.Target;
+        if (lastCachedNextStageIndex != currentStateIndex)
+            (lastCachedNextStageIndex, cachedCoinsPackData) = (currentStateIndex, Stage(currentStateIndex + 1).TargetCoinsPack);
+        return cachedCoinsPackData;
     }
 
     /// <summary>The target before that of the stage last read; the first stage gives its own.</summary>
     public CoinsPackData GetPrevStageTarget() =>
-        (current.StageIndex < 1 ? CurrentProgressStageData : Stage(current.StageIndex - 1)).TargetCoinsPack;
+        (lastCachedStageIndex < 1 ? CurrentProgressStageData : Stage(lastCachedStageIndex - 1)).TargetCoinsPack;
 
     /// <summary>The first real checkpoint after a stage; by default after the current one.</summary>
     public ProgressStageData GetNextRealStageData(int stageIndex = -1) =>
@@ -57,14 +60,15 @@ public sealed partial class ProgressLogic : IEcsLogicModule
         if (tableIndex < sections.Length)
             return sections[tableIndex];
 
-        if (laterSection.TableIndex != tableIndex)
+        if (lastCoinTierProgressTableIndex != tableIndex)
         {
             var first = sections[^1].CoinTiers[0] + (tableIndex - sections.Length + 1) * StagesProgressData.NumbersPerBoard;
             int[] tiers = [.. Enumerable.InfiniteSequence(first, MilestoneSpacing).Take(MilestonesPerBoard)];
-            laterSection = (tableIndex, new CoinTierProgressSectionData { CoinTiers = tiers });
+            lastCoinTierProgressTableIndex = tableIndex;
+            cachedCoinTierProgressData = new CoinTierProgressSectionData { CoinTiers = tiers };
         }
 
-        return laterSection.Section;
+        return cachedCoinTierProgressData;
     }
 
     public bool IsCurrentBoardCompleted() => GetCoinTierProgress(saveData.TableIndex).CoinTiers[^1] == coinsLogic.GetHighestTier();

@@ -32,7 +32,7 @@ public sealed partial class HudService : SceneComponent, IInitUiCamera, IInjecti
             if (element is IPreviewable previewable)
                 Previewables.Add(previewable);
             if (element is IPreviewablesProvider provider)
-                Previewables.AddRange(provider.GetPreviewables());
+                Previewables.AddRange(provider.GetPreviwables());
         }
 
         PlacePlanes();

@@ -3,5 +3,5 @@ namespace Tarnwick.Game;
 /// <summary>A HUD element whose items can be presented as new features.</summary>
 public interface IPreviewablesProvider
 {
-    IEnumerable<IPreviewable> GetPreviewables();
+    IEnumerable<IPreviewable> GetPreviwables();
 }

@@ -73,9 +73,12 @@ public sealed partial class CoinsLogic
 
     private static void RemoveSlotDependentSnapshots(CoinsPacksSnapshot snapshot, int slotIndex)
     {
-        snapshot.Curtains = [.. snapshot.Curtains?.Where(curtain => curtain.SlotIndex != slotIndex) ?? []];
-        snapshot.Cages = [.. snapshot.Cages?.Where(cage => cage.SlotIndex != slotIndex) ?? []];
+        snapshot.Curtains = FilterSnapshotsBySlot(snapshot.Curtains, slotIndex, curtain => curtain.SlotIndex);
+        snapshot.Cages = FilterSnapshotsBySlot(snapshot.Cages, slotIndex, cage => cage.SlotIndex);
     }
+
+    private static T[] FilterSnapshotsBySlot<T>(T[]? snapshots, int slotIndex, Func<T, int> getSlotIndex) =>
+        Array.FindAll(snapshots ?? [], entry => getSlotIndex(entry) != slotIndex);
 
     private void ReportRepairs(List<int> notOpenedSlots, HashSet<PackFlaw> flaws)
     {

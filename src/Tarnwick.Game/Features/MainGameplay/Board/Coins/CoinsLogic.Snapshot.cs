@@ -2,7 +2,7 @@ namespace Tarnwick.Game;
 
 public sealed partial class CoinsLogic
 {
-    private readonly EcsQuery<CoinsGroup, StagedCoinsGroup>.Exc<DestroyRequest> liveStagedGroupsQuery = null!;
+    private readonly EcsQuery<CoinsGroup, StagedCoinsGroup>.Exc<DestroyRequest> stageCoinsGroupsQuery = null!;
 
     /// <summary>The board as the save file keeps it.</summary>
     public CoinsPacksSnapshot PrepareCoinsPacksSnapshot()
@@ -62,7 +62,7 @@ public sealed partial class CoinsLogic
     }
 
     private IEnumerable<StagedCoinsSnapshot> ReadStages(CoinsPackData pack) =>
-        liveStagedGroupsQuery
+        stageCoinsGroupsQuery
             .Where(group => pools.CoinsGroups.Get(group).GroupId == pack.GroupId)
             .Select(group => pools.StageCoinsGroups.Get(group))
             .Select(stages => new StagedCoinsSnapshot(pack.GroupId, stages.InitialStage, stages.CurrentStage));

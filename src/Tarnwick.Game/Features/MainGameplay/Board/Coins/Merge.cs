@@ -3,7 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>A merge of one or more full slots, from its start until its end has been heard.</summary>
 public struct Merge
 {
-    public List<PackedEntity> MergedSlotsEntities;
+    public PackedEntity[] MergedSlotsEntities;
 }
 
 /// <summary>A merge has begun.</summary>

@@ -23,8 +23,7 @@ public sealed partial class DealLogic
     public void ForcedDealFeaturedCoins(FeatureType featureType, Vector3 dealSpawnPosition,
         int? maxCoinsCount = null, int? forcedSlotEntity = null, int? forcedTier = null, bool isIgnoreRules = false)
     {
-        var mechanic = Array.Find(mechanics, candidate => candidate.FeatureType == featureType);
-        if (mechanic is null || !TryGetOpenedAvailableSlots(availableSlots, forcedSlotEntity))
+        if (FindMechanic(featureType) is not { } mechanic || !TryGetOpenedAvailableSlots(availableSlots, forcedSlotEntity))
             return;
 
         ShuffleAvailableSlots();
@@ -41,6 +40,8 @@ public sealed partial class DealLogic
             return;
         }
     }
+
+    private IDealMechanics? FindMechanic(FeatureType feature) => Array.Find(mechanics, mechanic => mechanic.FeatureType == feature);
 
     private int DrawForcedCount(int slot, int? maxCount) =>
         Math.Min(CalculateSpawnableCoinCount(logic.Coins.GetSlotFreeSpace(slot)), maxCount ?? int.MaxValue);

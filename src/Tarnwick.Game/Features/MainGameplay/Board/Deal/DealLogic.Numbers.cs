@@ -34,10 +34,7 @@ public sealed partial class DealLogic
             Coins.Add(new CoinData(coinTypeIndex));
 
         var entry = Coins.ElementAtOrDefault(coinTypeIndex) ?? throw new InvalidOperationException("Existing coin info is null");
-        var result = entry with { HasOpened = !entry.HasOpened && coinTypeIndex >= AlwaysOpenCount };
-        entry.HasOpened = true;
-        if (coinTypeIndex < AlwaysOpenCount)
-            entry.HasClosed = false;
+        var result = entry with { HasOpened = HasCoinOpenedWhileGetCoin(entry) };
         if (!result.HasOpened)
             return result;
 
@@ -50,7 +47,7 @@ public sealed partial class DealLogic
     /// <summary>The dealt numbers are not drawn: consecutive seeds give the open numbers in turn, from the lowest up.</summary>
     public CoinData? GetSpawnableCoinInfoByIndex(int seedIndex)
     {
-        var dealable = Coins.FindAll(IsOpen);
+        var dealable = GetNotClosedOpenedCoins();
         if (saveData.LastOpenedCoinNumber > LastGentleNumber && CurrentDealLevelData.LastOpenedCoinDealMaxCount == 0)
             dealable.RemoveAll(coin => coin.GetCoinTier == saveData.LastOpenedCoinNumber);
         return seedIndex < 0 || dealable.Count == 0 ? null : GetCoinByIndex(dealable[seedIndex % dealable.Count].CoinIndex);
@@ -63,12 +60,24 @@ public sealed partial class DealLogic
             SetCloseCoin(Coins[index], deletePhysically: false);
     }
 
-    private static bool IsOpen(CoinData coin) => coin is { HasOpened: true, HasClosed: false };
+    /// <summary>Opens the entry, and tells whether that is news.</summary>
+    private static bool HasCoinOpenedWhileGetCoin(CoinData entry)
+    {
+        var (wasOpened, isAlwaysOpen) = (entry.HasOpened, entry.CoinIndex < AlwaysOpenCount);
+        entry.HasOpened = true;
+        if (isAlwaysOpen)
+            entry.HasClosed = false;
+        return !wasOpened && !isAlwaysOpen;
+    }
+
+    private List<CoinData> GetNotClosedOpenedCoins() => Coins.FindAll(coin => coin is { HasOpened: true, HasClosed: false });
+
+    private int CalculateMaxCoinIndexInTable() => logic.Coins.GetHighestSpawnedTier();
 
     private void RestoreNumbers()
     {
         if (saveData.LastOpenedCoinNumber <= 0)
-            saveData.LastOpenedCoinNumber = logic.Coins.GetHighestSpawnedTier();
+            saveData.LastOpenedCoinNumber = CalculateMaxCoinIndexInTable();
 
         if (Coins.Count <= saveData.LastOpenedCoinNumber)
         {
@@ -93,7 +102,7 @@ public sealed partial class DealLogic
 
         // One opening on every board closes nothing, which widens the range of numbers in play.
         var isSpared = openedIndex == start + StagesProgressData.NumbersPerBoard * saveData.TableIndex;
-        return isDue && !isSpared ? Coins.Find(IsOpen) : null;
+        return isDue && !isSpared ? GetNotClosedOpenedCoins().FirstOrDefault() : null;
     }
 
     private void SetCloseCoin(CoinData coin, bool deletePhysically)

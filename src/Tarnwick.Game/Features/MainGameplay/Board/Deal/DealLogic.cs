@@ -64,21 +64,18 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
             return;
 
         var maxGroups = logic.Progress.GetMaxElementGroupCountByDeal();
-        foreach (var mechanic in mechanics)
-            mechanic.PrepareDeal();
-        ShuffleAvailableSlots();
+        PrepareDeal();
 
         var sign = DrawRotationSign();
-        for (var place = 0; place < Math.Max(availableSlots.Count - 1, 1); place++)
+        for (var place = 0; place < GetSlotsToFillCount(); place++)
         {
             var slot = availableSlots[place];
             var free = logic.Coins.GetSlotFreeSpace(slot);
             var count = CalculateSpawnableCoinCount(free);
-            var hasRoomForSpecials = runtimeData.Gameplay.SpawnedSpecialElementsCount < maxGroups;
-            if (hasRoomForSpecials && TryDealMechanics(place, free, ref count, spawnPosition, sign))
+            if (IsPassedIngameElementLimit(maxGroups) && TryDealMechanics(place, free, ref count, spawnPosition, sign))
                 runtimeData.Gameplay.SpawnedSpecialElementsCount++;
             else if (GetSpawnableCoinInfoByIndex(place) is { } coin)
-                SpawnCoins(Math.Min(count, GetPlainCoinsCap(coin.GetCoinTier)), slot, coin, spawnPosition, sign);
+                SpawnCoinWithDeal(count, slot, coin, spawnPosition, sign);
         }
 
         adsService.ShowInterstitialAfterDeal();
@@ -142,6 +139,18 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
         runtimeData.Gameplay.SpawnedSpecialElementsCount = specialRuns + coveredGroupsQuery.GetEntitiesCount();
     }
 
+    private void PrepareDeal()
+    {
+        foreach (var mechanic in mechanics)
+            mechanic.PrepareDeal();
+        ShuffleAvailableSlots();
+    }
+
+    private int GetSlotsToFillCount() => Math.Max(availableSlots.Count - 1, 1);
+
+    /// <summary>True while the board has room for another special element.</summary>
+    private bool IsPassedIngameElementLimit(int maxGroups) => runtimeData.Gameplay.SpawnedSpecialElementsCount < maxGroups;
+
     private bool TryDealMechanics(int place, int free, ref int count, Vector3 spawnPosition, float sign)
     {
         var slot = availableSlots[place];
@@ -156,6 +165,9 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
 
         return false;
     }
+
+    private void SpawnCoinWithDeal(int count, int slot, CoinData coin, Vector3 spawnPosition, float sign) =>
+        SpawnCoins(Math.Min(count, GetPlainCoinsCap(coin.GetCoinTier)), slot, coin, spawnPosition, sign);
 
     /// <summary>The newest numbers are scarce, so that they have to be merged for.</summary>
     private int GetPlainCoinsCap(int tier) => (saveData.LastOpenedCoinNumber, saveData.LastOpenedCoinNumber - tier) switch

@@ -9,7 +9,7 @@ public static class CoinShape
     /// <summary>How far from the coin's middle plane its sunken faces lie.</summary>
     public const float FaceDepth = 0.07f;
 
-    /// <summary>Between neighbours in a stack. Any wider, and a full stack would hide part of the one behind it.</summary>
+    /// <summary>Between neighbours in a stack. Any wider, and full stacks hide the wood between the rows and run together.</summary>
     public const float Step = 0.22f;
 
     /// <summary>Degrees back from upright: half the tilt of a flight's flip, so a coin's back lands where its front was.</summary>

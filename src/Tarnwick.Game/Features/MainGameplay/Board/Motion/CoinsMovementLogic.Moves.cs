@@ -17,6 +17,8 @@ public sealed partial class CoinsMovementLogic
     private const string NoTargetSlot = "Invalid TargetSlotEntity: {0}.";
     private const string IdleTargetSlot = "Target slot is not active. Target: {0}.";
 
+    private static readonly Vector3 FlipAxis = Vector3.Up;
+
     /// <summary>Flies the coins that have just been put on top of the target's stack, and returns how long to wait for them.</summary>
     public float MoveCoins(int sourceSlotEntity, int targetSlotEntity, int coinsCount, bool isIgnoringActiveSlotsCheck)
     {
@@ -27,14 +29,15 @@ public sealed partial class CoinsMovementLogic
         if (coinsCount < 1 || target.CoinsEntities.Count < coinsCount)
             return 0;
 
-        return FlipTopCoins(target, coinsCount, Feel.CoinsMoveWaveTotalDelay / coinsCount, Flip(RandomSign()), hasLandFeedback: true);
+        var flip = Flip(DealLogic.DrawRotationSign());
+        return FlipTopCoins(target, coinsCount, Feel.CoinsMoveWaveTotalDelay / coinsCount, flip, hasLandFeedback: true);
     }
 
     /// <summary>Makes the top coins of a stack, which have changed their order, hop to their new places.</summary>
     public float UpdateCoinsPositionInSlot(int sourceSlotEntity, int count)
     {
         ref var slot = ref pools.Slots.Get(sourceSlotEntity);
-        var halfTurn = Quaternion.AngleAxis(RandomSign() * FlipAngle, Vector3.Up);
+        var halfTurn = Quaternion.AngleAxis(DealLogic.DrawRotationSign() * FlipAngle, FlipAxis);
         return FlipTopCoins(slot, count, Feel.CoinsMoveWaveTotalDelay / slot.CoinsEntities.Count, halfTurn, hasLandFeedback: false);
     }
 
@@ -107,6 +110,4 @@ public sealed partial class CoinsMovementLogic
     }
 
     private static Quaternion Flip(float sign) => Quaternion.Euler(FlipTilt, sign * FlipAngle, 0);
-
-    private static float RandomSign() => Rng.Int(0, 2) == 0 ? -1 : 1;
 }

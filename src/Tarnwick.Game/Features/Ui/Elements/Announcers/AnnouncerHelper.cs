@@ -13,7 +13,8 @@ public static class AnnouncerHelper
         Announcers.ShowAnnouncer(position, text, offsetY, duration, isWithBackground, isWorldPosition: false);
 
     public static void ShowAnnouncerAtWorldPosition(Vector3 position, AnnouncerType type, float offsetY, float duration,
-        bool isWithBackground) => Announcers.ShowAnnouncer(Over(position), type, offsetY, duration, isWithBackground, isWorldPosition: true);
+        bool isWithBackground) =>
+        Announcers.ShowAnnouncer(Over(position), type, offsetY, duration, isWithBackground, isWorldPosition: true);
 
     public static void ShowAnnouncerAtWorldPosition(Vector3 position, string text, float offsetY, float duration, bool isWithBackground) =>
         Announcers.ShowAnnouncer(Over(position), text, offsetY, duration, isWithBackground, isWorldPosition: true);

@@ -17,7 +17,7 @@ public sealed class BoostersHudElement : HudElement, IPreviewablesProvider, IBoo
 
     public required IReadOnlyList<BaseBoosterHudItem> BoosterItems { get; init; }
 
-    public IEnumerable<IPreviewable> GetPreviewables() => BoosterItems;
+    public IEnumerable<IPreviewable> GetPreviwables() => BoosterItems;
 
     public T? GetBoosterHudItem<T>(BoosterType boosterType)
         where T : class => BoosterItems.FirstOrDefault(item => item.BoosterType == boosterType) as T;

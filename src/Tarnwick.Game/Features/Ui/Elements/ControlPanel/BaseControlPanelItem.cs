@@ -43,7 +43,7 @@ public abstract class BaseControlPanelItem : SceneComponent
     public virtual void Activate()
     {
         BackImage.Alpha = 1;
-        Shared<HudService>.Get().ShowHudElement(ShowHudElement);
+        ShowUiElement();
         IsActive = true;
         UpdateView();
         ActivatedEvent?.Invoke(this);
@@ -52,7 +52,7 @@ public abstract class BaseControlPanelItem : SceneComponent
     public virtual void Deactivate()
     {
         BackImage.Alpha = 0;
-        Shared<HudService>.Get().HideHudElement(ShowHudElement);
+        HideUiElement();
         IsActive = false;
         UpdateView();
         DeactivatedEvent?.Invoke(this);
@@ -66,11 +66,15 @@ public abstract class BaseControlPanelItem : SceneComponent
 
     public virtual void Unlock(bool isImmediate) => IsLocked = false;
 
-    protected override void OnEnable() => ToggleButton.Clicked += OnToggleClicked;
+    protected override void OnEnable() => ToggleButton.Clicked += ToggleButton_OnClick;
 
-    protected override void OnDisable() => ToggleButton.Clicked -= OnToggleClicked;
+    protected override void OnDisable() => ToggleButton.Clicked -= ToggleButton_OnClick;
 
-    private void OnToggleClicked()
+    private void ShowUiElement() => Shared<HudService>.Get().ShowHudElement(ShowHudElement);
+
+    private void HideUiElement() => Shared<HudService>.Get().HideHudElement(ShowHudElement);
+
+    private void ToggleButton_OnClick()
     {
         if (!IsLocked && !IsActive)
             Activate();

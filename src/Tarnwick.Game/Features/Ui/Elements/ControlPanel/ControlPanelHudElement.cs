@@ -91,7 +91,7 @@ public sealed class ControlPanelHudElement : HudElement, IPreviewablesProvider
     /// <summary>The panel does not open with a disabled tab; it can still be tapped.</summary>
     public void DisablePanelItem(HudElementType type) => FindItem(type)?.Disable();
 
-    public IEnumerable<IPreviewable> GetPreviewables() => ControlPanelItems.OfType<IPreviewable>();
+    public IEnumerable<IPreviewable> GetPreviwables() => ControlPanelItems.OfType<IPreviewable>();
 
     private BaseControlPanelItem? FindItem(HudElementType type) => ControlPanelItems.FirstOrDefault(item => item.ShowHudElement == type);
 

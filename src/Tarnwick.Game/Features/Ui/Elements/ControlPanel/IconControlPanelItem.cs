@@ -7,7 +7,7 @@ public class IconControlPanelItem : BaseControlPanelItem
     private const float UnlockSeconds = 0.75f;
     private const float IconDelay = 0.25f;
 
-    private float? restY;
+    private float? startPositionY;
     private Tween visualSequence;
     private Tween unlockSequence;
 
@@ -55,10 +55,10 @@ public class IconControlPanelItem : BaseControlPanelItem
     // The resting height is read once: read in mid-move, it would creep upwards with every quick switch.
     private void MoveIcon(float rise, float labelAlpha)
     {
-        restY ??= IconImage.Rect.AnchoredPosition.Y;
+        startPositionY ??= IconImage.Rect.AnchoredPosition.Y;
         visualSequence.Stop();
         visualSequence = Tween.Sequence()
-            .Chain(Tween.AnchoredPosition(IconImage.Rect, Axis.Y, restY.Value + rise, SwitchSeconds))
+            .Chain(Tween.AnchoredPosition(IconImage.Rect, Axis.Y, startPositionY.Value + rise, SwitchSeconds))
             .Group(Tween.Alpha(TextLabel, labelAlpha, SwitchSeconds));
     }
 }

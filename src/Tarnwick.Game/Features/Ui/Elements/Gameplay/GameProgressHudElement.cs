@@ -15,8 +15,8 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
     private readonly LogicModules logic = null!;
 
     private (int PlayerLevel, int Goal) shownStanding;
-    private float shownPercent;
-    private float targetPercent = Undrawn;
+    private float currentNextPlayerLevelProgressPercent;
+    private float lastNextPlayerLevelProgressPercent = Undrawn;
     private bool isViewUpdateDisabled;
     private Tween incomeSequence;
     private Tween progressSequence;
@@ -59,7 +59,7 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
     /// <summary>The bar has no amount of its own to add to: it is drawn anew from the saved progress.</summary>
     public void ManualUpdate(int additionalValue)
     {
-        targetPercent = Undrawn;
+        lastNextPlayerLevelProgressPercent = Undrawn;
         UpdateProgressView();
     }
 
@@ -82,15 +82,15 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
         var percent = isCelebrating ? Full : saveData.NextPlayerLevelProgressPercent;
         if (!isCelebrating)
             ShowLevel();
-        if (Mathf.Approximately(percent, targetPercent))
+        if (Mathf.Approximately(percent, lastNextPlayerLevelProgressPercent))
             return;
 
         progressSequence.Stop();
-        if (percent < targetPercent)
+        if (percent < lastNextPlayerLevelProgressPercent)
             ShowPercent(percent);
         else
-            progressSequence = Tween.Value(shownPercent, percent, RiseSeconds, ShowPercent, Ease.OutSine);
-        targetPercent = percent;
+            progressSequence = Tween.Value(currentNextPlayerLevelProgressPercent, percent, RiseSeconds, ShowPercent, Ease.OutSine);
+        lastNextPlayerLevelProgressPercent = percent;
     }
 
     // A new profile gets its level and its first numbers only after the HUD is up, and the bar does not move then.
@@ -107,9 +107,9 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
 
     private void ShowPercent(float percent)
     {
-        shownPercent = Math.Clamp(percent, 0, Full);
-        var share = shownPercent / Full;
+        currentNextPlayerLevelProgressPercent = Math.Clamp(percent, 0, Full);
+        var share = currentNextPlayerLevelProgressPercent / Full;
         ProgressImage.FillAmount = share > LooksFullAbove ? 1 : share;
-        ProgressLabel.SetText($"{MathF.Round(shownPercent)}%");
+        ProgressLabel.SetText($"{MathF.Round(currentNextPlayerLevelProgressPercent)}%");
     }
 }

@@ -98,12 +98,12 @@ public sealed class BoardSetupTests
     [Fact]
     public void A_board_that_flies_in_comes_to_rest_as_it_was_written()
     {
-        string[] stacks = ["1x3 2x2", "2x1 tied:1x3", "", "2x9"];
+        string[] stacks = ["1x3 2x2", "2x1 tied:1x3", "", "frozen:2x2 1x1 boxed:2x4", "key(1) 2x1 cage(1)[1x3]"];
         using var game = TestGame.OnBoard();
 
         game.Logic.Coins.PrepareCoins(StackNotation.Parse(stacks), CoinsPlacementType.WithAnimation, CoinsValidationPolicy.Validating);
 
         Assert.False(game.Logic.Coins.AreAllCoinsInPlace(game.SlotEntity(0)));
-        Assert.Equal(stacks, game.CheckBoardAtRest().Stacks(0, 1, 2, 3));
+        Assert.Equal(stacks, game.CheckBoardAtRest().Stacks(0, 1, 2, 3, 4));
     }
 }

@@ -35,6 +35,22 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void Full_slot_lights_up_once_its_coins_have_landed_and_waits_out_a_pause()
+    {
+        using var game = TestGame.OnBoard("3x4", "3x6", "5x1");
+        var light = game.SlotAt(1).MergeReadyView;
+
+        game.Move(0, 1).Runtime.GameplayState = GameplayState.Pause;
+        Assert.False(light.IsActive);
+        game.Settle();
+        Assert.Equal((true, "3x10"), (light.IsActive, game.Stack(1)));
+
+        game.Runtime.GameplayState = GameplayState.Gameplay;
+        game.Settle();
+        Assert.Equal((false, "4x2"), (light.IsActive, game.Stack(1)));
+    }
+
+    [Fact]
     public void Slots_that_fill_together_merge_as_one_event()
     {
         using var game = TestGame.OnBoard("2x1", "2x9", "3x1", "3x9", "5x1");
@@ -54,6 +70,18 @@ public sealed class MergeTests
 
         Assert.True(game.Move(0, 1).IsMerging(0));
         Assert.Equal(["4x2", ""], game.CheckBoardAtRest().Stacks(0, 1));
+    }
+
+    [Fact]
+    public void Replacing_a_coin_never_opens_a_completed_slot_to_taps()
+    {
+        using var game = TestGame.OnBoard("2x1");
+
+        var fade = game.Logic.Coins.ReplaceCoinWithTierAtIndex(game.SlotEntity(0), game.SlotAt(0), 0, 1, CoinType.Default);
+        game.SlotAt(0).State = SlotState.Completed;
+        game.Run(fade + 0.05f);
+
+        Assert.False(game.TapSlot(0).HasSelection);
     }
 
     [Fact]
