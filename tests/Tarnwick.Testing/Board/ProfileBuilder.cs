@@ -49,7 +49,9 @@ public static class ProfileBuilder
             new() { EventType = EventType.AdsTournament, LastLaunchedDateTime = Never },
         ];
 
-        public void SkipTutorial() => save.NarrativeProgress.CompletedSequencesIdsList = [.. Enum.GetValues<SequenceId>()];
+        /// <param name="except">These are still to come, for a game with <see cref="TestGameOptions.PlaysTutorial"/>.</param>
+        public void SkipTutorial(params SequenceId[] except) =>
+            save.NarrativeProgress.CompletedSequencesIdsList = [.. Enum.GetValues<SequenceId>().Except(except)];
     }
 
     private static IEnumerable<int> Numbers(SaveData save) =>

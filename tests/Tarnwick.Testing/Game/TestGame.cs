@@ -17,6 +17,8 @@ public sealed partial class TestGame : HeadlessEngine
             EditProfile(prepare);
 
         GameApp.Launch(options.OverrideAssets);
+        if (!options.PlaysTutorial)
+            new SceneObject(nameof(TutorialSkipper)).With(new TutorialSkipper()).SetParent(Scene.Find<GameController>());
         if (options.WaitsForFirstMode)
             WaitForMode();
     }

@@ -12,6 +12,9 @@ public sealed record TestGameOptions : HeadlessOptions
     /// <summary>Runs once the asset catalog is filled, and may put other assets under its keys.</summary>
     public Action? OverrideAssets { get; init; }
 
+    /// <summary>Without this every tutorial sequence counts as seen: no finger, introduction, preview or hint comes by itself.</summary>
+    public bool PlaysTutorial { get; init; }
+
     /// <summary>Without this the game is handed over before its first frame.</summary>
     public bool WaitsForFirstMode { get; init; } = true;
 }

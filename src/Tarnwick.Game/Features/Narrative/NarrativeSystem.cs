@@ -1,7 +1,164 @@
 namespace Tarnwick.Game;
 
-/// <summary>Runs the tutorial's scripted sequences.</summary>
-public sealed class NarrativeSystem : IEcsSystem
+/// <summary>Runs the scene's tutorial sequences, one at a time.</summary>
+public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroySystem
 {
-    // TODO
+    private const int NotStarted = -1;
+
+    private readonly EcsWorld world = null!;
+    private readonly RuntimeData runtimeData = null!;
+    private readonly UiService uiService = null!;
+    private readonly EcsQuery<NarrativeTriggerRequest> narrativeTriggerRequests = null!;
+
+    private NarrativeSequence[] sequences = [];
+    private NarrativeProgress narrativeProgress = null!;
+    private NarrativeInputLocker narrativeInputLocker = null!;
+
+    // The action between its start and its end: only that one has anything to clean up.
+    private NarrativeAction? runningAction;
+
+    private HashSet<SequenceId> Completed => narrativeProgress.CompletedSequencesIds;
+
+    public void Init()
+    {
+        (narrativeProgress, narrativeInputLocker) = (Shared<NarrativeProgress>.Get(), Shared<NarrativeInputLocker>.Get());
+        narrativeInputLocker.UnlockInput();
+        if (Shared<NarrativeData>.Find() is not { } narrativeData)
+        {
+            Log.Warning("No narrative data");
+            return;
+        }
+
+        sequences = narrativeData.Sequences;
+        foreach (var sequence in sequences)
+        {
+            foreach (var trigger in sequence.Triggers.Concat(sequence.AutoCompleteTriggers))
+                trigger.Init();
+            foreach (var action in sequence.Actions)
+                action.Init();
+            if (!Completed.Contains(sequence.Id))
+                ReopenPredecessor(sequence);
+        }
+
+        narrativeProgress.CurrentActionIndex = NotStarted;
+    }
+
+    public void Run()
+    {
+        var active = narrativeProgress.ActiveSequence ??= FindActiveSequence();
+        AutoCompleteAllBut(active);
+        if (active is not null && Advance(active))
+        {
+            // This frame's requests are left for the sequence that starts in the next.
+            AddToCompletedIfNotRepeatable(active);
+            Deactivate();
+            return;
+        }
+
+        if (active is { IsCancelable: true } && !AreAllTriggersTrue(active.Triggers))
+            Cancel(active);
+        narrativeTriggerRequests.RemoveAllEntities();
+    }
+
+    public void Destroy()
+    {
+        if (narrativeProgress.ActiveSequence is null)
+            return;
+
+        runningAction?.OnExit();
+        runtimeData.IsSaveProgressAvailable = true;
+        Deactivate();
+    }
+
+    private static bool AreAllTriggersTrue(NarrativeTrigger[] triggers) => Array.TrueForAll(triggers, trigger => trigger.IsTrue());
+
+    private static bool AreAllAutoCompleteTriggersTrue(NarrativeSequence sequence) =>
+        sequence.AutoCompleteTriggers.Length > 0 && AreAllTriggersTrue(sequence.AutoCompleteTriggers);
+
+    private NarrativeSequence? FindActiveSequence()
+    {
+        foreach (var sequence in sequences)
+        {
+            if (!Completed.Contains(sequence.Id) && AreAllTriggersTrue(sequence.Triggers))
+                return sequence;
+        }
+
+        return null;
+    }
+
+    private void AutoCompleteAllBut(NarrativeSequence? active)
+    {
+        foreach (var sequence in sequences)
+        {
+            if (sequence != active && !Completed.Contains(sequence.Id) && AreAllAutoCompleteTriggersTrue(sequence))
+                AddToCompletedIfNotRepeatable(sequence);
+        }
+    }
+
+    /// <returns>Whether the sequence has ended.</returns>
+    private bool Advance(NarrativeSequence sequence)
+    {
+        if (sequence.Actions.Length == 0)
+            return true;
+
+        if (narrativeProgress.CurrentActionIndex == NotStarted)
+        {
+            narrativeProgress.CurrentActionIndex = 0;
+            PrepareForSequence(sequence);
+        }
+
+        if (runningAction is null)
+            (runningAction = sequence.Actions[narrativeProgress.CurrentActionIndex]).OnStart();
+        if (!runningAction.Execute())
+            return false;
+
+        runningAction = null;
+        if (++narrativeProgress.CurrentActionIndex < sequence.Actions.Length)
+            return false;
+
+        CleanupAfterSequence(sequence);
+        return true;
+    }
+
+    private void Cancel(NarrativeSequence sequence)
+    {
+        runningAction?.OnCancel();
+        ReopenPredecessor(sequence);
+        CleanupAfterSequence(sequence);
+        Deactivate();
+    }
+
+    private void PrepareForSequence(NarrativeSequence sequence)
+    {
+        runtimeData.IsSaveProgressAvailable = false;
+        if (sequence.InputLock == InputLockState.LockedUi)
+            uiService.DisableInput(this, InputBlockType.Ui);
+        else if (sequence.InputLock == InputLockState.Locked)
+            narrativeInputLocker.LockInput();
+    }
+
+    private void CleanupAfterSequence(NarrativeSequence sequence)
+    {
+        runtimeData.IsSaveProgressAvailable = true;
+        if (sequence.InputLock == InputLockState.LockedUi)
+            uiService.EnableInput(this, InputBlockType.Ui);
+        else if (sequence.InputLock == InputLockState.Locked)
+            narrativeInputLocker.UnlockInput();
+        world.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.Narrative });
+    }
+
+    private void AddToCompletedIfNotRepeatable(NarrativeSequence sequence)
+    {
+        if (!sequence.IsRepeatable)
+            Completed.Add(sequence.Id);
+    }
+
+    private void ReopenPredecessor(NarrativeSequence sequence)
+    {
+        if (sequence.PreviousSequenceId != SequenceId.None)
+            Completed.Remove(sequence.PreviousSequenceId);
+    }
+
+    private void Deactivate() =>
+        (narrativeProgress.ActiveSequence, narrativeProgress.CurrentActionIndex, runningAction) = (null, NotStarted, null);
 }

@@ -8,7 +8,7 @@ internal static class UiRootTemplate
             new SceneObject(nameof(UiService)).With(new UiService()).Holding(
                 TutorialOverlayTemplate.BuildWorld(),
                 TutorialOverlayTemplate.BuildUi(),
-                new SceneObject(nameof(NarrativeInputLocker)).With(new NarrativeInputLocker())),
+                NarrativeInputLocker.Build()),
             Ui.Node(nameof(WorldSpaceUiService)).With(new Canvas { IsWorldSpace = true })
                 .With(new WorldSpaceUiService()).OnLayer(Layers.WorldUi),
             new SceneObject(nameof(UiCollectCurrencyService)).With(new UiCollectCurrencyService()));

@@ -10,12 +10,15 @@ internal static class ModeSceneTemplate
         new(PrefabId.Coin1, 12), new(PrefabId.Coin2, 12), new(PrefabId.Coin3, 12),
     ];
 
-    // TODO: the menu's stage and the tutorial's sequences.
-    public static IReadOnlyList<SceneObject> BuildMainMenu() => [Host()];
+    private static PoolCapacity[] FingerPools =>
+        [new(PrefabId.UiTutorialFinger, 1), new(PrefabId.WorldUiTutorialFinger, 1), new(PrefabId.WorldUiTutorialFingerAdditional, 1)];
 
-    public static IReadOnlyList<SceneObject> BuildMainGameplay() => [Host(BoardPools)];
+    // TODO: the menu's stage.
+    public static IReadOnlyList<SceneObject> BuildMainMenu() => [Host(), TutorialScript.MainMenu()];
 
-    public static IReadOnlyList<SceneObject> BuildSingleLevel() => [Host(BoardPools)];
+    public static IReadOnlyList<SceneObject> BuildMainGameplay() => [Host([.. BoardPools, .. FingerPools]), TutorialScript.MainGameplay()];
+
+    public static IReadOnlyList<SceneObject> BuildSingleLevel() => [Host(BoardPools), TutorialScript.SingleLevel()];
 
     private static SceneObject Host(params PoolCapacity[] capacities) =>
         new SceneObject("EcsHost")

@@ -3,8 +3,8 @@ namespace Tarnwick.Game;
 /// <summary>The labels that float over the board. Their roots count in world units, and what they show in interface units.</summary>
 internal static class WorldPanelTemplates
 {
-    // About what one interface unit measures at the tray.
-    private const float WorldUnitsPerUnit = 0.007f;
+    /// <summary>About what one interface unit measures at the tray.</summary>
+    public const float WorldUnitsPerUnit = 0.007f;
 
     public static SceneObject HiddenCoinsIndicator()
     {

@@ -45,6 +45,8 @@ internal static class HudContainerTemplate
         ResourceLabelTemplates.BankGold(layout),
 
         // Tutorial
+        TutorialHintTemplates.Plate().SortedAt(UiOrder.TutorialHints),
+        TutorialHintTemplates.Bubble().SortedAt(UiOrder.TutorialHints),
 
         // Above the screens
         Ui.Node("CollectFlow").Stretched().With(new CollectFlowHudElement()).SortedAt(UiOrder.Flights),

@@ -17,11 +17,21 @@ internal static class ScreenTable
         new(UiScreenType.RewardCoinRaceChest, RewardChestScreenTemplate.BuildRace, UiScreenRenderType.AboveAll),
 
         // Shop and offers
+        new(UiScreenType.FreeCash, FreeCashScreenTemplate.Build, UiScreenRenderType.AboveHud),
+        new(UiScreenType.InterstitialShow, InterstitialShowScreenTemplate.Build, UiScreenRenderType.AboveAll),
         new(UiScreenType.Bank, BankScreenTemplate.Build, UiScreenRenderType.AboveAll, ScreenTraits.Overlapping),
         new(UiScreenType.PurchaseComplete, PurchaseScreenTemplate.BuildComplete, UiScreenRenderType.AboveAll),
         new(UiScreenType.PurchaseFailed, PurchaseScreenTemplate.BuildFailed, UiScreenRenderType.AboveAll),
 
         // Boosters and features
+        new(UiScreenType.FeaturePreview, FeaturePreviewScreenTemplate.Build, UiScreenRenderType.AboveAll),
+        new(UiScreenType.RainbowCoinsFeatureUnlocked, FeatureUnlockedScreenTemplate.Rainbow, UiScreenRenderType.AboveHud),
+        new(UiScreenType.HiddenCoinsFeatureUnlocked, FeatureUnlockedScreenTemplate.Hidden, UiScreenRenderType.AboveHud),
+        new(UiScreenType.TiedCoinsFeatureUnlocked, FeatureUnlockedScreenTemplate.Tied, UiScreenRenderType.AboveHud),
+        new(UiScreenType.FrozenCoinsFeatureUnlocked, FeatureUnlockedScreenTemplate.Frozen, UiScreenRenderType.AboveHud),
+        new(UiScreenType.BoxCoinsFeatureUnlocked, FeatureUnlockedScreenTemplate.Box, UiScreenRenderType.AboveHud),
+        new(UiScreenType.CurtainFeatureUnlocked, FeatureUnlockedScreenTemplate.Curtain, UiScreenRenderType.AboveHud),
+        new(UiScreenType.CageFeatureUnlocked, FeatureUnlockedScreenTemplate.Cage, UiScreenRenderType.AboveHud),
         new(UiScreenType.ShuffleBoosterUnlocked, BoosterUnlockedScreenTemplate.Shuffle, UiScreenRenderType.AboveAll),
         new(UiScreenType.HammerBoosterUnlocked, BoosterUnlockedScreenTemplate.Hammer, UiScreenRenderType.AboveAll),
         new(UiScreenType.FreeMoveBoosterUnlocked, BoosterUnlockedScreenTemplate.FreeMove, UiScreenRenderType.AboveAll),

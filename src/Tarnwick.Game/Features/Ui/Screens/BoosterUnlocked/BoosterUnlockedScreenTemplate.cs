@@ -11,19 +11,19 @@ internal static class BoosterUnlockedScreenTemplate
     private const float FadeSeconds = 0.18f;
 
     public static SceneObject Shuffle() => Build(Art.Shuffle, "booster_shuffle",
-        BoosterExample.Build(before: ["12312", "3123"], after: ["333", "222", "111"]),
+        ExamplePicture.Build(before: ["12312", "3123"], after: ["333", "222", "111"]),
         (claim, picture) => new ShuffleBoosterUnlockedScreen { ClaimButton = claim, BoosterRect = picture });
 
     public static SceneObject Hammer() => Build(Art.Hammer, "booster_hammer",
-        BoosterExample.Build(before: ["333", "142512"], after: ["333", ""], tool: Art.Hammer),
+        ExamplePicture.Build(before: ["333", "142512"], after: ["333", ""], tool: Art.Hammer),
         (claim, picture) => new HammerBoosterUnlockedScreen { ClaimButton = claim, BoosterRect = picture });
 
     public static SceneObject FreeMove() => Build(Art.FreeMove, "booster_free_move",
-        BoosterExample.Build(before: ["44", "331133"], after: ["4411", "3333"], tool: Art.Finger),
+        ExamplePicture.Build(before: ["44", "331133"], after: ["4411", "3333"], tool: Art.Finger),
         (claim, picture) => new FreeMoveBoosterUnlockedScreen { ClaimButton = claim, BoosterRect = picture });
 
     public static SceneObject Reverse() => Build(Art.Reverse, "booster_reverse",
-        BoosterExample.Build(before: ["113322"], after: ["223311"], tool: Art.Reverse),
+        ExamplePicture.Build(before: ["113322"], after: ["223311"], tool: Art.Reverse),
         (claim, picture) => new ReverseBoosterUnlockedScreen { ClaimButton = claim, BoosterRect = picture });
 
     private static SceneObject Build(Sprite icon, string keyStem, SceneObject example, Func<Button, UiRect, UiScreen> create)

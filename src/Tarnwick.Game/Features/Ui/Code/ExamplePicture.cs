@@ -1,9 +1,12 @@
 namespace Tarnwick.Game;
 
-/// <summary>Two small trays with an arrow between them. A slot is written as its coins' numbers, bottom coin first.</summary>
-internal static class BoosterExample
+/// <summary>
+/// Two small trays with an arrow between them. A slot is written as its coins' numbers, bottom coin first, and as signs for the rest.
+/// </summary>
+internal static class ExamplePicture
 {
     private const float CoinSize = 96;
+    private const float GroupSize = 134;
     private const float CoinStep = 30;
     private const float WellWidth = 104;
     private const float WellHeight = 270;
@@ -28,10 +31,20 @@ internal static class BoosterExample
 
     private static SceneObject Well(string coins) =>
         Ui.Node(new Shape { CornerRadius = 30, Fill = Color.Hex(0x2f170a), FillEnd = Color.Hex(0x60351a) },
-                coins.Select((digit, index) =>
-                    Coin(digit - '0', isTop: index == coins.Length - 1).Anchored(Anchor.Top, 0, -8 - index * CoinStep)))
+                coins.Select((sign, index) =>
+                    Piece(sign, isTop: index == coins.Length - 1).Anchored(Anchor.Top, 0, -8 - index * CoinStep)))
             .Sized(WellWidth, WellHeight);
 
-    private static SceneObject Coin(int number, bool isTop) =>
-        isTop ? Kit.Coin(CoinSize, out _, number) : Kit.Icon(Art.Coin(number), CoinSize);
+    private static SceneObject Piece(char sign, bool isTop) => sign switch
+    {
+        'r' => Kit.Icon(Art.RainbowFeature, CoinSize),
+        '?' => Kit.Icon(Art.HiddenFeature, CoinSize),
+        'k' => Kit.Icon(Art.Key, CoinSize),
+        't' => Kit.Icon(Art.TiedFeature, GroupSize),
+        'f' => Kit.Icon(Art.FrozenFeature, GroupSize),
+        'b' => Kit.Icon(Art.BoxedFeature, GroupSize),
+        'c' => Kit.Icon(Art.CurtainFeature, GroupSize),
+        'g' => Kit.Icon(Art.CageFeature, GroupSize),
+        _ => isTop ? Kit.Coin(CoinSize, out _, sign - '0') : Kit.Icon(Art.Coin(sign - '0'), CoinSize),
+    };
 }
