@@ -2,7 +2,7 @@ using R3;
 
 namespace Tarnwick.Game;
 
-/// <summary>What every event has: a waiting period and an event period on the device's local clock, and a state that follows them.</summary>
+/// <summary>What every event has: a waiting period and an event period on the local clock, and a state that follows them.</summary>
 public abstract class BaseEventController : IEventController
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromSeconds(1);
@@ -132,6 +132,8 @@ public abstract class BaseEventController : IEventController
         var localization = Shared<LocalizationService>.Get();
         if (time > TimeSpan.Zero)
             return localization.TryLocalizeTime(time).Text;
-        return localization.TryLocalize(State == EventStateType.Waiting ? LocalizationKeys.EventStart : LocalizationKeys.EventFinished).Text;
+
+        var key = State == EventStateType.Waiting ? LocalizationKeys.EventStart : LocalizationKeys.EventFinished;
+        return localization.TryLocalize(key).Text;
     }
 }

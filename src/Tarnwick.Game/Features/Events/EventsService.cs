@@ -2,7 +2,7 @@ using R3;
 
 namespace Tarnwick.Game;
 
-/// <summary>Keeps at most one timed event going: resumes the saved one, or offers the first of the queue that has rested long enough.</summary>
+/// <summary>Keeps at most one timed event going: the saved one, or else the first of the queue that has rested long enough.</summary>
 public sealed class EventsService
 {
     private const double HoursBetweenLaunches = 8;
@@ -36,10 +36,9 @@ public sealed class EventsService
         uiService.OnScreenShow += OnScreenShow;
         isInitialized = true;
 
-        if (IsEventsAvailable)
-            InitializeEvent();
-        else
-            levelChangeDisposable = Shared<RuntimeData>.Get().PlayerLevel.Where(_ => IsEventsAvailable).Take(1).Subscribe(_ => InitializeEvent());
+        // The present level arrives at once, so a player who is far enough has an event before this returns.
+        levelChangeDisposable = Shared<RuntimeData>.Get().PlayerLevel
+            .Where(_ => IsEventsAvailable).Take(1).Subscribe(_ => InitializeEvent());
     }
 
     /// <summary>A race that costs an ad gives way as soon as a free one can be had.</summary>
@@ -95,7 +94,8 @@ public sealed class EventsService
             controller.ResumeEvent();
 
         // A frame late, so that a controller has finished its own change before the saved state is reset or the next event begins.
-        eventControllerStateDisposable = controller.EventState.ObserveOn(Reactive.Frames).Subscribe(state => UpdateEventState(controller, state));
+        eventControllerStateDisposable = controller.EventState.ObserveOn(Reactive.Frames)
+            .Subscribe(state => UpdateEventState(controller, state));
     }
 
     // A save in the frame of a claim still names the race, although its record is gone.

@@ -120,5 +120,6 @@ public sealed class LeaderboardController(LeaderboardData leaderboardData)
         OnUpdateBots?.Invoke();
     }
 
-    private void CalculatePlayerPosition() => playerPosition.Value = bots.Count(bot => bot.CurrentProgress > PlayerProgressData?.CurrentProgress);
+    private void CalculatePlayerPosition() =>
+        playerPosition.Value = bots.Count(bot => bot.CurrentProgress > PlayerProgressData?.CurrentProgress);
 }

@@ -55,7 +55,8 @@ public abstract class LeaderboardItemView<T> : SceneComponent
     protected void PutMarkerAt(int progress) =>
         Widgets.Marker.AnchoredPosition = Widgets.Marker.AnchoredPosition with { X = CalculatePosition(progress) };
 
-    protected override void OnLateFrame() => Widgets.Trail.FillAmount = Mathf.Clamp01(Widgets.Marker.AnchoredPosition.X / Widgets.Track.Width);
+    protected override void OnLateFrame() =>
+        Widgets.Trail.FillAmount = Mathf.Clamp01(Widgets.Marker.AnchoredPosition.X / Widgets.Track.Width);
 
     private void ShowLevel(int level) => Widgets.ProgressLabel.Text = $"{level} <sprite={StarSprite}>";
 }

@@ -12,8 +12,12 @@ public sealed partial class TournamentScreen : UiScreenWithAnimation
     private TournamentEventController race = null!;
     private RewardsPoint? visibleRewardsPointBubble;
 
-    public required IReadOnlyList<Button> CloseButtons { get; init; }
+    public required Button CloseButton { get; init; }
     public required Button InfoButton { get; init; }
+
+    /// <summary>Unlike the close button it stays while a prize waits, or the rules would lock the player in.</summary>
+    public required Button InfoCloseButton { get; init; }
+
     public required UiGroup InfoCanvas { get; init; }
     public required LocalizedUiTextLabel LocalizedRaceStateTextLabel { get; init; }
 
@@ -44,8 +48,8 @@ public sealed partial class TournamentScreen : UiScreenWithAnimation
         var delay = base.Show(isForceShown);
         if (isForceShown)
             SoundHelper.PlayUiSound(SoundId.UiShowPopup);
-        foreach (var button in CloseButtons)
-            ListenWithClick(button, CloseButton_OnClick);
+        ListenWithClick(CloseButton, CloseButton_OnClick);
+        ListenWithClick(InfoCloseButton, CloseButton_OnClick);
         ListenWithClick(InfoButton, InfoButton_OnClick);
 
         if (eventsService.EventController.CurrentValue is not TournamentEventController current)
@@ -117,8 +121,7 @@ public sealed partial class TournamentScreen : UiScreenWithAnimation
     private void UpdateView(EventStateType state)
     {
         UpdateClaimView();
-        foreach (var button in CloseButtons)
-            button.Object.SetActive(!race.IsNeedClaimReward);
+        CloseButton.Object.SetActive(!race.IsNeedClaimReward);
 
         var hasStandings = state == EventStateType.InProgress || state.IsEnded;
         WaitingRoot.SetActive(state == EventStateType.Waiting);
@@ -130,7 +133,8 @@ public sealed partial class TournamentScreen : UiScreenWithAnimation
             UpdateBotsViews();
         }
 
-        if (state == EventStateType.InProgress)
+        // The start sets the time before the state, so the timer would stay empty until the first tick.
+        if (state == EventStateType.InProgress && race.EventTime.CurrentValue > TimeSpan.Zero)
             ShowTime(localization.TryLocalizeTime(race.EventTime.CurrentValue).Text);
         else if (state.IsEnded)
             ShowResult();

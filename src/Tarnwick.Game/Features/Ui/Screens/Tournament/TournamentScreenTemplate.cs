@@ -32,8 +32,9 @@ internal static class TournamentScreenTemplate
 
         return Kit.Screen("TournamentScreen", panel, Rules(out var rules, out var closeRules)).With(new TournamentScreen
         {
-            CloseButtons = [close, closeRules],
+            CloseButton = close,
             InfoButton = info,
+            InfoCloseButton = closeRules,
             InfoCanvas = rules,
             LocalizedRaceStateTextLabel = stateText,
             WaitingRoot = offer,
@@ -61,7 +62,7 @@ internal static class TournamentScreenTemplate
     private static SceneObject Banner(out LocalizedUiTextLabel text) =>
         Ui.Node(new Shape { CornerRadius = 36, Fill = Tone.Neutral.Lip, FillEnd = Tone.Neutral.Deep },
                 Kit.Text(TextStyle.Light(48), null, out text).Stretched(Insets.Symmetric(24, 8)))
-            .Sized(Kit.ContentWidth, 130);
+            .Sized(Kit.ContentWidth, 120);
 
     private static SceneObject Timer(out LocalizedUiTextLabel time) =>
         Kit.Trough(
@@ -71,20 +72,26 @@ internal static class TournamentScreenTemplate
 
     private static SceneObject StartingLine() =>
         Ui.Column(20,
-            Kit.Showcase(Kit.Icon(Art.Trophy, 320).Holding(Kit.Sparkles(220))),
+            Ui.Gap(50),
+            Kit.Showcase(Kit.Icon(Art.Trophy, 300).Holding(Kit.Sparkles(190))),
             Ui.Row(12, [.. Rivals[..2].Select(Rival), Kit.Icon(Art.AvatarPlayer, 180), .. Rivals[2..].Select(Rival)]));
 
     private static SceneObject Rival(Sprite avatar) => Kit.Icon(avatar, 132);
 
     private static SceneObject Prize(Sprite chest, int place, out RewardsPoint point) =>
-        RewardsPointTemplate.Build(Kit.Icon(chest, ChestSize).Holding(Kit.Icon(Medals[place], 76).Pinned(Anchor.BottomRight, -20, 24)), out point)
+        RewardsPointTemplate.Build(Kit.Icon(chest, ChestSize).Holding(Medal(place)), out point)
             .Pinned(Anchor.TopRight, -LaneTemplate.PrizeRoom / 2 - 8, -LaneTemplate.Height / 2 - place * (LaneTemplate.Height + Spacing));
 
+    private static SceneObject Medal(int place) => Kit.Icon(Medals[place], 76).Pinned(Anchor.BottomRight, -20, 24);
+
+    // It covers the player's lane up to the place of the chest, where the marker comes to rest.
     private static SceneObject Claim(out Button button, out Image prize, out Label place) =>
-        Ui.Node("Claim",
-                Kit.Button(Tone.Bonus, "coin_race_claim", out button).Sized(500, 136).Shifted(-40, 0),
-                Kit.Icon(null, 170, out prize).Shifted(-300, 0).Holding(Kit.Badge(out place, Tone.Booster, 76).Pinned(Anchor.BottomRight, -24, 34)))
-            .Sized(Kit.ContentWidth, LaneTemplate.Height).Pivoted(Anchor.Top).Pinned(Anchor.Top).Inactive();
+        Kit.Card(Tone.Bonus,
+                Kit.Icon(null, ChestSize, out prize).Anchored(Anchor.Left, 30)
+                    .Holding(Kit.Badge(out place, Tone.Booster, 68).Pinned(Anchor.BottomRight, -12, 28)),
+                Kit.Button(Tone.GoOn, "coin_race_claim", out button).Sized(400, 124).Anchored(Anchor.Right, -28))
+            .Sized(Kit.ContentWidth - LaneTemplate.PrizeRoom, LaneTemplate.Height).Anchored(Anchor.Top, -LaneTemplate.PrizeRoom / 2)
+            .Inactive();
 
     private static SceneObject Rules(out UiGroup group, out Button close) =>
         Ui.Node("Rules",
