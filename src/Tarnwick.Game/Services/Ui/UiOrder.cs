@@ -32,6 +32,8 @@ public static class UiOrder
     /// <summary>The tutorial's own texts and fingers, which its overlay must not dim.</summary>
     public const int TutorialHints = 5200;
 
+    public const int DebugInstruments = 5500;
+
     /// <summary>Between one screen and the next of a stack; a screen's own nested canvases sort within it.</summary>
     public const int ScreenStep = 50;
 

@@ -1,9 +1,14 @@
 namespace Tarnwick.Game;
 
-/// <summary>The place in start-up for debug tools that need the game's data. The present ones need no preparing.</summary>
+/// <summary>Puts up the developers' panels in a capture build. They read the game's data, so they cannot come earlier.</summary>
 public sealed class PrepareDebugInstruments : InstantInitOperation
 {
     protected override void Execute()
     {
+        if (!Shared<StaticData>.Get().Ua.IsUaBuildEnabled)
+            return;
+
+        Scene.First.Add(DebugInstrumentsTemplate.Build(Shared<UiService>.Get().UiCamera, out var console));
+        Shared.Set(console);
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class PrefabsLookup : DataSection
     {
         templates.Clear();
         AddSoundSources();
-        AddDebugMarkers();
         AddBoards();
         AddCoins();
         AddMainMenuCoins();
@@ -34,7 +33,6 @@ public sealed partial class PrefabsLookup : DataSection
     public void Add(int prefabId, Template template) => templates.Add(prefabId, template);
 
     partial void AddSoundSources();
-    partial void AddDebugMarkers();
     partial void AddBoards();
     partial void AddCoins();
     partial void AddMainMenuCoins();

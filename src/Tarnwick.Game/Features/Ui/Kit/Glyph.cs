@@ -6,6 +6,7 @@ public static class Glyph
     public static readonly Sprite Ad = "glyphs/ad";
     public static readonly Sprite Check = "glyphs/check";
     public static readonly Sprite Close = "glyphs/close";
+    public static readonly Sprite Console = "glyphs/console";
     public static readonly Sprite Exit = "glyphs/exit";
     public static readonly Sprite Gear = "glyphs/gear";
     public static readonly Sprite Globe = "glyphs/globe";
@@ -23,4 +24,5 @@ public static class Glyph
     public static readonly Sprite Sound = "glyphs/sound";
     public static readonly Sprite Support = "glyphs/support";
     public static readonly Sprite Vibration = "glyphs/vibration";
+    public static readonly Sprite Wrench = "glyphs/wrench";
 }

@@ -67,7 +67,10 @@ public sealed partial class CoinsLogic
     public void DestroyAllCoins()
     {
         foreach (var slotEntity in slotsQuery)
+        {
+            TryResetSelectionInSlot(slotEntity);
             DestroyCoinsInSlot(slotEntity, isWithEffects: true);
+        }
     }
 
     /// <summary>Takes the coin out of whichever stack holds it, and leaves it alive.</summary>
