@@ -11,6 +11,7 @@ public sealed partial class TestGame : HeadlessEngine
         : base(options ??= new TestGameOptions())
     {
         this.options = options;
+        PinFeatures();
         if (options.RemoteConfig is { } remoteConfig)
             Files[RemoteConfigPath] = remoteConfig;
         if (options.Save is { } prepare)

@@ -9,6 +9,12 @@ public sealed record TestGameOptions : HeadlessOptions
     /// <summary>A JSON object whose members replace those of the shipped remote configuration.</summary>
     public string? RemoteConfig { get; init; }
 
+    /// <summary>Without this the menu, the win streak and the fail chain are off unless <see cref="RemoteConfig"/> names them.</summary>
+    public bool UsesShippedSwitches { get; init; }
+
+    /// <summary>Without this no offer opens by itself.</summary>
+    public bool HasOfferPopups { get; init; }
+
     /// <summary>Runs once the asset catalog is filled, and may put other assets under its keys.</summary>
     public Action? OverrideAssets { get; init; }
 

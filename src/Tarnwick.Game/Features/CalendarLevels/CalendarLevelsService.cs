@@ -6,6 +6,8 @@ public sealed class CalendarLevelsService : SceneComponent
     // TODO
     public bool IsNeedShowScreen { get; set; }
 
+    public bool IsFeatureOpened => Shared<SaveData>.Get().OpenedFeatures.Contains(FeaturePreviewType.Calendar);
+
     public void Init() { }
 
     public void Shutdown() { }

@@ -27,7 +27,7 @@ public sealed class StaticData
     public EventsData Events { get; } = Read<EventsData>("events");
     public CalendarLevelsData CalendarLevels { get; } = new();
     public BankData BankData { get; } = Read<BankData>("bank");
-    public OffersData Offers { get; } = new();
+    public OffersData Offers { get; } = Read<OffersData>("offers");
 
     /// <summary>Every section that is the same for all players.</summary>
     public IReadOnlyList<DataSection> DataSections { get; }

@@ -1,14 +1,65 @@
+using R3;
+
 namespace Tarnwick.Game;
 
-/// <summary>Runs the timed offers.</summary>
+/// <summary>Queues the offers that want to pop up, for the interface to show when it is idle.</summary>
 public sealed class OffersService
 {
-    // TODO
-    public bool IsNeedShowOffers => false;
+    private const int FirstPlayerLevel = 2;
 
-    public void TryShowOffer() { }
+    private readonly IOfferController[] offerControllers =
+        [new WelcomePackOfferController(), new StarterPackOfferController(), new NoAdsOfferController()];
 
-    public void Init() { }
+    private readonly Queue<IOfferController> offersQueue = [];
 
-    public void Shutdown() { }
+    private RuntimeData runtimeData = null!;
+    private IDisposable? runtimeDataSubscription;
+
+    public bool IsNeedShowOffers => offersQueue.Count > 0 && runtimeData.PlayerLevel.Value >= FirstPlayerLevel;
+
+    public void Init()
+    {
+        runtimeData = Shared<RuntimeData>.Get();
+        foreach (var controller in offerControllers)
+        {
+            controller.Init();
+            controller.OnStateChanged += UpdateOffersQueue;
+        }
+
+        UpdateOffersQueue();
+        runtimeDataSubscription = runtimeData.PlayerLevel.Skip(1).Subscribe(_ => UpdateOffersQueue());
+        Shared<ShopService>.Get().OnItemBuy += OnItemBuy;
+    }
+
+    public void TryShowOffer()
+    {
+        if (!offersQueue.TryDequeue(out var offer))
+            return;
+
+        Shared<UiService>.Get().ShowScreen(offer.ScreenType, isForceShown: true);
+        offer.SetAsShown();
+    }
+
+    public IOfferController? GetOfferController(OfferType type) => Array.Find(offerControllers, controller => controller.OfferType == type);
+
+    public void Shutdown()
+    {
+        foreach (var controller in offerControllers)
+        {
+            controller.OnStateChanged -= UpdateOffersQueue;
+            controller.Shutdown();
+        }
+
+        Shared<ShopService>.Find()?.OnItemBuy -= OnItemBuy;
+        runtimeDataSubscription?.Dispose();
+    }
+
+    private void OnItemBuy(ShopItemType item) => UpdateOffersQueue();
+
+    private void UpdateOffersQueue()
+    {
+        offersQueue.Clear();
+        foreach (var controller in offerControllers.Where(controller => controller.IsAvailableForceShow))
+            offersQueue.Enqueue(controller);
+    }
 }

@@ -7,7 +7,7 @@ public sealed class MainMenuUiFlowSystem : UiFlowSystem
 {
     private static ReadOnlySpan<HudElementType> MenuElements =>
     [
-        CollectFlow, Announcers, HudElementType.MainMenu, SettingsButton, SoftResources, LivesLabel,
+        CollectFlow, Announcers, HudElementType.MainMenu, MainMenuProgress, SettingsButton, SoftResources, LivesLabel,
         DailyRewards, CalendarWidget, BankWidget,
     ];
 

@@ -81,21 +81,14 @@ public sealed class MainGameplayAnalyticsSystem : IEcsInitSystem, IEcsRunSystem
         {
             EmptySlots = heights.Count(height => height == 0),
             EmptyPlaces = [.. heights.Select(height => gameplayData.Board.CoinsPerSlotCapacity - height)],
-            HammerUsed = UsedBoosters.GetValueOrDefault(BoosterType.Hammer),
-            RentSlotUsed = UsedBoosters.GetValueOrDefault(BoosterType.RentSlot),
-            ShuffleUsed = UsedBoosters.GetValueOrDefault(BoosterType.Shuffle),
-            FreeMoveUsed = UsedBoosters.GetValueOrDefault(BoosterType.FreeMove),
-        };
+        }.WithBoostersUsed(UsedBoosters);
 
         // A failure is scored by how near it came: the coins of the highest number on the board.
         var score = request.Status == ProgressionStatus.Fail
             ? coinsLogic.GetCoinsCountByCoinsTier(CoinType.Default, coinsLogic.GetHighestTier())
             : 0;
         analytics.SendProgressionEvent(request.Status, request.PlayerLevel, extra, score);
-
-        UsedBoosters.Clear();
-        foreach (var booster in Enum.GetValues<BoosterType>().Where(booster => booster != BoosterType.None))
-            UsedBoosters[booster] = 0;
+        runtimeData.Boosters.ResetUsedCountOnLevel();
     }
 
     private List<int> ActiveStackHeights()

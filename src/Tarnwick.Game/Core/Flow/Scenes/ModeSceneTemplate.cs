@@ -13,8 +13,7 @@ internal static class ModeSceneTemplate
     private static PoolCapacity[] FingerPools =>
         [new(PrefabId.UiTutorialFinger, 1), new(PrefabId.WorldUiTutorialFinger, 1), new(PrefabId.WorldUiTutorialFingerAdditional, 1)];
 
-    // TODO: the menu's stage.
-    public static IReadOnlyList<SceneObject> BuildMainMenu() => [Host(), TutorialScript.MainMenu()];
+    public static IReadOnlyList<SceneObject> BuildMainMenu() => [Host(), MainMenuStageTemplate.Build(), TutorialScript.MainMenu()];
 
     public static IReadOnlyList<SceneObject> BuildMainGameplay() => [Host([.. BoardPools, .. FingerPools]), TutorialScript.MainGameplay()];
 

@@ -37,6 +37,13 @@ public sealed class BoostersController
         }
     }
 
+    public void ResetUsedCountOnLevel()
+    {
+        UsedCountOnLevel.Clear();
+        foreach (var booster in Enum.GetValues<BoosterType>().Where(booster => booster != BoosterType.None))
+            UsedCountOnLevel[booster] = 0;
+    }
+
     public void SetBoosterValue(BoosterType boosterType, int value)
     {
         value = Math.Max(value, 0);

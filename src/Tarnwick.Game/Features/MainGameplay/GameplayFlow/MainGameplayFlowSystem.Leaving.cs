@@ -92,16 +92,7 @@ public sealed partial class MainGameplayFlowSystem
     {
         ReportPause();
         RequestSave(SaveReason.SwitchToSingleLevel);
-        runtimeData.Gameplay.SingleLevel.CurrentDate = request.Date;
-        runtimeData.Gameplay.SingleLevel.CurrentLevelData = services.CalendarLevels.GetSingleLevelData(request.LevelId);
-        runtimeData.NextGameplayState = GameplayState.PreparingProcess;
-
-        services.Ui.DisableInput(this, InputBlockType.All);
-        GameController.ChangeGameMode(GameMode.SingleLevelGameplay, TransitionMode.Loading, () =>
-        {
-            services.Ui.EnableInput(this, InputBlockType.All);
-            runtimeData.Gameplay.Reset();
-        });
+        SingleLevelEntry.Begin(request, runtimeData, services, inputBlocker: this);
     }
 
     private void CountAttempt(bool isFromCheckPoint)

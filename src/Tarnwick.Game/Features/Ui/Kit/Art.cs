@@ -48,6 +48,7 @@ public static class Art
     public static readonly Sprite Medal3 = "icons/medal_3";
     public static readonly Sprite Moves = "icons/moves";
     public static readonly Sprite NoAds = "icons/no_ads";
+    public static readonly Sprite Play = "icons/play";
     public static readonly Sprite RentSlot = "icons/rent_slot";
     public static readonly Sprite Reverse = "icons/reverse";
     public static readonly Sprite Shop = "icons/shop";

@@ -20,4 +20,12 @@ public sealed record CompleteDataExtra : StartDataExtra
     [JsonPropertyName("rent_slot_used")] public int RentSlotUsed { get; init; }
     [JsonPropertyName("shuffle_used")] public int ShuffleUsed { get; init; }
     [JsonPropertyName("free_move_used")] public int FreeMoveUsed { get; init; }
+
+    public CompleteDataExtra WithBoostersUsed(IReadOnlyDictionary<BoosterType, int> used) => this with
+    {
+        HammerUsed = used.GetValueOrDefault(BoosterType.Hammer),
+        RentSlotUsed = used.GetValueOrDefault(BoosterType.RentSlot),
+        ShuffleUsed = used.GetValueOrDefault(BoosterType.Shuffle),
+        FreeMoveUsed = used.GetValueOrDefault(BoosterType.FreeMove),
+    };
 }

@@ -13,6 +13,10 @@ internal static class HudContainerTemplate
     [
         HudButtonTemplates.GoToMainMenu(layout),
         ControlPanelTemplate.Build(layout),
+        MainMenuTemplate.StartButton(layout),
+        MainMenuTemplate.Progress(layout),
+        MainMenuTemplate.Level(layout),
+        OfferColumnTemplate.Build(layout),
     ];
 
     private static SceneObject[] CommonElements(HudLayout layout) =>
@@ -38,6 +42,9 @@ internal static class HudContainerTemplate
 
         // Widgets
         HudButtonTemplates.Bank(layout),
+        WidgetTemplate.Calendar(layout),
+        WidgetTemplate.Events(layout),
+        WidgetTemplate.DailyRewards(layout),
 
         // Counters
         ResourceLabelTemplates.Gold(layout),

@@ -71,7 +71,11 @@ public sealed class HudLayout
 
     public HudPlace SingleLevelBottomPanel => Bottom(0, ActionsRow - 4, 1040, 180);
     public HudPlace ControlPanel => Bottom(0, 72, ColumnWidth, 144);
-    public HudPlace StartButton => Bottom(0, 290, 620, 210);
+    public HudPlace StartButton => Bottom(0, 170, 620, 210);
+
+    public HudPlace MenuProgress => Bottom(0, 410, 1040, 150);
+
+    public HudPlace MenuLevel => Top(0, 270, 150, 150);
 
     private static HudPlace Top(float x, float depth, float width, float height) =>
         new(Anchor.Top, new Vector2(x, -depth), new Vector2(width, height));

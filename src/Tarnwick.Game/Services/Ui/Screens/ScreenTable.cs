@@ -19,6 +19,9 @@ internal static class ScreenTable
         // Shop and offers
         new(UiScreenType.FreeCash, FreeCashScreenTemplate.Build, UiScreenRenderType.AboveHud),
         new(UiScreenType.InterstitialShow, InterstitialShowScreenTemplate.Build, UiScreenRenderType.AboveAll),
+        new(UiScreenType.DailyRewards, DailyRewardsScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
+        new(UiScreenType.StarterPack, StarterPackOfferScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
+        new(UiScreenType.WelcomePack, WelcomePackScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
         new(UiScreenType.Bank, BankScreenTemplate.Build, UiScreenRenderType.AboveAll, ScreenTraits.Overlapping),
         new(UiScreenType.PurchaseComplete, PurchaseScreenTemplate.BuildComplete, UiScreenRenderType.AboveAll),
         new(UiScreenType.PurchaseFailed, PurchaseScreenTemplate.BuildFailed, UiScreenRenderType.AboveAll),

@@ -17,7 +17,7 @@ public sealed class RaceTests
         Assert.True(game.Services.Events.IsNeedShowEventWidget);
 
         game.GainRaceLevel().WaitForScreen<TournamentScreen>();
-        Assert.Equal((EventType.Tournament, Waiting, "26"), (game.Race.EventType, State(game), game.Race.TargetVisualValue));
+        Assert.Equal((EventType.Tournament, EventStateType.Waiting, "26"), (game.Race.EventType, State(game), game.Race.TargetVisualValue));
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class RaceTests
         Assert.Null(later.Files[PathToLeaderboardStorageFile]);
 
         using var after = later.KillAndRestart();
-        Assert.Equal((gold + 600, EventType.AdsTournament, Waiting), (after.GoldHeld, after.Race.EventType, State(after)));
+        Assert.Equal((gold + 600, EventType.AdsTournament, EventStateType.Waiting), (after.GoldHeld, after.Race.EventType, State(after)));
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class RaceTests
 
         var screen = game.OpenScreen<TournamentScreen>(UiScreenType.Tournament);
         game.Press(screen.StartAdsButton).SkipAd();
-        Assert.Equal(Waiting, State(game));
+        Assert.Equal(EventStateType.Waiting, State(game));
         game.Press(screen.StartAdsButton).WatchAd();
         game.WaitUntil(() => State(game) == InProgress);
         Assert.Equal(["race_event_skip", "ads_race_event_start"], RaceEvents(game));
@@ -153,7 +153,7 @@ public sealed class RaceTests
     public void Race_saved_without_its_record_is_cleared_unpaid()
     {
         using var game = TestGame.InRace(score: 18, hoursGone: 1, Slow, new() { Save = save => save.TournamentSaveContent = null });
-        Assert.Equal((EventType.AdsTournament, Waiting), (game.Race.EventType, State(game)));
+        Assert.Equal((EventType.AdsTournament, EventStateType.Waiting), (game.Race.EventType, State(game)));
         Assert.Equal([EventType.Tournament], game.Save.EventsSaveContent.EventsCooldown.Select(entry => entry.EventType));
         Assert.False(game.Services.Rewards.HasRewardChests);
     }

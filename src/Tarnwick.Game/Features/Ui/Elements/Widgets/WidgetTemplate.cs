@@ -1,0 +1,44 @@
+namespace Tarnwick.Game;
+
+/// <summary>The tiles that lead to the game's side features.</summary>
+internal static class WidgetTemplate
+{
+    public static SceneObject Calendar(HudLayout layout) =>
+        Tile(layout.CalendarWidget, Tone.Neutral, Art.Calendar, out var button, out _, out var title)
+            .With(new CalendarWidgetHudElement { OpenButton = button, LocalizedTitleLabel = title })
+            .SlidingFrom(Anchor.Left);
+
+    public static SceneObject Events(HudLayout layout) =>
+        Tile(layout.EventsWidget, Tone.Neutral, Art.Trophy, out var button, out var icon, out var timer)
+            .Holding(Kit.Badge(out var position, Tone.Bonus).Pinned(Anchor.TopRight, -12, -12).As(out var badge))
+            .With(new EventWidgetHudElement
+            {
+                OpenEventButton = button,
+                EventIcon = icon,
+                LocalizedTimerLabel = timer,
+                PlayerPositionLabel = position,
+                PlayerPositionRoot = badge,
+            })
+            .SlidingFrom(Anchor.Left);
+
+    public static SceneObject DailyRewards(HudLayout layout) =>
+        Tile(layout.DailyRewards, Tone.Neutral, Art.Gift, out _, out _, out _, "daily_widget")
+            .Holding(Kit.WarningCount(out var pointer).Pinned(Anchor.TopRight, -12, -12))
+            .With(new DailyRewardsHudElement { WarningPointer = pointer })
+            .SlidingFrom(layout.DailyRewards.Center.X < 0 ? Anchor.Left : Anchor.Right);
+
+    /// <summary>A button with a picture, over a plate with one short line.</summary>
+    public static SceneObject Tile(HudPlace place, Tone tone, Sprite picture, out Button button, out Image icon,
+        out LocalizedUiTextLabel caption, string? key = null)
+    {
+        var (width, plateHeight) = (place.Size.X, place.Size.Y * 0.27f);
+        var style = TextStyle.On(tone, MathF.Max(width * 0.18f, TextStyle.SmallestSize));
+        var plate = Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = tone.Deep, StrokeColor = tone.Light, StrokeWidth = 3 },
+            Kit.Text(style, key, out caption).Stretched(Insets.Symmetric(4, -4)));
+        return Kit.Button(tone, out button,
+                Kit.Icon(picture, place.Size.Y * 0.7f, out icon).Shifted(0, plateHeight * 0.38f),
+                plate.Sized(width + 8, plateHeight).Pinned(Anchor.Bottom, 0, plateHeight * 0.22f))
+            .Named("Widget")
+            .Placed(place);
+    }
+}
