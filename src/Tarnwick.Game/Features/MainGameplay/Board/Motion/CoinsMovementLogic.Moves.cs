@@ -90,7 +90,9 @@ public sealed partial class CoinsMovementLogic
             var motion = StartMotion(coin);
             motion.Insert(start, Turn(coin, flip, arc.Duration, Ease.OutSine));
             arc.Fly(coin.Transform, motion, start);
-            if (hasLandFeedback && coin.Type != CoinType.Rainbow)
+
+            // The squash of a landing ends at full size, which would show a coin through its box.
+            if (hasLandFeedback && coin.Type is not (CoinType.Rainbow or CoinType.Boxed))
                 motion.InsertCallback(start + LandFeedbackMoment * arc.Duration, Feedback(coin.Packed, FeedbackEffectId.Land));
             motion.InsertCallback(start + ClinkMoment * arc.Duration + ClinkStagger * turn, Sound(SoundId.MoveCoin, turn + 1));
             motion.Insert(start + arc.Duration, SnapUpright(coin));

@@ -96,6 +96,17 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void Boxed_coins_stay_out_of_sight_when_the_end_of_a_rent_flips_them_with_plain_ones()
+    {
+        using var game = Renting("boxed:6x2", "5x3");
+        game.Move(0, 9).Move(1, 9).Settle();
+
+        RentOf(game, 9).RentTimeLeft = 0.01f;
+
+        Assert.Equal("boxed:6x2 5x3", game.CheckBoardAtRest().Stack(0));
+    }
+
+    [Fact]
     public void The_rent_slot_is_not_moved_from_under_its_merge()
     {
         using var game = Renting("5x4", "5x6", "", "", "", "", "", "");
