@@ -20,6 +20,16 @@ public sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>As <see cref="TakeOption"/>, for a whole number above 0.</summary>
+    public int? TakeNumber(string name) => TakeOption(name) switch
+    {
+        null => null,
+        var value when int.TryParse(value, out var number) && number > 0 => number,
+        _ => throw new UsageException($"{name} needs a number above 0."),
+    };
+
+    public bool TakeFlag(string name) => left.Remove(name);
+
     public string[] TakeRest() =>
         left.Find(word => word.StartsWith('-')) is { } unknown ? throw new UsageException($"Unknown option {unknown}.") : [.. left];
 }

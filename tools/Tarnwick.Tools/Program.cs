@@ -6,6 +6,7 @@ try
     return args switch
     {
         ["shots", .. var rest] => ShotsCommand.Run(new Arguments(rest)),
+        ["play", .. var rest] => PlayCommand.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
         _ => throw new UsageException("Name a command."),
     };
@@ -14,6 +15,7 @@ catch (UsageException problem)
 {
     Console.Error.WriteLine(problem.Message);
     Console.Error.WriteLine($"  {ShotsCommand.Usage}");
+    Console.Error.WriteLine($"  {PlayCommand.Usage}");
     Console.Error.WriteLine($"  {BenchCommand.Usage}");
     return 2;
 }

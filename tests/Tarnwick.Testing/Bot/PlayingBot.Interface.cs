@@ -1,0 +1,89 @@
+namespace Tarnwick.Testing;
+
+public sealed partial class PlayingBot
+{
+    private const float SecondsForCoinsToLand = 3;
+
+    /// <summary>Buttons that cost gold or an ad, which only a spending bot presses, and before any other.</summary>
+    private static readonly string[] PayingButtons =
+    [
+        "AdsShuffleButton", "ShuffleButton", "BuyBoostersScreen.BuyButton", "MultiplyButton", "RefillLifeModule.AddOneLifeButton",
+    ];
+
+    /// <summary>The buttons that lead back to play, best first; each by its name, or by its owner and name.</summary>
+    private static readonly string[] FreeButtons =
+    [
+        "AdOverlay.AcceptButton", "ClaimButton", "ClaimRewardButton", "GetRewardButton", "NextButton", "NextButtons", "ContinueButton",
+        "TournamentScreen.StartButton", "RestartButton", "RetryButton", "LeaveSingleLevelButton", "OkButton", "SkipButton",
+        "CloseButton", "CloseButtons", "Overlay.DismissButton", "PurchaseSheet.DismissButton", "StartGameplayButton",
+    ];
+
+    private readonly Dictionary<string, int> pressesSinceProgress = [];
+
+    /// <summary>Taps where the tutorial's finger points. A finger that only suggests spending is not one of those.</summary>
+    private bool FollowFinger()
+    {
+        if (game.Mode == GameMode.None || game.Root.NextGameMode != GameMode.None)
+            return false;
+
+        foreach (var finger in game.World.Filter<UiTutorialFinger>())
+        {
+            if (game.Pools.HybridEntityRefs.Get(finger).HybridEntity.Object.FindInParents<Button>() is { } button && Press(button))
+                return true;
+        }
+
+        foreach (var entity in game.World.Filter<Slot>())
+        {
+            if (game.Pools.Slots.Get(entity) is { TutorialStateView.IsActive: true } slot && game.Screens.IsGameInputEnabled)
+                return TapSlot(slot.Index);
+        }
+
+        return false;
+    }
+
+    /// <summary>Presses the best button within reach. One that has not led on yields to those not yet tried.</summary>
+    private bool AnswerInterface()
+    {
+        if (game.Mode != GameMode.MainMenu && game.Screens.IsNoActivity && secondsIdle < SecondsForCoinsToLand)
+            return false;
+
+        WaitForLives();
+        string[] preferences = options.IsSpending ? [.. PayingButtons, .. FreeButtons] : FreeButtons;
+        var choices =
+            from button in NamedButton.FindAll()
+            let rank = Array.FindIndex(preferences, name => name == button.Name || name == button.FullName)
+            where rank >= 0
+            orderby pressesSinceProgress.GetValueOrDefault(button.FullName), rank
+            select button;
+        if (!choices.Any(Press))
+            Wait(SecondsPerTap);
+        return true;
+    }
+
+    private void WaitForLives()
+    {
+        if (game.LivesHeld == 0)
+            game.Calendar.Advance(TimeSpan.FromSeconds(game.Static.Gameplay.LivesRecoveryTimeSeconds));
+    }
+
+    private bool CanTap(NamedButton button) => game.Finger.CanTap(button.Button);
+
+    private bool Press(NamedButton button) => Press(button.Button, button.FullName);
+
+    private bool Press(IScenePart target, string? name = null)
+    {
+        if (!game.Finger.CanTap(target))
+            return false;
+
+        Tap(game.Finger.PointOn(target));
+        if (name is not null)
+            NotePress(name);
+        return true;
+    }
+
+    private void NotePress(string name)
+    {
+        pressesSinceProgress[name] = pressesSinceProgress.GetValueOrDefault(name) + 1;
+        record.Presses[name] = record.Presses.GetValueOrDefault(name) + 1;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Tarnwick.Testing;
+
+/// <summary>Plays the shipped game from an empty profile, by taps alone, and measures it. It changes nothing but the calendar clock.</summary>
+public sealed partial class PlayingBot
+{
+    /// <summary>Between taps the game runs in long frames, which is quicker and is also what a slow device does.</summary>
+    private const float WaitingFrame = 0.1f;
+
+    private const float SecondsPerTap = 0.3f;
+    private const float PatienceSeconds = 120;
+    private const float MostSecondsPerLevel = 2 * 3600;
+
+    private readonly TestGame game;
+    private readonly BotOptions options;
+    private readonly PlayRecord record;
+    private readonly Random random;
+    private readonly MovePlanner planner;
+
+    private float secondsIdle;
+    private bool wasFailed;
+
+    private PlayingBot(TestGame game, PlayRecord record)
+    {
+        (this.game, this.record, options) = (game, record, record.Options);
+        random = new Random(options.Seed);
+        planner = new MovePlanner(options.Manner, random);
+        record.Levels.Add(new LevelRecord(game.Save.PlayerLevel));
+    }
+
+    private LevelRecord Level => record.Levels[^1];
+
+    private bool IsStuck => secondsIdle > PatienceSeconds || Level.Seconds > MostSecondsPerLevel;
+
+    /// <summary>Whatever goes wrong ends the run and is in the record.</summary>
+    public static PlayRecord Play(BotOptions options)
+    {
+        var record = new PlayRecord(options);
+        try
+        {
+            using var game = new TestGame(new TestGameOptions { Seed = options.Seed, RemoteConfig = options.RemoteConfig });
+            new PlayingBot(game, record).Run();
+        }
+        catch (PlayFailedException failure)
+        {
+            (record.Outcome, record.Problem) = (PlayOutcome.Error, failure.Message);
+        }
+
+        return record;
+    }
+
+    private void Run()
+    {
+        // The run ends at play on the last level, so that whatever announces that level has been dealt with too.
+        while (Level.Level < options.Level || !IsBoardReady)
+        {
+            if (IsStuck)
+            {
+                (record.Outcome, record.Problem) = (PlayOutcome.Stuck, DescribeSituation());
+                return;
+            }
+
+            var hasTapped = FollowFinger() || (IsBoardReady ? PlayBoard() : AnswerInterface());
+            Wait(hasTapped ? SecondsPerTap : WaitingFrame);
+        }
+
+        game.Close();
+    }
+
+    private void Wait(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / WaitingFrame); frame++)
+        {
+            game.StepBy(WaitingFrame);
+            Observe(WaitingFrame);
+        }
+    }
+
+    private void Tap(Vector2 point)
+    {
+        game.Finger.Tap(point);
+        Observe(2 * HeadlessEngine.FrameLength);
+    }
+
+    private void Observe(float secondsPassed)
+    {
+        secondsIdle += secondsPassed;
+        Level.Seconds += secondsPassed;
+        Level.Gold = game.GoldHeld;
+
+        var isFailed = game.Save.IsBoardNoMoreMoves;
+        Level.Fails += isFailed && !wasFailed ? 1 : 0;
+        wasFailed = isFailed;
+
+        if (game.Save.PlayerLevel == Level.Level)
+            return;
+
+        Level.IsPassed = true;
+        record.Levels.Add(new LevelRecord(game.Save.PlayerLevel));
+    }
+
+    private void NoteProgress()
+    {
+        secondsIdle = 0;
+        pressesSinceProgress.Clear();
+    }
+
+    private string DescribeSituation()
+    {
+        var screens = string.Join(", ", game.Screens.ActiveScreens.Select(screen => screen.ScreenType));
+        var buttons = string.Join(", ", NamedButton.FindAll().Where(CanTap).Select(button => button.FullName));
+        var board = game.Mode == GameMode.MainMenu ? "none" : string.Join(" | ", game.Stacks());
+        return $"{game.Mode} in the state {game.Runtime.GameplayState} after {Level.Fails} fails; screens: [{screens}]; "
+            + $"blocked input: {game.Screens.DisabledInputTypes}; within reach: [{buttons}]; "
+            + $"tried: [{string.Join(", ", pressesSinceProgress.Keys)}]; board: {board}";
+    }
+}
