@@ -99,6 +99,21 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void With_a_main_menu_the_prize_is_claimed_there_and_the_widget_starts_the_next_race()
+    {
+        using var first = TestGame.InRace(score: 18, hoursGone: 1, Slow, new() { RemoteConfig = TestGame.WithMenu });
+        using var game = first.Restart();
+        var gold = game.GoldHeld;
+        game.Press(game.WaitForScreen<TournamentScreen>().ClaimRewardButton).CollectRewards();
+        Assert.Equal((GameMode.MainMenu, gold + 600), (game.Mode, game.GoldHeld));
+
+        var widget = game.Hud<EventWidgetHudElement>();
+        game.Press(widget.OpenEventButton).Press(game.WaitForScreen<TournamentScreen>().StartAdsButton).WatchAd();
+        game.WaitUntil(() => State(game) == InProgress);
+        Assert.Equal("1", widget.PlayerPositionLabel.Text);
+    }
+
+    [Fact]
     public void Rivals_wait_outside_the_game_and_a_clock_set_back_does_not_finish_them()
     {
         using var game = TestGame.InRace(score: 0, hoursGone: 1, Fast);
