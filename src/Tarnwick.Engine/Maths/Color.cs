@@ -39,6 +39,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Mixes in black.</summary>
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
+    /// <summary>The six digits that a text's colour tag takes after its sign.</summary>
+    public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
+
     public override string ToString() => $"#{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}{ToByte(A):x2}";
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Mathf.Clamp01(channel) * 255);

@@ -123,7 +123,7 @@ public sealed class ProfileInPlayTests
 
     [Theory]
     [InlineData("", true, null)]
-    [InlineData("2027-03-01", false, 0)]
+    [InlineData("2027-03-01", false, null)]
     [InlineData("2027-03-20T13:00", true, 3)]
     public void The_win_streak_runs_until_its_end_date(string endDate, bool isEnabled, int? daysLeft)
     {

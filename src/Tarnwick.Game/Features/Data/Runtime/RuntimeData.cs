@@ -25,6 +25,9 @@ public sealed class RuntimeData
     /// <summary>Has no value when the win streak has no end date.</summary>
     public ReactiveProperty<TimeSpan?> WinStreakTimeLeft { get; } = new();
 
+    /// <summary>For labels: the streak's time left, once for each second that it reads differently.</summary>
+    public Observable<TimeSpan?> WinStreakSecondsLeft => WinStreakTimeLeft.DistinctUntilChangedBy(left => (long?)left?.TotalSeconds);
+
     public RuntimeGameplayStateData Gameplay { get; } = new();
     public ResourcesController Resources { get; } = new();
     public BoostersController Boosters { get; } = new();

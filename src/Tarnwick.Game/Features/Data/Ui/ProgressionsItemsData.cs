@@ -13,7 +13,7 @@ public sealed class ProgressionsItemsData
         Array.Find(ProgressionItemsData, item => item.Type == type)
         ?? throw new KeyNotFoundException($"No progression item for type {type}");
 
-    public void Init() => ItemNameColorAsText = ItemNameColor.ToString()[1..7].ToUpperInvariant();
+    public void Init() => ItemNameColorAsText = ItemNameColor.ToHex();
 }
 
 /// <summary>The icon of one such thing.</summary>

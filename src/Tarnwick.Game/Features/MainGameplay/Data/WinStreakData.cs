@@ -13,6 +13,10 @@ public sealed class WinStreakData
     public WinStreakRewardsPoolData[] Rewards =>
         overrideRewardsPoolsPerLevel is [_, ..] ? overrideRewardsPoolsPerLevel : RewardsPoolsPerLevel;
 
+    /// <summary>The most merges that any reward takes.</summary>
+    public int LargestTarget => Rewards.SelectMany(pool => pool.Presets).SelectMany(preset => preset.Rewards).Append(FirstReward)
+        .Max(reward => reward.MergesCountToReward);
+
     public void Init() => overrideRewardsPoolsPerLevel = RemoteOverride.Parse<WinStreakRewardsPoolData[]>(
         MurrelGameConfig.Current.WinStreakRewards,
         "Failed to load WinStreak rewards pool override from gameConfig: ",

@@ -17,6 +17,7 @@ internal static class HudContainerTemplate
         MainMenuTemplate.Progress(layout),
         MainMenuTemplate.Level(layout),
         OfferColumnTemplate.Build(layout),
+        WinStreakTemplates.Widget(layout),
     ];
 
     private static SceneObject[] CommonElements(HudLayout layout) =>
@@ -29,6 +30,8 @@ internal static class HudContainerTemplate
         HudButtonTemplates.EndLevel(layout),
         HudButtonTemplates.Restart(layout),
         HudButtonTemplates.Settings(layout),
+        WinStreakTemplates.CorePanel(layout),
+        .. WinStreakTemplates.Vault(layout),
         GameplayHintTemplate.Build(layout),
         FailReasonTemplate.Build(),
 

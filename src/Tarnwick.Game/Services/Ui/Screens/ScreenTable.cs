@@ -7,6 +7,7 @@ internal static class ScreenTable
     [
         // Outcomes
         new(UiScreenType.LevelUp, LevelUpScreenTemplate.Build, UiScreenRenderType.AboveHud),
+        new(UiScreenType.WinStreak, WinStreakScreenTemplate.Build, UiScreenRenderType.AboveHud),
         new(UiScreenType.NoMoreMove, NoMoreMoveScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
         new(UiScreenType.RestartConfirm, RestartConfirmScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
 
