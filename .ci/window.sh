@@ -88,11 +88,10 @@ click() {
   wait_for_log 'Tap at' $((before + count))
 }
 
-# The coins of the main board, as the newer of the two save files holds them.
-saved_board() {
-  local newest=$(ls -t "$XDG_DATA_HOME"/Tarnwick/Progress*.json | head -n 1)
-  sed -E 's/.*"CoinsPacksSnapshot":(.*),"CheckPointCoinsPacksSnapshot".*/\1/' "$newest"
-}
+# What the newer of the two save files holds.
+newest_save() { cat "$(ls -t "$XDG_DATA_HOME"/Tarnwick/Progress*.json | head -n 1)"; }
+
+saved_board() { newest_save | sed -E 's/.*"CoinsPacksSnapshot":(.*),"CheckPointCoinsPacksSnapshot".*/\1/'; }
 
 # expect_refusal WORDS [ENV-ARGUMENTS...]: a start ends with a non-zero code and one line that holds the words.
 expect_refusal() {

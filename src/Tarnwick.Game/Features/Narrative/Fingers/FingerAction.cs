@@ -32,8 +32,13 @@ public abstract class FingerAction : NarrativeAction
         Finger = null;
     }
 
-    protected HybridEntity Produce(int prefabId, IScenePart parent, Vector3 position, Quaternion? rotation = null, Vector3? scale = null) =>
+    protected HybridEntity Produce(int prefabId, IScenePart parent, Vector3 position, Quaternion? rotation = null, Vector3? scale = null)
+    {
         Finger = FactoryHelper.Produce(prefabId, parent, position, rotation, scale);
+        var tip = Finger.Rect.ScreenCenter / App.Display.Size;
+        Log.Info($"Finger at {tip.X * 100:F0}%,{tip.Y * 100:F0}%");
+        return Finger;
+    }
 
     /// <summary>No system recycles anything once the mode is ending.</summary>
     protected void DestroyFinger()

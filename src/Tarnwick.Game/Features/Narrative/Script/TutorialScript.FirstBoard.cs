@@ -7,10 +7,10 @@ namespace Tarnwick.Game;
 // The game saves between two sequences and never within one, so each finds the board as the last one left it.
 internal static partial class TutorialScript
 {
-    private const float AboveTheCoins = 40;
+    private const float AboveTheCoins = 170;
 
-    // Just behind the middle of a slot, so that the hand hides no number.
-    private static readonly Vector3 OnTheStack = new(0.2f, 0.5f, -0.6f);
+    // Just before the middle of a slot, so that the hand hides no number.
+    private static readonly Vector3 OnTheStack = new(0.05f, 0.5f, -0.7f);
 
     /// <summary>The level-up needs these back.</summary>
     private static HudElementType[] Counters => [SoftResources, LivesLabel, SettingsButton];
@@ -79,10 +79,10 @@ internal static partial class TutorialScript
         Actions =
         [
             new ChangeHudElementsAction(Visibility.Show, GameplayActionsHud),
-            new ShowTutorialHintAction("tutorial_deal", offset: -330),
+            Say("tutorial_deal"),
             new UiTutorialButtonAction(TutorialButtonId.Deal)
             {
-                FingerDirection = TutorialFingerDirection.Diagonal, IsHorizontalFlip = true, Offset = new(165, 55), IsFadeNeeded = true,
+                FingerDirection = TutorialFingerDirection.Diagonal, IsHorizontalFlip = true, Offset = new(140, 35), IsFadeNeeded = true,
             },
             new HideTutorialHintAction(),
             Report(TutorialKeys.Deal),

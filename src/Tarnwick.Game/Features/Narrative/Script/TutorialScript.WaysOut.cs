@@ -3,7 +3,7 @@ namespace Tarnwick.Game;
 // Hints that the game asks for, anew in every frame in which they apply.
 internal static partial class TutorialScript
 {
-    private static readonly Vector3 OnThePriceTag = new(0.25f, 0.2f, -0.85f);
+    private static readonly Vector3 OnThePriceTag = new(0.05f, 0.2f, -1.05f);
     private static readonly Vector3 OnTheOffer = new(0.2f, 0.5f, -0.3f);
 
     private static NarrativeSequence[] WaysOut() =>

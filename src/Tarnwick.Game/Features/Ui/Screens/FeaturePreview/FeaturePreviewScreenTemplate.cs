@@ -30,7 +30,7 @@ internal static class FeaturePreviewScreenTemplate
                         Kit.Icon(Art.Lock, 290).Shifted(0, IconY - 60).As(out var padLock))
                     .Stretched(),
                 Kit.Text(TextStyle.Golden(104), "feature_unlocked").Wide(1000).Shifted(0, IconY + 420).As(out var header),
-                Kit.Text(TextStyle.Light(88), null, out var description).Wide(960).Shifted(0, IconY - 370),
+                Kit.Text(TextStyle.Light(80), null, out var description).Sized(900, 220).Shifted(0, IconY - 370),
                 Kit.Text(TextStyle.Light(54), "tutorial_tap_to_continue").Pinned(Anchor.Bottom, 0, 380).As(out var invitation),
                 Kit.Cover(new TapArea()).With(new Button(), out var anywhere))
             .With(new FeaturePreviewScreen

@@ -4,13 +4,13 @@ namespace Tarnwick.Game;
 internal static class FeatureUnlockedScreenTemplate
 {
     public static SceneObject Rainbow() => Build<RainbowCoinsFeatureUnlockedScreen>(Art.RainbowFeature, "feature_rainbow",
-        ExamplePicture.Build(before: ["444", "11r"], after: ["4444", "11"], tool: Art.Finger));
+        ExamplePicture.Build(before: ["444", "11r"], after: ["4444", "11"]));
 
     public static SceneObject Hidden() => Build<HiddenCoinsFeatureUnlockedScreen>(Art.HiddenFeature, "feature_hidden",
-        ExamplePicture.Build(before: ["22", "???22"], after: ["2222", "555"], tool: Art.Finger));
+        ExamplePicture.Build(before: ["22", "???22"], after: ["2222", "555"]));
 
     public static SceneObject Tied() => Build<TiedCoinsFeatureUnlockedScreen>(Art.TiedFeature, "feature_tied",
-        ExamplePicture.Build(before: ["333", "11t"], after: ["333t", "11"], tool: Art.Finger));
+        ExamplePicture.Build(before: ["333", "11t"], after: ["333t", "11"]));
 
     public static SceneObject Frozen() => Build<FrozenCoinsFeatureUnlockedScreen>(Art.FrozenFeature, "feature_frozen",
         ExamplePicture.Build(before: ["f", "111111"], after: ["777", "22"], tool: Art.Sparkle));

@@ -1,0 +1,67 @@
+namespace Tarnwick.Tests;
+
+public sealed class WayOutHintTests
+{
+    private static readonly SequenceId[] Hints =
+        [SequenceId.ActivateFreeSlot, SequenceId.ActivateFreeRentSlot, SequenceId.ActivatePurchasableSlot, SequenceId.ActivateBoosters];
+
+    [Theory]
+    [InlineData(SequenceId.ActivateFreeSlot, 5, 0)]
+    [InlineData(SequenceId.ActivatePurchasableSlot, 7, 200)]
+    public void A_tap_under_the_finger_opens_a_slot_and_ends_the_hint(SequenceId hint, int stacks, int gold)
+    {
+        using var game = Stuck(TestGame.StuckStacks[..stacks], save => save.Possess(gold, lives: 5));
+        FollowFinger(game, hint);
+
+        using var next = game.KillAndRestart();
+        Assert.Equal(stacks + 1, next.Save.OpenedSlotsCount);
+    }
+
+    [Fact]
+    public void An_owned_extra_slot_is_pointed_at()
+    {
+        using var game = Stuck([.. TestGame.StuckStacks, "5x5 1x5"], save =>
+        {
+            save.StandAt(9);
+            save.Possess(gold: 0, lives: 5);
+            save.Boosters.Add(new BoosterSaveContent(BoosterType.RentSlot, 1, 0, 0));
+        });
+        FollowFinger(game, SequenceId.ActivateFreeRentSlot);
+        Assert.NotEqual(EcsEntity.None, game.Logic.Board.GetFirstSlotOnState(SlotState.RentOpened));
+    }
+
+    [Fact]
+    public void The_boosters_hint_yields_to_a_screen_and_returns_until_one_is_used()
+    {
+        using var game = Stuck(TestGame.StuckStacks, save =>
+        {
+            save.Possess(gold: 0, lives: 5);
+            save.Boosters.Add(new BoosterSaveContent(BoosterType.Hammer, 1, 0, 0));
+        });
+        game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateBoosters);
+
+        game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        Assert.True(game.Runtime.IsSaveProgressAvailable);
+        game.Screens.HideScreen(UiScreenType.Bank);
+        game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateBoosters);
+
+        game.TapBooster(BoosterType.Hammer).WaitForInput().TapSlot(1);
+        game.WaitUntil(() => game.Stack(1) == "" && game.RunningSequence == SequenceId.None);
+        Assert.True(game.Runtime.IsSaveProgressAvailable);
+    }
+
+    private static void FollowFinger(TestGame game, SequenceId hint)
+    {
+        game.WaitUntil(() => game.FingerTip is not null);
+        Assert.Equal(hint, game.RunningSequence);
+
+        game.Finger.Tap(game.FingerTip!.Value);
+        game.Run(1);
+        Assert.Equal((SequenceId.None, false), (game.RunningSequence, game.HasSeen(hint)));
+        Assert.Null(game.Get<WorldSpaceUiService>().Object.FindNamed("BoardFinger"));
+    }
+
+    private static TestGame Stuck(string[] stacks, Action<SaveData> edit) => TestGame.OnBoard(
+        new TestGameOptions { PlaysTutorial = true, RemoteConfig = TestGame.WithoutMenu, Save = edit + (save => save.SkipTutorial(Hints)) },
+        stacks);
+}

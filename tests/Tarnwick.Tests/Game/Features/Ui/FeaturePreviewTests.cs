@@ -1,0 +1,37 @@
+namespace Tarnwick.Tests;
+
+public sealed class FeaturePreviewTests
+{
+    [Fact]
+    public void Queued_features_are_presented_in_turn_and_opened()
+    {
+        using var game = Pending(FeaturePreviewType.ShuffleBooster, FeaturePreviewType.HammerBooster);
+        var screen = game.WaitForScreen<FeaturePreviewScreen>();
+
+        foreach (var booster in (BoosterType[])[BoosterType.Shuffle, BoosterType.Hammer])
+        {
+            Assert.DoesNotContain(booster, game.Save.OpenedBoosters);
+            game.Press(screen.ContinueButton).Press(screen.ContinueButton);
+            game.WaitUntil(() => screen.State == FeaturePreviewScreen.ScreenState.TapToContinue, limit: 0.6f);
+            game.Press(screen.ContinueButton).WaitUntil(() => game.Save.OpenedBoosters.Contains(booster));
+        }
+
+        game.WaitForNoScreen();
+        Assert.Empty(game.Save.PendingFeaturePreviews);
+    }
+
+    [Fact]
+    public void A_saved_feature_that_this_hud_lacks_is_dropped_unseen()
+    {
+        using var game = Pending(FeaturePreviewType.Bank);
+        game.Run(0.5f);
+
+        Assert.Empty(game.Save.PendingFeaturePreviews);
+        Assert.True(game.Screens.IsNoActivity);
+        Assert.Contains(game.Log.Warnings, line => line.Contains("preview of Bank", StringComparison.Ordinal));
+        Assert.False(game.Services.FeaturePreview.TryAddFeatureToPreview(FeaturePreviewType.Bank));
+    }
+
+    private static TestGame Pending(params FeaturePreviewType[] features) => TestGame.OnBoard(
+        new TestGameOptions { RemoteConfig = TestGame.WithoutMenu, Save = save => save.PendingFeaturePreviews = [.. features] }, "2x4");
+}
