@@ -34,8 +34,12 @@ public sealed partial class TestGame
     {
         if (Mode != GameMode.MainGameplay)
             SwitchTo(GameMode.MainGameplay);
-        return this;
+        return HurryUntil(() => IsBoardListening);
     }
+
+    /// <summary>False in the first moments of a mode.</summary>
+    public bool IsBoardListening =>
+        Scene.Find<EcsGameplayController>()?.ReadyRunner?.Systems.OfType<PlayerInputSystem>().Any(input => input.IsWarmingUp) != true;
 
     public int SlotEntity(int slot) => World.Resolve(Runtime.Gameplay.SlotsEntities[slot]);
 
@@ -43,6 +47,8 @@ public sealed partial class TestGame
 
     public TestGame TapSlot(int slot)
     {
+        Engine.MakeCurrent();
+        WaitUntil(() => IsBoardListening);
         Finger.Tap(Pools.HybridEntityRefs.Get(SlotEntity(slot)).HybridEntity);
         return this;
     }

@@ -57,6 +57,8 @@ public sealed partial class TestGame : HeadlessEngine
     /// <summary>Enters a mode directly, without the taps that lead there.</summary>
     public void SwitchTo(GameMode mode, TransitionMode transition = TransitionMode.WithoutFade)
     {
+        if (mode == GameMode.SingleLevelGameplay && SingleLevel.CurrentLevelData is null)
+            ChooseCalendarLevel(0, GameTime.Today);
         Root.ChangeGameMode(mode, transition);
         WaitForMode();
     }

@@ -25,7 +25,7 @@ public sealed class StaticData
     public VisualPresetsData VisualPresets { get; } = Read<VisualPresetsData>("visual-presets");
     public RewardsData Rewards { get; } = Read<RewardsData>("reward-chests");
     public EventsData Events { get; } = Read<EventsData>("events");
-    public CalendarLevelsData CalendarLevels { get; } = new();
+    public CalendarLevelsData CalendarLevels { get; } = Read<CalendarLevelsData>("calendar");
     public BankData BankData { get; } = Read<BankData>("bank");
     public OffersData Offers { get; } = Read<OffersData>("offers");
 

@@ -13,7 +13,7 @@ public interface IProgressRewardsContainer : IRewardContainer
 }
 
 /// <summary>What one reward id pays.</summary>
-public sealed class RewardsContainerData : IRewardContainer
+public class RewardsContainerData : IRewardContainer
 {
     public List<Reward> Rewards { get; init; } = [];
 

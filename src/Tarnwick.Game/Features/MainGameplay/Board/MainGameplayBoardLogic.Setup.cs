@@ -127,7 +127,7 @@ public sealed partial class MainGameplayBoardLogic
     }
 
     /// <summary>Shows a state, and takes the slot into play or out of it.</summary>
-    private void SetState(int entity, ref Slot slot, SlotState state)
+    public void SetState(int entity, ref Slot slot, SlotState state)
     {
         // Coins cannot be put down again in a slot that has left play.
         var isInPlay = state is SlotState.Opened or SlotState.RentOpened;

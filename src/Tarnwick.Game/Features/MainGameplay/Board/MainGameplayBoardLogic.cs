@@ -47,6 +47,16 @@ public sealed partial class MainGameplayBoardLogic : IEcsLogicModule
         }
     }
 
+    public void DestroyMarkedGroups()
+    {
+        logic.CoinsOffer.ProcessCoinsOffersToDestroy();
+        logic.HiddenCoins.ProcessHiddenCoinsGroupsToDestroy();
+        logic.TiedCoins.ProcessTiedCoinsGroupsToDestroy();
+        logic.FrozenCoins.ProcessFrozenCoinsGroupsToDestroy();
+        logic.BoxCoins.ProcessBoxCoinsGroupsToDestroy();
+        logic.Covered.ProcessCoveredGroupsToDestroy();
+    }
+
     /// <summary>Ends the offers, and stops whatever still moves or waits on the board.</summary>
     public void CleanupBoard()
     {

@@ -52,7 +52,7 @@ public sealed partial class MainGameplayBoardSystem : IEcsInitSystem, IEcsRunSys
         if (!IsBetweenBoards)
             Play();
 
-        DestroyMarkedGroups();
+        logic.Board.DestroyMarkedGroups();
         coinsMovementStartedEventsQuery.RemoveAllEntities();
     }
 
@@ -116,16 +116,6 @@ public sealed partial class MainGameplayBoardSystem : IEcsInitSystem, IEcsRunSys
 
             logic.Board.UpdateRentSlotVisual(entity);
         }
-    }
-
-    private void DestroyMarkedGroups()
-    {
-        logic.CoinsOffer.ProcessCoinsOffersToDestroy();
-        logic.HiddenCoins.ProcessHiddenCoinsGroupsToDestroy();
-        logic.TiedCoins.ProcessTiedCoinsGroupsToDestroy();
-        logic.FrozenCoins.ProcessFrozenCoinsGroupsToDestroy();
-        logic.BoxCoins.ProcessBoxCoinsGroupsToDestroy();
-        logic.Covered.ProcessCoveredGroupsToDestroy();
     }
 
     private void SaveSoon(SaveReason reason) => Tween.Delay(SaveDelay, () => SaveProgress(reason), this);

@@ -17,6 +17,9 @@ public sealed partial class PlayerInputSystem : IEcsInitSystem, IEcsRunSystem, I
     private PackedEntity inputEntity;
     private float timeSinceStart;
 
+    /// <summary>A mode ignores touches until the coins of a new board have grown.</summary>
+    public bool IsWarmingUp => timeSinceStart < gameplayData.LookAndFeel.DisableInputOnStartDuration;
+
     public void Init()
     {
         world.NewEntityWith(new PlayerInput { Mode = PlayerInputMode.Default }, out var entity);
@@ -29,7 +32,7 @@ public sealed partial class PlayerInputSystem : IEcsInitSystem, IEcsRunSystem, I
         slotInteractionEndedEventsQuery.RemoveAllEntities();
         freeMoveCoinsNotSelectedEventsQuery.RemoveAllEntities();
 
-        if (timeSinceStart < gameplayData.LookAndFeel.DisableInputOnStartDuration)
+        if (IsWarmingUp)
             timeSinceStart += Time.Delta;
         else if (uiService.IsGameInputEnabled && runtimeData.GameplayState is GameplayState.Gameplay or GameplayState.WaitingPlayerInput)
             FollowTouch(ref pools.PlayerInputs.Get(world.Resolve(inputEntity)));

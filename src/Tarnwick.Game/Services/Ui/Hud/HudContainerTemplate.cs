@@ -36,12 +36,19 @@ internal static class HudContainerTemplate
         FailReasonTemplate.Build(),
 
         // Boosters
+        SingleLevelHudTemplates.BottomPanel(layout),
         BoostersTemplate.Build(layout),
         BoosterHintTemplate.Hammer(layout),
         BoosterHintTemplate.FreeMove(layout),
         BoosterHintTemplate.Reverse(layout),
 
         // Calendar levels
+        SingleLevelHudTemplates.Panel(layout),
+        SingleLevelHudTemplates.Restart(layout),
+        SingleLevelHudTemplates.Timer(layout),
+        SingleLevelHudTemplates.MovesLeft(layout),
+        SingleLevelHudTemplates.HardIntro(),
+        SingleLevelHudTemplates.TimerIntro(),
 
         // Widgets
         HudButtonTemplates.Bank(layout),

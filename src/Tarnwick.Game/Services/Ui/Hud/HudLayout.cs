@@ -69,7 +69,7 @@ public sealed class HudLayout
     /// <summary>Its items are 144 wide and stand 280 and 440 to either side of the deal.</summary>
     public HudPlace Boosters => Bottom(0, ActionsRow - 6, ColumnWidth, 152);
 
-    public HudPlace SingleLevelBottomPanel => Bottom(0, ActionsRow - 4, 1040, 180);
+    public HudPlace SingleLevelBottomPanel => Bottom(0, ActionsRow - 4, 800, 184);
     public HudPlace ControlPanel => Bottom(0, 72, ColumnWidth, 144);
     public HudPlace StartButton => Bottom(0, 170, 620, 210);
 

@@ -44,6 +44,10 @@ internal static class ScreenTable
             ScreenTraits.Overlapping | ScreenTraits.BuiltIn),
 
         // Events and calendar
+        new(UiScreenType.Calendar, CalendarScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
+        new(UiScreenType.SingleLevelCompleted, SingleLevelScreenTemplates.Completed, UiScreenRenderType.AboveHud),
+        new(UiScreenType.SingleLevelFailByMoves, SingleLevelScreenTemplates.FailByMoves, UiScreenRenderType.AboveHud),
+        new(UiScreenType.SingleLevelFailByTime, SingleLevelScreenTemplates.FailByTime, UiScreenRenderType.AboveHud),
         new(UiScreenType.Tournament, TournamentScreenTemplate.Build, UiScreenRenderType.AboveHud, ScreenTraits.Overlapping),
 
         // Lives and settings

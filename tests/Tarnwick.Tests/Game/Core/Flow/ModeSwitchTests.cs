@@ -11,6 +11,8 @@ public sealed class ModeSwitchTests
     {
         using var game = new TestGame();
         var oldWorld = game.World;
+        if (mode == GameMode.SingleLevelGameplay)
+            game.ChooseCalendarLevel(0, GameTime.Today);
 
         game.Root.ChangeGameMode(mode, how);
         game.WaitUntil(() => oldWorld.IsDestroyed);

@@ -11,21 +11,26 @@ internal static class RewardsPointTemplate
     private const float BubbleX = -102.5f;
     private const float BubbleOverhang = BubbleX + BubbleWidth / 2;
 
-    public static SceneObject Build(SceneObject chest, out RewardsPoint point)
+    public static SceneObject Build(SceneObject chest, out RewardsPoint point) =>
+        Body(chest, out var button, out var bubble, out var items, out var sparkles)
+            .With(new RewardsPoint { Button = button, BubbleRoot = bubble, Items = items, Vfx = sparkles }, out point);
+
+    /// <summary>The same without its component, for points of another kind.</summary>
+    public static SceneObject Body(SceneObject chest, out Button button, out SceneObject bubble, out RewardItem[] items,
+        out ParticleEmitter sparkles)
     {
         var size = chest.Rect.Width;
-        var items = new RewardItem[MostRewards];
-        var bubble = Kit.Bubble(out var tail, Ui.Row(0, [.. Enumerable.Range(0, MostRewards).Select(index => Item(out items[index]))]))
+        items = [.. Enumerable.Range(0, MostRewards).Select(_ => Item())];
+        bubble = Kit.Bubble(out var tail, Ui.Row(0, items.Select(item => item.Object)))
             .Padded(Insets.Symmetric(0, 16)).Wide(BubbleWidth).Pivoted(Anchor.Bottom).Pinned(Anchor.TopRight, BubbleX, 8).Inactive();
         tail.Object.Pinned(Anchor.BottomRight, -BubbleOverhang - size / 2, tail.AnchoredPosition.Y);
 
-        var sparkles = Kit.Sparkles(size * 0.6f, playsOnEnable: false).Get<ParticleEmitter>();
-        return Ui.Node("RewardsPoint", Kit.Tappable(chest, out var button), sparkles.Object, bubble).Sized(size)
-            .With(new RewardsPoint { Button = button, BubbleRoot = bubble, Items = items, Vfx = sparkles }, out point);
+        sparkles = Kit.Sparkles(size * 0.6f, playsOnEnable: false).Get<ParticleEmitter>();
+        return Ui.Node("RewardsPoint", Kit.Tappable(chest, out button), sparkles.Object, bubble).Sized(size);
     }
 
-    private static SceneObject Item(out RewardItem item) =>
+    private static RewardItem Item() =>
         Ui.Column(0, Kit.Icon(null, ItemWidth - 10, out var icon), Kit.Label(TextStyle.Ink(34), out var amount).Wide(ItemWidth))
-            .With(new RewardItem { Icon = icon, AmountLabel = amount }, out item)
-            .Inactive();
+            .Inactive()
+            .Add(new RewardItem { Icon = icon, AmountLabel = amount });
 }

@@ -1,0 +1,45 @@
+namespace Tarnwick.Game;
+
+public sealed partial class CalendarLevelsService
+{
+    /// <summary>Within the player's data folder.</summary>
+    public const string PathToCalendarLevelsStorageFile = "CalendarStorage.json";
+
+    public CalendarLevelsStorage Storage { get; private set; } = new();
+
+    private static CalendarLevelsStorage? LoadCalendarLevelsStorage()
+    {
+        Log.Info("Trying to load calendar storage file");
+        try
+        {
+            if (!App.Files.Exists(PathToCalendarLevelsStorageFile))
+            {
+                Log.Info("There is no calendar storage file - creating empty one");
+                return null;
+            }
+
+            var storage = Json.Read<CalendarLevelsStorage>(App.Files.ReadText(PathToCalendarLevelsStorageFile));
+            Log.Info("Calendar Storage file loaded");
+            return storage;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Can't read calendar storage file. {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>There is no second copy of the player's days, so a write that fails leaves the old file whole.</summary>
+    private void SaveCalendarLevelsStorage()
+    {
+        try
+        {
+            App.Files.ReplaceText(PathToCalendarLevelsStorageFile, Json.Write(Storage));
+            Log.Info("Calendar storage written successfully");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Can't write calendar storage file. {exception.Message}");
+        }
+    }
+}

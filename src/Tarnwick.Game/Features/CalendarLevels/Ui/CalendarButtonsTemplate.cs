@@ -1,0 +1,43 @@
+namespace Tarnwick.Game;
+
+internal static class CalendarButtonsTemplate
+{
+    private const float RowHeight = 160;
+    private const float Height = 290;
+
+    public static SceneObject Build(out CalendarPlayButtonsView plainView, out CalendarPlayButtonsViewWithPay payView)
+    {
+        var plain = View(adWidth: 580, out var plainButtons, out _)
+            .With(new CalendarPlayButtonsView { Buttons = plainButtons }, out plainView);
+        var paid = View(adWidth: 460, out var paidButtons, out var blink,
+                Kit.Button(Tone.GoOn, null, out var pay, out var payLabel, textSize: 42).Tall(RowHeight),
+                Kit.Button(Tone.Locked, null, out var limited, out var limitedLabel, textSize: 42).Sized(460, RowHeight))
+            .With(new CalendarPlayButtonsViewWithPay
+            {
+                Buttons = paidButtons,
+                PayButton = pay,
+                PayButtonLabel = payLabel,
+                AdsLimitedButton = limited,
+                AdsLimitedButtonLabel = limitedLabel,
+                BlinkImage = blink,
+            }, out payView);
+        return Ui.Node("Buttons", plain, paid).Sized(Kit.ContentWidth, Height);
+    }
+
+    private static SceneObject View(float adWidth, out CalendarPlayButtons buttons, out Image productIcon, params SceneObject[] otherWays)
+    {
+        SceneObject[] ways =
+        [
+            Kit.Button(Tone.GoOn, null, out var play, out var playLabel).Sized(580, RowHeight),
+            .. otherWays,
+            Kit.AdButton(null, out var adsPlay, out var adsPlayLabel, textSize: 54).Sized(adWidth, RowHeight),
+        ];
+        var product = Kit.PurchaseButton(ShopItemType.CalendarLevels, CalendarLevelsService.EventName, out var buy, "calendar_unlock_all")
+            .Sized(720, 108)
+            .Holding(Kit.Icon(Art.Calendar, 88, out productIcon).Pinned(Anchor.Left, 66, 5));
+        buy.LocalizedPriceLabel.Object.Stretched(new Insets(Left: 120, Right: 30));
+        product.FindInTree<Slab>()!.Tone = Tone.Booster;
+        buttons = new CalendarPlayButtons(play, playLabel, adsPlay, adsPlayLabel, buy);
+        return Ui.Column(22, Ui.Row(24, ways), product).Inactive();
+    }
+}

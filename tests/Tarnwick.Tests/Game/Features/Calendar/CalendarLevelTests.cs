@@ -1,0 +1,115 @@
+namespace Tarnwick.Tests;
+
+public sealed class CalendarLevelTests
+{
+    private const int MovesLevel = 0;
+    private const int TimedLevel = 2;
+
+    private static readonly (int From, int To)[] Solution = CalendarSolutions.Of(MovesLevel);
+
+    [Fact]
+    public void The_last_move_may_be_the_winning_one()
+    {
+        using var game = TestGame.InCalendarLevel(MovesLevel);
+        game.SingleLevel.MovesLeft.Value = Solution.Length;
+
+        var screen = game.WinCalendarLevel();
+
+        Assert.Equal("Moves 0", game.Hud<SingleLevelPanelHudElement>().LocalizedMovesLeftCountLabel.Label.Text);
+        Assert.Equal("Level Mar 17 complete!", screen.LocalizedLevelCompletedLabel.Label.Text);
+        Assert.Equal((SlotState.Completed, SlotState.Locked), (game.SlotAt(4).State, game.SlotAt(5).State));
+    }
+
+    [Fact]
+    public void Undo_reopens_a_completed_slot_and_refunds_no_move()
+    {
+        using var game = TestGame.InCalendarLevel(MovesLevel, new() { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(7) });
+        var (played, before) = (0, game.WaitForCalendarLevel().Stacks());
+        while (!game.Logic.ActionsHistory.Actions.Any(action => action is CompleteSlotAction))
+        {
+            before = game.Stacks();
+            game.PlayMoves(Solution[played++]).Run(1);
+        }
+
+        var (slot, movesLeft) = (Solution[played - 1].To, game.SingleLevel.MovesLeft.Value);
+        game.WaitUntil(() => game.SlotAt(slot).State == SlotState.Completed);
+        game.Move(Solution[played].From, slot).Logic.Coins.TryResetAnySelection();
+        Assert.Equal("", game.Stack(slot));
+
+        game.Owning(BoosterType.Undo, 1).TapBooster(BoosterType.Undo).CheckBoardAtRest();
+        Assert.Equal(before, game.Stacks());
+        Assert.Equal(movesLeft, game.SingleLevel.MovesLeft.Value);
+        game.PlayMoves(Solution[(played - 1)..]).WaitForScreen<SingleLevelCompletedScreen>();
+    }
+
+    [Fact]
+    public void Out_of_moves_a_watched_ad_brings_more_and_the_level_goes_on()
+    {
+        using var game = TestGame.InCalendarLevel(MovesLevel).WaitForCalendarLevel();
+        game.SingleLevel.MovesLeft.Value = 1;
+        var widgets = game.PlayMoves(Solution[0]).WaitForScreen<SingleLevelFailByMovesScreen>().Widgets;
+        Assert.False(widgets.PayButton.Object.IsActive || widgets.ContinueButton.IsInteractable);
+
+        game.Press(widgets.AddButton).SkipAd();
+        Assert.Equal(0, game.SingleLevel.MovesLeft.Value);
+        game.Press(widgets.AddButton).WatchAd();
+        game.WaitForNoScreen();
+
+        Assert.Equal(game.Static.Gameplay.SingleLevelParameters.AdditionalMovesCount, game.SingleLevel.MovesLeft.Value);
+        game.PlayMoves(Solution[1..]).WaitForScreen<SingleLevelCompletedScreen>();
+    }
+
+    [Fact]
+    public void Out_of_time_gold_brings_more_and_giving_up_costs_no_life()
+    {
+        using var game = TestGame.InCalendarLevel(TimedLevel, new() { RemoteConfig = TestGame.WithAdsLimit(0) });
+        var lives = game.LivesHeld;
+        game.SetGold(game.Get<EconomicsData>().CalendarAdditionalChancePrice);
+
+        game.Press(RunOutOfTime().PayButton).WaitForNoScreen();
+        Assert.Equal(0, game.GoldHeld);
+        Assert.Equal(game.Static.Gameplay.SingleLevelParameters.AdditionalTime, game.SingleLevel.TimeLeft.Value, tolerance: 1);
+
+        var widgets = RunOutOfTime();
+        game.Press(widgets.PayButton).WaitForScreen<BankScreen>();
+        game.Screens.HideScreen(UiScreenType.Bank);
+        game.Press(widgets.ContinueButton).WaitForScreen<CalendarScreen>();
+        Assert.Equal((lives, 0), (game.LivesHeld, game.CalendarLevels.TotalLevelsCompleted));
+
+        SingleLevelFailWidgets RunOutOfTime()
+        {
+            game.WaitForCalendarLevel().SingleLevel.TimeLeft.Value = 0.5f;
+            return game.WaitForScreen<SingleLevelFailByTimeScreen>().Widgets;
+        }
+    }
+
+    [Fact]
+    public void The_clock_stands_during_the_intro_and_in_the_settings()
+    {
+        using var game = TestGame.InCalendarLevel(TimedLevel);
+        game.Press(game.Hud<SingleLevelIntroTimerHudElement>().SkipButton);
+        Assert.Equal(game.SingleLevel.Time, game.SingleLevel.TimeLeft.Value);
+        game.WaitUntil(() => game.Runtime.GameplayState == GameplayState.Gameplay, limit: 0.6f);
+
+        game.Press(game.Hud<SettingsHudElement>().Button).WaitForScreen<SettingsScreen>();
+        game.SingleLevel.TimeLeft.Value = 75.9f;
+        game.Run(2);
+
+        Assert.Equal("01:15", game.Hud<SingleLevelPanelHudElement>().TimeLabel.Text);
+    }
+
+    [Fact]
+    public void A_watched_ad_restarts_the_level()
+    {
+        using var game = TestGame.InCalendarLevel(MovesLevel).WaitForCalendarLevel();
+        var (start, world) = ((string.Join('|', game.Stacks()), game.SingleLevel.MovesLeft.Value), game.World);
+        var restart = game.Hud<RestartSingleLevelButtonHudElement>().Button;
+
+        game.PlayMoves(Solution[..2]).Press(restart).SkipAd();
+        game.Press(restart).WatchAd();
+        game.HurryUntil(() => world.IsDestroyed).WaitForCalendarLevel().CheckBoardAtRest();
+
+        Assert.Equal(start, (string.Join('|', game.Stacks()), game.SingleLevel.MovesLeft.Value));
+        Assert.Equal(0, game.Logic.ActionsHistory.ActionsCount);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Tarnwick.Tests;
+
+public sealed class CalendarScreenTests
+{
+    // Today is Wednesday 17 March 2027, and the month begins on a Monday: a day's tile has its number.
+    private const int Today = 17;
+
+    [Theory]
+    [InlineData(TestGame.WithoutMenu, GameMode.MainGameplay)]
+    [InlineData(TestGame.WithMenu, GameMode.MainMenu)]
+    public void Today_is_played_for_nothing_and_the_main_board_waits_untouched(string config, GameMode home)
+    {
+        using var game = Open(out var screen, config);
+        var before = (string.Join('|', game.Stacks()), game.GoldHeld, game.LivesHeld);
+
+        game.Press(Buttons(screen).Play);
+        game.Press(game.WinCalendarLevel().ContinueButton).WaitForMode();
+        screen = game.WaitForScreen<CalendarScreen>();
+
+        Assert.Equal(home, game.Mode);
+        Assert.Equal(CalendarDayState.Completed, screen.CalendarDaysTiles[Today].State);
+        Assert.Equal((Today - 1, "1"), (screen.SelectedCalendarDayTile!.Date.Day, screen.CompleteDaysLabel.Text));
+        game.Press(screen.CloseButton).Run(1);
+        Assert.True(game.Screens.IsNoActivity);
+        Assert.True(game.HudService.IsHudElementVisible(HudElementType.LivesLabel));
+        Assert.Equal(before, (string.Join('|', game.EnterMainGameplay().Stacks()), game.GoldHeld, game.LivesHeld));
+    }
+
+    [Fact]
+    public void A_day_that_was_left_keeps_its_level_and_now_takes_a_watched_ad()
+    {
+        using var game = Open(out var screen);
+        game.Press(Buttons(screen).Play).WaitForCalendarLevel().Press(game.Hud<SettingsHudElement>().Button);
+        game.Press(game.WaitForScreen<SettingsScreen>().LeaveSingleLevelButton);
+        screen = game.WaitForScreen<CalendarScreen>();
+        Assert.False(Buttons(screen).Play.Object.IsActive);
+
+        game.Press(Buttons(screen).AdsPlay).SkipAd();
+        game.Press(Buttons(screen).AdsPlay).WatchAd();
+
+        Assert.Equal(1, game.WaitForCalendarLevel().SingleLevel.CurrentLevelData!.LevelId);
+        Assert.Equal(1, game.CalendarLevels.Storage.TotalLevelsAttached);
+    }
+
+    [Fact]
+    public void With_the_ads_spent_a_past_day_costs_gold_and_a_future_one_cannot_start()
+    {
+        using var game = Open(out var screen, TestGame.WithAdsLimit(0));
+        var (view, price) = (screen.PlayButtonsViewWithPay, game.Get<EconomicsData>().CalendarStartPrice);
+        Button[] ways = [view.Buttons.Play, view.Buttons.AdsPlay, view.PayButton, view.AdsLimitedButton];
+
+        game.Press(screen.CalendarDaysTiles[Today + 1].Button);
+        Assert.Equal(CalendarDayState.SelectedClosed, screen.CalendarDaysTiles[Today + 1].State);
+        Assert.DoesNotContain(ways, button => button.Object.IsActive);
+        game.Press(screen.CalendarDaysTiles[3].Button);
+        Assert.Equal(CalendarDayState.Closed, screen.CalendarDaysTiles[Today + 1].State);
+        Assert.Equal([view.PayButton, view.AdsLimitedButton], ways.Where(button => button.Object.IsActive));
+
+        game.SetGold(price - 1);
+        game.Press(view.PayButton).WaitForScreen<BankScreen>();
+        game.Screens.HideScreen(UiScreenType.Bank);
+        game.SetGold(price);
+        game.Press(view.PayButton).WaitForCalendarLevel();
+        Assert.Equal((0, 3), (game.GoldHeld, game.SingleLevel.CurrentDate.Day));
+    }
+
+    [Fact]
+    public void The_product_makes_every_past_day_free()
+    {
+        using var game = Open(out var screen);
+        game.Press(screen.CalendarDaysTiles[3].Button).Press(Buttons(screen).Buy.Button).ConfirmPurchase();
+        game.WaitUntil(() => !Buttons(screen).Buy.Object.IsActive);
+
+        game.Press(Buttons(screen).Play).WaitForCalendarLevel();
+
+        Assert.Equal(3, game.SingleLevel.CurrentDate.Day);
+    }
+
+    [Fact]
+    public void Months_are_browsed_within_their_limits_and_only_open_days_are_selected()
+    {
+        using var game = Open(out var screen);
+        Assert.False(screen.NextMonthButton.IsInteractable);
+        game.Press(screen.CalendarDaysTiles[0].Button).Press(screen.CalendarDaysTiles[Today + 1].Button);
+        Assert.Equal(GameTime.Today, screen.SelectedCalendarDayTile!.Date);
+
+        while (screen.PreviousMonthButton.IsInteractable)
+            game.Press(screen.PreviousMonthButton);
+        game.Press(screen.CalendarDaysTiles[1].Button);
+
+        // That January begins on a Thursday, so the second tile is blank again and still remembers a later day.
+        Assert.Equal(new DateTime(2026, 1, 31), screen.SelectedCalendarDayTile!.Date);
+        Assert.Equal(4, screen.CalendarDaysTiles.TakeWhile(tile => tile.State == CalendarDayState.Empty).Count());
+    }
+
+    [Fact]
+    public void Each_chest_pays_once_and_days_won_meanwhile_open_the_next_cycle()
+    {
+        using var game = TestGame.OnBoard(new TestGameOptions { RemoteConfig = TestGame.WithoutMenu }, "5x3");
+        var calendar = game.CalendarLevels;
+        for (var age = 0; age <= calendar.TotalRewardsDay; age++)
+            game.WinDay(GameTime.Today.AddDays(-age));
+        var gold = game.GoldHeld;
+
+        foreach (var (index, chest) in calendar.Rewards.Index())
+        {
+            Assert.Equal(calendar.TotalRewardsDay, calendar.GetCurrentCompletedDays());
+            Assert.False(index > 0 && calendar.TryClaimReward(index - 1));
+            game.Press(game.WaitForScreen<CalendarScreen>().RewardsProgressBar.RewardsPoints[index].Button).CollectRewards();
+            Assert.Equal(gold += ((ResourceReward)chest.Rewards[0]).Value, game.GoldHeld);
+        }
+
+        Assert.Equal((1, 1), (calendar.GetCurrentCompletedDays(), calendar.LastDynamicProgress));
+        var first = game.WaitForScreen<CalendarScreen>().RewardsProgressBar.RewardsPoints[0];
+        game.Press(first.Button);
+        Assert.True(first.BubbleRoot.IsActive);
+        Assert.Empty(calendar.Storage.ClaimRewards);
+    }
+
+    private static CalendarPlayButtons Buttons(CalendarScreen screen) => screen.CurrentCalendarPlayButtonsView.Buttons;
+
+    private static TestGame Open(out CalendarScreen screen, string config = TestGame.WithoutMenu)
+    {
+        var game = TestGame.OnBoard(new TestGameOptions { RemoteConfig = config }, "5x3 4x1", "4x2");
+        screen = game.OpenScreen<CalendarScreen>(UiScreenType.Calendar);
+        return game;
+    }
+}
