@@ -24,7 +24,7 @@ public sealed partial class TestGame
     /// <summary>Taps the menu's start button, and waits for the board.</summary>
     public void PlayFromMenu()
     {
-        Press(Hud<MainMenuHudElement>().Button);
+        Press(Hud<MainMenuHudElement>().StartGameplayButton);
         WaitForMode();
     }
 

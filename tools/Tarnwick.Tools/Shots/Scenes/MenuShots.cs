@@ -14,7 +14,15 @@ public static class MenuShots
             studio.Take("menu-early");
         }
 
-        using var late = TestGame.InMenu(27, studio.Options with { Save = save => save.LastShownMenuCoinNumber = 26 });
+        using var late = TestGame.InMenu(27, studio.Options with
+        {
+            Save = save =>
+            {
+                (save.LastShownMenuCoinNumber, save.OpenedFeatures) = (26, [FeaturePreviewType.Calendar]);
+                save.EventsSaveContent.EventsCooldown.Clear();
+            },
+        });
+        late.Screens.HideScreen(late.WaitForScreen<TournamentScreen>().ScreenType);
         late.WaitUntil(() => late.Save.LastShownMenuCoinNumber == 27);
         late.Run(0.95f);
         studio.Take("menu-swap");

@@ -9,6 +9,8 @@ public sealed class MainMenuHudElement : ButtonHudElement
 
     public override HudElementType HudElementType => HudElementType.MainMenu;
 
+    public Button StartGameplayButton => Button;
+
     public required LocalizedUiTextLabel StartButtonLabel { get; init; }
 
     public required Label LevelLabel { get; init; }
