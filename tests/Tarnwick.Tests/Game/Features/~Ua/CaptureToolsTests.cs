@@ -91,7 +91,7 @@ public sealed class CaptureToolsTests
     }
 
     [Fact]
-    public void Board_and_coin_requests_are_dropped_outside_the_main_game()
+    public void Board_and_coin_requests_are_dropped_in_the_menu()
     {
         using var game = TestGame.CaptureBuild(new(), "3x4");
         game.SwitchTo(GameMode.MainMenu);
@@ -100,6 +100,22 @@ public sealed class CaptureToolsTests
 
         Assert.Empty(PrefabOf<Board>(game));
         Assert.Equal((0, 0), (game.World.Filter<UaSwitchBoardRequest>().Count, game.World.Filter<UaSwitchCoinsRequest>().Count));
+    }
+
+    [Fact]
+    public void A_calendar_level_keeps_its_own_board_and_coins()
+    {
+        using var game = TestGame.CaptureBuild(new(), "3x4");
+        game.ChooseCalendarLevel(0, GameTime.Today);
+        game.SwitchTo(GameMode.SingleLevelGameplay);
+        var (stacks, board) = (game.WaitForCalendarLevel().Settle().Stacks(), PrefabOf<Board>(game));
+
+        game.ChooseSkin(view => view.BoardColorDropdown, "Gray").ChooseSkin(view => view.VisualPresetDropdown, "Default")
+            .OpenCheats(CheatTabType.Board).Step(5);
+
+        Assert.Equal(stacks, game.Stacks());
+        Assert.Equal(board, PrefabOf<Board>(game));
+        Assert.Contains("Game Mode: SingleLevelGameplay\n", Scene.Find<VariablesViewer>()!.DebugLabel.Text);
     }
 
     private static int[] PrefabOf<T>(TestGame game)
