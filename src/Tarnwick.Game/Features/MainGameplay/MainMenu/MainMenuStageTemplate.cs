@@ -39,6 +39,6 @@ internal static class MainMenuStageTemplate
     private static SceneObject Light() =>
         new SceneObject("Light").At(0, -6.3f, 5.4f).Turned(55, 0, 0).Holding(
             new SceneObject("Glow").With(new WorldSprite(Art.Glow, 10) { Tint = Color.Hex(0x9fc4ff, 0.6f), SortingOrder = -7 }),
-            new SceneObject("Rays").With(new WorldSprite(Art.Rays, 13) { Tint = Color.Hex(0xbfe0ff, 0.3f), SortingOrder = -6 })
+            new SceneObject("Rays").With(new WorldSprite(Art.Rays, 11.5f) { Tint = Color.Hex(0xbfe0ff, 0.3f), SortingOrder = -6 })
                 .With(new Spinner { DegreesPerSecond = 6 }));
 }

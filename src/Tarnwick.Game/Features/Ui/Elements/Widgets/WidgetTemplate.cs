@@ -10,7 +10,7 @@ internal static class WidgetTemplate
 
     public static SceneObject Events(HudLayout layout) =>
         Tile(layout.EventsWidget, Tone.Neutral, Art.Trophy, out var button, out var icon, out var timer)
-            .Holding(Kit.Badge(out var position, Tone.Bonus).Pinned(Anchor.TopRight, -12, -12).As(out var badge))
+            .Holding(Kit.Badge(out var position, Tone.Bonus).Pinned(Anchor.TopRight, -22, -12).As(out var badge))
             .With(new EventWidgetHudElement
             {
                 OpenEventButton = button,
@@ -23,7 +23,7 @@ internal static class WidgetTemplate
 
     public static SceneObject DailyRewards(HudLayout layout) =>
         Tile(layout.DailyRewards, Tone.Neutral, Art.Gift, out _, out _, out _, "daily_widget")
-            .Holding(Kit.WarningCount(out var pointer).Pinned(Anchor.TopRight, -12, -12))
+            .Holding(Kit.WarningCount(out var pointer).Pinned(Anchor.TopRight, -22, -12))
             .With(new DailyRewardsHudElement { WarningPointer = pointer })
             .SlidingFrom(layout.DailyRewards.Center.X < 0 ? Anchor.Left : Anchor.Right);
 

@@ -122,6 +122,15 @@ public sealed class MainMenuTests
         Assert.Equal("Calendar", calendar.LocalizedTitleLabel.Label.Text);
     }
 
+    [Fact]
+    public void The_calendar_widget_leads_into_todays_level()
+    {
+        using var game = TestGame.InMenu(7, new() { Save = save => save.OpenedFeatures = [FeaturePreviewType.Calendar] });
+        var calendar = game.Press(game.Hud<CalendarWidgetHudElement>().OpenButton).WaitForScreen<CalendarScreen>();
+        game.Press(calendar.Object.FindAllInTree<CalendarPlayButtonsView>().Single().Buttons.Play).WaitForCalendarLevel();
+        Assert.Equal((GameMode.SingleLevelGameplay, GameTime.Today), (game.Mode, game.SingleLevel.CurrentDate));
+    }
+
     private static MainMenuHudElement StartButton(TestGame game) => game.Hud<MainMenuHudElement>();
 
     private static HybridEntity Coin(TestGame game) =>
