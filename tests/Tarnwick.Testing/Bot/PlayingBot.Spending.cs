@@ -25,12 +25,8 @@ public sealed partial class PlayingBot
         && (UseBooster(BoosterType.Shuffle, position) || UseBooster(BoosterType.Hammer, position) || RentSlot()
             || OpenSlot(SlotState.Purchaseable));
 
-    private bool TakeOffer()
-    {
-        foreach (var offer in game.World.Filter<CoinsOffer>())
-            return Press(game.Pools.HybridEntityRefs.Get(offer).HybridEntity, nameof(CoinsOffer));
-        return false;
-    }
+    private bool TakeOffer() =>
+        Press(game.Pools.HybridEntityRefs.Get(game.World.GetFirstEntity<CoinsOffer>()).HybridEntity, nameof(CoinsOffer));
 
     private bool RentSlot()
     {

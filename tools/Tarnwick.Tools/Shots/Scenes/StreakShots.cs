@@ -34,6 +34,13 @@ public static class StreakShots
         }
     }
 
+    public static void Widget(Studio studio)
+    {
+        using var game = TestGame.InMenu(9, studio.Options with { Save = save => save.WinSteakLevel = save.LastWinStreakDynamicLevel = 2 });
+        game.Run(1);
+        studio.Take("streak-widget");
+    }
+
     private static TestGame Start(Studio studio, bool hasMenu, int level)
     {
         var options = studio.Options with

@@ -80,17 +80,11 @@ internal static class WinStreakTemplates
         return [vault.Fading(), gold.Fading()];
     }
 
-    public static SceneObject Widget(HudLayout layout)
-    {
-        var face = Ui.Node("Face",
-            Kit.Slab(Tone.Danger, out _, Kit.Icon(Art.Flame, 112)).Sized(148, 154).Pinned(Anchor.Top, 0, -77),
-            Kit.Bar(out var fill, 54, Art.OrangeBar, Kit.Text(TextStyle.Light(30), null, out var title).Stretched())
-                .Wide(184).Pinned(Anchor.Bottom, 0, 24));
-        return Kit.Tappable(face, out var button).Named("WinStreakWidget")
-            .Placed(layout.StreakWidget)
+    public static SceneObject Widget(HudLayout layout) =>
+        WidgetTemplate.Tile(layout.StreakWidget, Tone.Neutral, Art.Flame, out var button, out _, out var title)
+            .Holding(Kit.Bar(out var fill, 34, Art.OrangeBar).Wide(layout.StreakWidget.Size.X - 16).Pinned(Anchor.Bottom, 0, -24))
             .With(new WinStreakWidgetHudElement { ProgressImage = fill, OpenButton = button, LocalizedTitleLabel = title })
             .SlidingFrom(Anchor.Left);
-    }
 
     /// <summary>A row of empty dots, which closes up round those in use.</summary>
     public static SceneObject Dots(int count, float size, float gap, out WinStreakCoreHudPoint[] dots)

@@ -3,14 +3,13 @@ using R3;
 namespace Tarnwick.Game;
 
 /// <summary>The streak in the main menu: its level or its time left, and the way to its screen.</summary>
-public sealed class WinStreakWidgetHudElement : HudElement, IPreviewable
+public sealed class WinStreakWidgetHudElement : FeatureWidgetHudElement, IPreviewable
 {
     private const string NoticeUnlockLevel = "7";
 
     private readonly StaticData data = null!;
     private readonly StagesProgressData stagesProgressData = null!;
     private readonly SaveData saveData = null!;
-    private readonly Services services = null!;
 
     public override HudElementType HudElementType => HudElementType.WinStreakWidget;
 
@@ -43,7 +42,7 @@ public sealed class WinStreakWidgetHudElement : HudElement, IPreviewable
 
     private void UpdateTitleLabelAndProgress(TimeSpan? leftTime)
     {
-        var texts = services.Localization;
+        var texts = Services.Localization;
         if (IsUnlocked)
         {
             var (level, levels) = (saveData.WinSteakLevel, data.Gameplay.WinStreak.Rewards.Length);
@@ -54,14 +53,13 @@ public sealed class WinStreakWidgetHudElement : HudElement, IPreviewable
         }
         else if (RuntimeData.IsWinStreakEnabled)
         {
-            var unlockLevel = stagesProgressData.GetFeatureUnlockData(FeatureType.WinStreak)?.PlayerLevel;
             ProgressImage.FillAmount = 0;
-            SetTitle(texts.TryLocalize(LocalizationKeys.LevelNumber, $"{unlockLevel}").Text);
+            ShowOpeningLevel(LocalizedTitleLabel, stagesProgressData.GetFeatureUnlockData(FeatureType.WinStreak)?.PlayerLevel ?? 0);
         }
         else
         {
             SetTitle(texts.TryLocalizeTime(TimeSpan.Zero).Text);
-            services.Hud.HideHudElement(HudElementType);
+            Services.Hud.HideHudElement(HudElementType);
         }
     }
 
@@ -70,9 +68,10 @@ public sealed class WinStreakWidgetHudElement : HudElement, IPreviewable
     private void OnPress()
     {
         if (IsUnlocked)
-            services.Ui.ShowScreen(UiScreenType.WinStreak);
+            Open(UiScreenType.WinStreak);
         else if (RuntimeData.IsWinStreakEnabled)
-            World.NewEntityWith(new ShowNotificationHintRequest("game_unlocks_on_level", NoticeUnlockLevel));
-        SoundHelper.PlayUiSound(World, IsUnlocked ? SoundId.UiButtonClick : SoundId.UiButtonBlock);
+            Refuse(NoticeUnlockLevel);
+        else
+            SoundHelper.PlayUiSound(World, SoundId.UiButtonBlock);
     }
 }

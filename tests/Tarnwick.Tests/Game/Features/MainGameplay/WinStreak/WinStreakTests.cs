@@ -89,7 +89,7 @@ public sealed class WinStreakTests
     [InlineData(2, 1, 3, 0)]
     [InlineData(3, 0, 3, 1)]
     [InlineData(3, 1, 3, 0)]
-    public void A_won_level_raises_the_streak_or_turns_its_presets_also_with_one_remote_pool(int level, int preset, int next, int nextPreset)
+    public void A_won_level_raises_the_streak_or_turns_the_presets_of_its_only_pool(int level, int preset, int next, int nextPreset)
     {
         using var game = TestGame.OneMoveFromNextNumber(8, Options([Distant], save =>
             (save.WinSteakLevel, save.LastWinStreakDynamicLevel, save.WinStreakCurrentPresetIndex) = (level, level, preset)));
@@ -114,6 +114,21 @@ public sealed class WinStreakTests
         game.SwitchTo(GameMode.MainGameplay);
         game.Run(1);
         Assert.Equal((0, 0, false), (game.Save.WinSteakLevel, Vault(game), Panel(game).IsShown));
+    }
+
+    [Theory]
+    [InlineData(6, "Level 7", false)]
+    [InlineData(9, "Streak 0/3", true)]
+    public void The_menu_widget_opens_the_screen_once_unlocked_and_leaves_when_the_streak_ends(int number, string title, bool opens)
+    {
+        using var game = TestGame.InMenu(number);
+        var widget = game.Hud<WinStreakWidgetHudElement>();
+        game.Press(widget.OpenButton).Run(0.5f);
+        Assert.Equal((title, opens), (widget.LocalizedTitleLabel.Label.Text, game.Screens.IsScreenActive(UiScreenType.WinStreak)));
+
+        game.Runtime.WinStreakEndDate = GameTime.Now.AddSeconds(1);
+        game.Run(2);
+        Assert.False(widget.IsShown);
     }
 
     private static WinStreakCorePanelHudElement Panel(TestGame game) => game.Hud<WinStreakCorePanelHudElement>();

@@ -126,6 +126,15 @@ public sealed class CoinsOfferTests
         Assert.Equal("11x8", game.SummonCoinsOffer().TapCoinsOffer().CheckBoardAtRest().Stack(0));
     }
 
+    [Fact]
+    public void The_hammer_smashes_it_with_its_stack()
+    {
+        using var game = Start(CoinsOfferType.Light, "11x4").Owning(BoosterType.Hammer, 1).SummonCoinsOffer();
+        game.TapBooster(BoosterType.Hammer).TapSlot(0).WaitForInput();
+        game.WaitUntil(() => game.Stack(0) == "");
+        Assert.False(game.CheckBoardAtRest().HasCoinsOffer);
+    }
+
     private static AdsWithTimerUiPanel Price(TestGame game) =>
         game.Pools.AdsWithTimerUiPanels.Get(game.World.Resolve(game.CoinsOffer.AdsUiEntity));
 
