@@ -22,7 +22,8 @@ public static class LevelsCommand
             .Select(plan => (Plan: plan, Made: new LevelGenerator(plan).Generate()))
             .ToList();
         var entries = levels.Select(level => Describe(level.Plan, level.Made.Puzzle, level.Made.Solution.Length));
-        File.WriteAllText(Path.Combine(root, LevelsPath), $"// Written by the tools' levels command.\n[\n{string.Join(",\n", entries)}\n]\n");
+        File.WriteAllText(Path.Combine(root, LevelsPath),
+            $"// Written by the tools' levels command.\n[\n{string.Join(",\n", entries)}\n]\n");
         File.WriteAllLines(Path.Combine(root, SolutionsPath),
             levels.Select(level => string.Join(' ', level.Made.Solution.Select(move => $"{move.From}>{move.To}"))));
         Console.WriteLine($"Wrote {levels.Count} levels.");
@@ -36,10 +37,10 @@ public static class LevelsCommand
         var limit = plan.IsTimed
             ? $"\"FailType\": \"Time\", \"TimeLeft\": {(int)MathF.Ceiling(moves * SecondsPerMove / SecondsStep) * SecondsStep}"
             : $"\"FailType\": \"Moves\", \"MovesLeft\": {moves}";
-        var locked = BoardData.SlotsCount - plan.Slots;
+        var (difficulty, locked) = (plan.Grade.Difficulty, BoardData.SlotsCount - plan.Slots);
         return $$"""
               {
-                "LevelId": {{plan.Index + 1}}, "Difficulty": "{{plan.Grade.Difficulty}}", "VisualDifficulty": "{{plan.Grade.Difficulty}}", {{limit}},
+                "LevelId": {{plan.Index + 1}}, "Difficulty": "{{difficulty}}", "VisualDifficulty": "{{difficulty}}", {{limit}},
                 "SlotsSnapshot": "open*{{plan.Slots}}{{(locked > 0 ? $" locked*{locked}" : "")}}",
                 "CoinsPacksSnapshot": "{{puzzle}}"
               }

@@ -18,6 +18,14 @@ public static class CalendarShots
         var screen = limited.Screen<CalendarScreen>();
         limited.Press(screen.CalendarDaysTiles[15].Button).Press(screen.RewardsProgressBar.RewardsPoints[^1].Button).Run(0.3f);
         studio.Take("calendar-month-paid");
+
+        (limited.Save.RewardedAdsShownCount, limited.Save.RewardedAdsFirstShownTime) = (2, GameTime.UtcNow);
+        foreach (var date in GameTime.Today.AddMonths(-1).DaysOfMonth)
+            limited.WinDay(date);
+        limited.Press(screen.CalendarDaysTiles[16].Button).Press(screen.RewardsProgressBar.RewardsPoints[^1].Button).Run(1.5f);
+        studio.Take("calendar-month-no-ads");
+        limited.Press(screen.PreviousMonthButton).Run(0.3f);
+        studio.Take("calendar-month-won");
     }
 
     public static void Levels(Studio studio)

@@ -17,7 +17,8 @@ internal static class ModeSceneTemplate
 
     public static IReadOnlyList<SceneObject> BuildMainGameplay() => [Host([.. BoardPools, .. FingerPools]), TutorialScript.MainGameplay()];
 
-    public static IReadOnlyList<SceneObject> BuildSingleLevel() => [Host(BoardPools), BoardTemplate.Build(TrayLook.Oak), TutorialScript.SingleLevel()];
+    public static IReadOnlyList<SceneObject> BuildSingleLevel() =>
+        [Host(BoardPools), BoardTemplate.Build(TrayLook.Oak), TutorialScript.SingleLevel()];
 
     private static SceneObject Host(params PoolCapacity[] capacities) =>
         new SceneObject("EcsHost")

@@ -23,7 +23,7 @@ public sealed class CalendarLevelTests
     [Fact]
     public void Undo_reopens_a_completed_slot_and_refunds_no_move()
     {
-        using var game = TestGame.InCalendarLevel(MovesLevel, new() { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(7) });
+        using var game = TestGame.InCalendarLevel(MovesLevel, new() { Save = save => save.StandAt(7) });
         var (played, before) = (0, game.WaitForCalendarLevel().Stacks());
         while (!game.Logic.ActionsHistory.Actions.Any(action => action is CompleteSlotAction))
         {
@@ -96,6 +96,16 @@ public sealed class CalendarLevelTests
         game.Run(2);
 
         Assert.Equal("01:15", game.Hud<SingleLevelPanelHudElement>().TimeLabel.Text);
+    }
+
+    [Fact]
+    public void Quitting_in_a_level_leaves_the_main_board_as_it_was()
+    {
+        using var game = TestGame.InCalendarLevel(MovesLevel).WaitForCalendarLevel().PlayMoves(Solution[..2]);
+
+        using var later = game.Restart();
+
+        Assert.Equal(["5x3", "4x2", "", "", ""], later.EnterMainGameplay().Stacks(0, 1, 2, 3, 4));
     }
 
     [Fact]

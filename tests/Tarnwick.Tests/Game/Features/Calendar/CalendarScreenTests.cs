@@ -10,12 +10,14 @@ public sealed class CalendarScreenTests
     [InlineData(TestGame.WithMenu, GameMode.MainMenu)]
     public void Today_is_played_for_nothing_and_the_main_board_waits_untouched(string config, GameMode home)
     {
-        using var game = Open(out var screen, config);
+        using var game = Start(config);
         var before = (string.Join('|', game.Stacks()), game.GoldHeld, game.LivesHeld);
+        if (game.Mode != home)
+            game.Press(game.Hud<GoToMainMenuButtonHudElement>().Button).WaitForMode();
 
-        game.Press(Buttons(screen).Play);
+        game.Press(Buttons(OpenFromWidget(game)).Play);
         game.Press(game.WinCalendarLevel().ContinueButton).WaitForMode();
-        screen = game.WaitForScreen<CalendarScreen>();
+        var screen = game.WaitForScreen<CalendarScreen>();
 
         Assert.Equal(home, game.Mode);
         Assert.Equal(CalendarDayState.Completed, screen.CalendarDaysTiles[Today].State);
@@ -119,10 +121,17 @@ public sealed class CalendarScreenTests
 
     private static CalendarPlayButtons Buttons(CalendarScreen screen) => screen.CurrentCalendarPlayButtonsView.Buttons;
 
+    private static TestGame Start(string config) => TestGame.OnBoard(
+        new TestGameOptions { RemoteConfig = config, Save = save => save.OpenedFeatures.Add(FeaturePreviewType.Calendar) },
+        "6x3 4x1", "4x2");
+
+    private static CalendarScreen OpenFromWidget(TestGame game) =>
+        game.Press(game.Hud<CalendarWidgetHudElement>().OpenButton).WaitForScreen<CalendarScreen>();
+
     private static TestGame Open(out CalendarScreen screen, string config = TestGame.WithoutMenu)
     {
-        var game = TestGame.OnBoard(new TestGameOptions { RemoteConfig = config }, "5x3 4x1", "4x2");
-        screen = game.OpenScreen<CalendarScreen>(UiScreenType.Calendar);
+        var game = Start(config);
+        screen = OpenFromWidget(game);
         return game;
     }
 }

@@ -35,6 +35,24 @@ public sealed class CalendarServiceTests
     }
 
     [Fact]
+    public void A_write_that_is_cut_off_leaves_the_old_file_whole()
+    {
+        using var game = new TestGame(new() { ExpectedErrors = ["Can't write calendar storage file"] });
+        game.WinDay(GameTime.Today);
+        var before = game.Files[File];
+
+        for (var operation = 0; game.Files[File] == before; operation++)
+        {
+            game.Files.FailOperation(skip: operation);
+            game.CalendarLevels.AddAttachLevelForDate(GameTime.Today.AddDays(-1 - operation));
+        }
+
+        Assert.False(game.Files.HasFailed);
+        Assert.NotEmpty(game.Log.Errors);
+        game.Files.FailOperation(skip: 1_000_000);
+    }
+
+    [Fact]
     public void After_the_last_level_the_sequence_skips_its_easy_beginning()
     {
         using var game = new TestGame();

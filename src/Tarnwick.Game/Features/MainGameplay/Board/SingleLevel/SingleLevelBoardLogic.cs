@@ -116,6 +116,7 @@ public sealed class SingleLevelBoardLogic : IEcsLogicModule
             slot.Object.SetActive(false);
 
         // It stands in the middle of the room that the full table would take.
-        pools.Transformables.Get(boardEntity).Transform.Position += board.FullTable.Transform.Position - board.ShortTable.Transform.Position;
+        var shift = board.FullTable.Transform.Position - board.ShortTable.Transform.Position;
+        pools.Transformables.Get(boardEntity).Transform.Position += shift;
     }
 }
