@@ -3,10 +3,10 @@ namespace Tarnwick.Testing;
 /// <summary>How much thought the bot gives to a move.</summary>
 public enum Manner
 {
-    /// <summary>Looks a few moves ahead, and deals only when nothing tidies the board.</summary>
+    /// <summary>Looks two moves ahead, and deals only when nothing tidies the board.</summary>
     Careful,
 
-    /// <summary>Makes whichever move catches its eye, and often deals too soon.</summary>
+    /// <summary>Makes whichever move catches its eye, and now and then deals too soon.</summary>
     Careless,
 }
 

@@ -3,10 +3,10 @@ namespace Tarnwick.Testing;
 /// <summary>Chooses the bot's moves. It sees what a player sees, and knows nothing of the next deal.</summary>
 internal sealed class MovePlanner(Manner manner, Random random)
 {
-    private const int MovesAhead = 3;
+    private const int MovesAhead = 2;
     private const int LinesKept = 12;
     private const float MoveCost = 0.5f;
-    private const double HastyDealChance = 0.12;
+    private const double HastyDealChance = 0.02;
 
     private readonly Stack<Position> plan = [];
 

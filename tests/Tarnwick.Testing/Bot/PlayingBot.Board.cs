@@ -10,13 +10,11 @@ public sealed partial class PlayingBot
     private long lastPositionKey;
 
     private bool IsBoardReady =>
-        game.Mode is GameMode.MainGameplay or GameMode.SingleLevelGameplay && game.Root.NextGameMode == GameMode.None
+        game.Mode == GameMode.MainGameplay && game.Root.NextGameMode == GameMode.None && game.IsBoardListening
         && game.Runtime.GameplayState is GameplayState.Gameplay or GameplayState.WaitingPlayerInput
         && game.Screens is { IsNoActivity: true, DisabledInputTypes: InputBlockType.None }
         && game.World.Filter<ActiveBooster>().IsEmpty()
         && game.World.Filter<MergeReadySlot>().IsEmpty() && new BoardInspector(game).IsAtRest && FindPointOnSlot(0) is not null;
-
-    private bool HasOffer => !game.World.Filter<CoinsOffer>().IsEmpty();
 
     private bool PlayBoard()
     {
@@ -35,7 +33,7 @@ public sealed partial class PlayingBot
         if (OpenSlot(SlotState.Free) || (options.IsSpending && SpendOnAWhim(position)))
             return true;
 
-        var canDeal = game.Mode == GameMode.MainGameplay && game.Logic.Deal.TryGetOpenedAvailableSlots([]);
+        var canDeal = game.Logic.Deal.TryGetOpenedAvailableSlots([]);
         if (planner.Choose(position, canDeal) is var (from, to))
             return Move(from, to);
         if (canDeal)
@@ -66,7 +64,7 @@ public sealed partial class PlayingBot
     /// <summary>A full board is not lost while gold or a booster could save it; who will not spend them restarts by hand.</summary>
     private bool GiveUp()
     {
-        if (secondsIdle < SecondsBeforeGivingUp || HasOffer)
+        if (secondsIdle < SecondsBeforeGivingUp || game.HasCoinsOffer)
             return false;
 
         string[] owners = [nameof(EndLevelButtonHudElement), nameof(RestartButtonHudElement), nameof(SettingsHudElement)];
@@ -76,8 +74,7 @@ public sealed partial class PlayingBot
     private bool OpenSlot(SlotState state)
     {
         var next = game.Save.OpenedSlotsCount;
-        return game.Mode == GameMode.MainGameplay && game.SlotAt(next).State == state
-            && (state == SlotState.Free || game.SlotAt(next).Price <= game.GoldHeld) && TapSlot(next);
+        return game.SlotAt(next).State == state && (state == SlotState.Free || game.SlotAt(next).Price <= game.GoldHeld) && TapSlot(next);
     }
 
     private bool TapSlot(int slot)

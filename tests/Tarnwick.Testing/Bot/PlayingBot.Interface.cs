@@ -4,18 +4,19 @@ public sealed partial class PlayingBot
 {
     private const float SecondsForCoinsToLand = 3;
 
-    /// <summary>Buttons that cost gold or an ad, which only a spending bot presses, and before any other.</summary>
+    /// <summary>Buttons that cost gold or an ad, or go looking for gifts. Only a spending bot presses them, and before any other.</summary>
     private static readonly string[] PayingButtons =
     [
-        "AdsShuffleButton", "ShuffleButton", "BuyBoostersScreen.BuyButton", "MultiplyButton", "RefillLifeModule.AddOneLifeButton",
+        "AdsShuffleButton", "ShuffleButton", "BuyBoostersScreen.BuyButton", "MultiplyButton", "AddOneLifeButton",
+        "DailyRewardsHudElement.Button", "OpenEventButton", "CalendarWidgetHudElement.OpenButton", "RestartModule.CloseButton",
     ];
 
     /// <summary>The buttons that lead back to play, best first; each by its name, or by its owner and name.</summary>
     private static readonly string[] FreeButtons =
     [
         "AdOverlay.AcceptButton", "ClaimButton", "ClaimRewardButton", "GetRewardButton", "NextButton", "NextButtons", "ContinueButton",
-        "TournamentScreen.StartButton", "RestartButton", "RetryButton", "LeaveSingleLevelButton", "OkButton", "SkipButton",
-        "CloseButton", "CloseButtons", "Overlay.DismissButton", "PurchaseSheet.DismissButton", "StartGameplayButton",
+        "TournamentScreen.StartButton", "RestartButton", "RetryButton", "OkButton", "SkipButton",
+        "CloseButton", "CloseButtons", "Overlay.DismissButton", "PurchaseSheet.DismissButton", "MainMenuHudElement.Button",
     ];
 
     private readonly Dictionary<string, int> pressesSinceProgress = [];

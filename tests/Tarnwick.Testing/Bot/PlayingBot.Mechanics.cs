@@ -19,7 +19,7 @@ public sealed partial class PlayingBot
         Count(FeatureType.BoxCoins, PilesWith(CoinType.Boxed));
         Count(FeatureType.Curtain, game.World.Filter<CurtainGroup>().Count);
         Count(FeatureType.Cage, game.World.Filter<CageGroup>().Count);
-        Count(FeatureType.CoinsOffer, HasOffer ? 1 : 0);
+        Count(FeatureType.CoinsOffer, game.HasCoinsOffer ? 1 : 0);
 
         int PilesWith(CoinType type) =>
             position.Piles.Sum(pile => pile.Coins.Where(coin => coin.Type == type).DistinctBy(coin => coin.Group).Count());

@@ -9,9 +9,7 @@ public sealed partial class PlayingBot
 
     private bool SpendOnAWhim(Position position)
     {
-        if (game.Mode != GameMode.MainGameplay)
-            return false;
-        if (HasOffer && random.NextDouble() < OfferChance)
+        if (game.HasCoinsOffer && random.NextDouble() < OfferChance)
             return TakeOffer();
         if (random.NextDouble() >= WhimChance)
             return false;
@@ -21,9 +19,8 @@ public sealed partial class PlayingBot
     }
 
     private bool SpendOnAWayOut(Position position) =>
-        game.Mode == GameMode.MainGameplay
-        && (UseBooster(BoosterType.Shuffle, position) || UseBooster(BoosterType.Hammer, position) || RentSlot()
-            || OpenSlot(SlotState.Purchaseable));
+        UseBooster(BoosterType.Shuffle, position) || UseBooster(BoosterType.Hammer, position) || RentSlot()
+        || OpenSlot(SlotState.Purchaseable);
 
     private bool TakeOffer() =>
         Press(game.Pools.HybridEntityRefs.Get(game.World.GetFirstEntity<CoinsOffer>()).HybridEntity, nameof(CoinsOffer));

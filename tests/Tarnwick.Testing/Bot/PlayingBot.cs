@@ -27,6 +27,8 @@ public sealed partial class PlayingBot
         record.Levels.Add(new LevelRecord(game.Save.PlayerLevel));
     }
 
+    private static TestGameOptions AsShipped => new() { PlaysTutorial = true, UsesShippedSwitches = true, HasOfferPopups = true };
+
     private LevelRecord Level => record.Levels[^1];
 
     private bool IsStuck => secondsIdle > PatienceSeconds || Level.Seconds > MostSecondsPerLevel;
@@ -37,7 +39,7 @@ public sealed partial class PlayingBot
         var record = new PlayRecord(options);
         try
         {
-            using var game = new TestGame(new TestGameOptions { Seed = options.Seed, RemoteConfig = options.RemoteConfig });
+            using var game = new TestGame(AsShipped with { Seed = options.Seed, RemoteConfig = options.RemoteConfig });
             new PlayingBot(game, record).Run();
         }
         catch (PlayFailedException failure)

@@ -80,21 +80,21 @@ public sealed partial class TestGame
     }
 
     /// <summary>Steps until no coin flies and no merge runs.</summary>
-    public TestGame Settle()
-    {
-        var quiet = 0;
-        WaitUntil(() => (quiet = new BoardInspector(this).IsAtRest ? quiet + 1 : 0) > QuietFrames, what: "the board to settle");
-        return this;
-    }
+    public TestGame Settle() => WaitForQuiet(QuietFrames);
 
     /// <summary>Fails if a coin is gone or listed twice, or a slot overflows or shuts coins in. Holds in mid-animation too.</summary>
     public TestGame CheckStacks() => FailOn(new BoardInspector(this).FindStackFaults());
 
     /// <summary>Lets everything end; then checks the stacks, and that every coin is in one and stands at its place.</summary>
-    public TestGame CheckBoardAtRest()
+    public TestGame CheckBoardAtRest() =>
+        WaitForQuiet(2 * QuietFrames + (int)(EffectsTime / FrameLength)).CheckStacks().FailOn(new BoardInspector(this).FindRestFaults());
+
+    // The count begins anew when a streak's reward, say, lands on a board that had already come to rest.
+    private TestGame WaitForQuiet(int frames)
     {
-        Settle().Run(EffectsTime);
-        return Settle().CheckStacks().FailOn(new BoardInspector(this).FindRestFaults());
+        var quiet = 0;
+        WaitUntil(() => (quiet = new BoardInspector(this).IsAtRest ? quiet + 1 : 0) > frames, what: "the board to settle");
+        return this;
     }
 
     private TestGame FailOn(IEnumerable<string> faults) => string.Join("; ", faults) is { Length: > 0 } report
