@@ -38,6 +38,6 @@ internal static class CalendarButtonsTemplate
         buy.LocalizedPriceLabel.Object.Stretched(new Insets(Left: 120, Right: 30));
         product.FindInTree<Slab>()!.Tone = Tone.Booster;
         buttons = new CalendarPlayButtons(play, playLabel, adsPlay, adsPlayLabel, buy);
-        return Ui.Column(22, Ui.Row(24, ways), product).Inactive();
+        return Ui.Column(22, Ui.Row(24, ways).Tall(RowHeight), product).Inactive();
     }
 }
