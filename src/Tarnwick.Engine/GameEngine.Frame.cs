@@ -15,7 +15,7 @@ public sealed partial class GameEngine
         Clock.Advance(elapsed);
 
         // Input comes first, so that button handlers run before the game's systems.
-        Input.Update();
+        Guard.Run(Input, static input => input.Update());
 
         // What was promised for "a later frame".
         NextFrame.Run();
@@ -37,7 +37,7 @@ public sealed partial class GameEngine
 
         // Everything has moved; now it can be laid out and drawn.
         Scenes.RunLateFrames();
-        Canvases.Refresh();
+        Guard.Run(Canvases, static canvases => canvases.Refresh());
         Drawing?.Invoke();
 
         Routines.ResumeAtFrameEnd();

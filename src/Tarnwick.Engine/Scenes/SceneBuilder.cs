@@ -41,7 +41,7 @@ public static class SceneBuilder
         /// <summary>Puts the tree built so far on a layer.</summary>
         public SceneObject OnLayer(int layer)
         {
-            self.SetLayerInTree(layer);
+            self.SetLayerRecursively(layer);
             return self;
         }
 

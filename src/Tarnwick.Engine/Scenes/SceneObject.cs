@@ -85,11 +85,11 @@ public sealed partial class SceneObject : IScenePart
     /// <summary>Also true of the object itself.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    public void SetLayerInTree(int layer)
+    public void SetLayerRecursively(int layer)
     {
         Layer = layer;
         foreach (var child in children)
-            child.SetLayerInTree(layer);
+            child.SetLayerRecursively(layer);
     }
 
     /// <summary>For pools: tweens and followers of this tree let go as if it had been destroyed, but it can be used again.</summary>

@@ -11,17 +11,21 @@ internal sealed class SequenceNode(object? target, float delay) : TweenNode(targ
     /// <summary>Where the last chained step was put: the place of steps grouped with it.</summary>
     public double LastChained { get; set; }
 
+    // Where this sequence stands in its parent.
+    private double Offset { get; set; }
+
     public void Insert(double offset, TweenNode step)
     {
         if (step.Parent is not null || step.Cycles == Tween.Endless)
             throw new InvalidOperationException("A step must have an end, and can stand in one sequence only.");
 
         step.Parent = this;
+        (step as SequenceNode)?.Offset = offset;
         var index = steps.Count;
         while (index > 0 && steps[index - 1].Offset + steps[index - 1].Node.Delay > offset + step.Delay + Slack)
             index--;
         steps.Insert(index, (offset, step));
-        Length = Math.Max(Length, offset + step.Total);
+        MakeRoomFor(step, offset);
     }
 
     public override void Reset()
@@ -52,9 +56,12 @@ internal sealed class SequenceNode(object? target, float delay) : TweenNode(targ
         while (IsAlive && cycleIndex == playedCycle)
         {
             var moment = cursor = Math.Max(cursor, Math.Min(time, NextMomentInCycle(cycleIndex)));
+            var count = steps.Count;
             for (var i = 0; i < steps.Count && IsAlive; i++)
                 steps[i].Node.AdvanceTo(moment - steps[i].Offset);
-            if (moment + Slack >= Math.Min(time, Length))
+
+            // A callback may have put a step among those already passed; that needs another round.
+            if (steps.Count == count && moment + Slack >= Math.Min(time, Length))
                 return;
         }
     }
@@ -90,6 +97,13 @@ internal sealed class SequenceNode(object? target, float delay) : TweenNode(targ
         }
 
         return next;
+    }
+
+    // A sequence that grows inside another must lengthen that too, or its last steps would be cut off.
+    private void MakeRoomFor(TweenNode step, double offset)
+    {
+        Length = Math.Max(Length, offset + step.Total);
+        Parent?.MakeRoomFor(this, Offset);
     }
 
     private void BeginCycle(int cycleIndex)

@@ -22,6 +22,9 @@ public static class EntityExtensions
         public void RemoveComponent<T>()
             where T : struct => World.Pool<T>().Remove(entity);
 
-        public void DeleteEntity() => World.Delete(entity);
+        /// <summary>Deletes the entity.</summary>
+        public void Dispose() => World.Delete(entity);
     }
+
+    public static bool IsSameTo(this PackedEntity entity, in PackedEntity other) => entity == other;
 }

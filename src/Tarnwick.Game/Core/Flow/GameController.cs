@@ -3,12 +3,10 @@ namespace Tarnwick.Game;
 /// <summary>The root of the application: it starts the game up, switches its modes and shuts its services down.</summary>
 public sealed partial class GameController : SceneComponent
 {
-    private readonly Dictionary<GameMode, GameModeController> gameModesControllers = new()
+    private readonly Dictionary<GameMode, GameModeController> gameModesControllers = new BaseGameplayController[]
     {
-        [GameMode.MainMenu] = new(AssetKeys.MainMenuScene),
-        [GameMode.MainGameplay] = new(AssetKeys.MainGameplayScene),
-        [GameMode.SingleLevelGameplay] = new(AssetKeys.SingleLevelScene),
-    };
+        new MainMenuGameplayController(), new MainGameplayController(), new SingleLevelGameplayController(),
+    }.ToDictionary(controller => controller.GetGameMode(), GameModeController (controller) => controller);
 
     protected override void OnCreate()
     {
@@ -59,6 +57,9 @@ public sealed partial class GameController : SceneComponent
         var progress = new InitOperationsProgress();
         foreach (var operation in CreateInitOperationsSequence())
             yield return Wait.For(Execute(operation, progress));
+
+        foreach (var controller in gameModesControllers.Values)
+            controller.Init();
 
         var firstMode = Shared<RuntimeData>.Get().IsMainMenuEnabled ? GameMode.MainMenu : GameMode.MainGameplay;
         ChangeGameMode(firstMode, TransitionMode.WithoutFade);

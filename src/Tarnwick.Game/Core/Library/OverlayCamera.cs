@@ -13,7 +13,12 @@ public class OverlayCamera : SceneComponent
 
     protected override void OnCreate() => thisCamera = Object.Get<Camera>();
 
-    protected override void OnLateFrame()
+    // Its first frame is drawn before it gets a late callback.
+    protected override void OnEnable() => CopyProjection();
+
+    protected override void OnLateFrame() => CopyProjection();
+
+    private void CopyProjection()
     {
         thisCamera.FieldOfView = MainCamera.FieldOfView;
         thisCamera.NarrowestAspect = MainCamera.NarrowestAspect;

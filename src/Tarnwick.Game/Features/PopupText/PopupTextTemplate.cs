@@ -11,8 +11,3 @@ internal static class PopupTextTemplate
         .Providing<SequenceOwner>()
         .Providing(Lifetime.DestroyAfter(1));
 }
-
-public sealed partial class PrefabsLookup
-{
-    partial void AddPopupText() => Add(PrefabId.PopupText, PopupTextTemplate.Build);
-}

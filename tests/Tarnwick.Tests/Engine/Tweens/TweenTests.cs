@@ -91,6 +91,33 @@ public sealed class TweenTests : IDisposable
         Assert.False(sequence.IsAlive);
     }
 
+    [Fact]
+    public void No_step_is_lost_by_joining_late()
+    {
+        var inner = Tween.Sequence().ChainDelay(0.1f);
+        var outer = Tween.Sequence().ChainDelay(0.1f).Chain(inner).OnComplete(Call("end"));
+        inner.ChainDelay(1).ChainCallback(Call("nested"));
+        outer.ChainCallback(() => outer.InsertCallback(0, Call("overdue")));
+
+        engine.Run(2);
+
+        Assert.Equal(["nested", "overdue", "end"], calls);
+    }
+
+    [Fact]
+    public void A_tween_that_is_remade_every_frame_still_advances()
+    {
+        var chase = default(Tween);
+        engine.WaitUntil(() =>
+        {
+            chase.Stop();
+            chase = Tween.Position(box, Axis.X, 1, 0.2f);
+            return box.Position.X > 0.9f;
+        }, limit: 1);
+
+        Assert.InRange(box.Position.X, 0.9f, 0.95f);
+    }
+
     [Theory]
     [InlineData(0.1f, 0.2f)]
     [InlineData(0.275f, 0.275f)]

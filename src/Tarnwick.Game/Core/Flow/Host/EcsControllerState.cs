@@ -6,6 +6,7 @@ public enum EcsControllerState
     None = 0,
     Initializing = 1,
     Ready = 2,
+    CleanUpInProgress = 3,
     CleanUpCompleted = 4,
     ShutdownInProgress = 5,
     ShutdownCompleted = 6,

@@ -69,6 +69,8 @@ public sealed partial class EcsGameplayController : SceneComponent
             ReadyRunner?.Resume();
     }
 
+    private void CallStartupMilestoneReachedIfPossible(string stepName) => StartupMilestoneReached?.Invoke(stepName);
+
     // Spread over frames, so that the title screen or the transition keeps moving.
     private IEnumerator<Wait> StartUp()
     {
@@ -79,12 +81,12 @@ public sealed partial class EcsGameplayController : SceneComponent
         Shared<Services>.Set(services);
         Inject(runner, GetInjections(runner, services));
         services.Ui.EnableAllScreens();
-        StartupMilestoneReached?.Invoke("Ecs and ui created");
+        CallStartupMilestoneReachedIfPossible("Ecs and ui created");
         yield return Wait.Frame;
 
         services.Ui.InitAllScreens();
         services.Ui.DisableAllScreens();
-        StartupMilestoneReached?.Invoke("Ui initialized");
+        CallStartupMilestoneReachedIfPossible("Ui initialized");
         yield return Wait.Frame;
 
         services.Hud.InitHudElements();
@@ -93,7 +95,7 @@ public sealed partial class EcsGameplayController : SceneComponent
         yield return Wait.Frame;
 
         runner.Init();
-        StartupMilestoneReached?.Invoke("Ecs systems and hud initialized");
+        CallStartupMilestoneReachedIfPossible("Ecs systems and hud initialized");
         yield return Wait.Frame;
 
         State = EcsControllerState.Ready;

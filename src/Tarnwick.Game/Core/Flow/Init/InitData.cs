@@ -1,33 +1,7 @@
 namespace Tarnwick.Game;
 
-/// <summary>Loads the configuration and the profile, and builds the state of the run. Each needs those before it.</summary>
+/// <summary>Brings up the data that all modes share.</summary>
 public sealed class InitData : InstantInitOperation
 {
-    protected override void Execute()
-    {
-        InitializeStaticData();
-        InitializeSaveData();
-        InitializeRuntimeData();
-    }
-
-    private static void InitializeStaticData()
-    {
-        var staticData = Assets.Get<StaticData>(AssetKeys.StaticData);
-        staticData.Init();
-        Shared.Set(staticData);
-    }
-
-    private static void InitializeSaveData()
-    {
-        var saveData = Shared<SaveDataService>.Get().Load();
-        saveData.SessionCount++;
-        Shared.Set(saveData);
-    }
-
-    private static void InitializeRuntimeData()
-    {
-        var runtimeData = new RuntimeData();
-        runtimeData.Init();
-        Shared.Set(runtimeData);
-    }
+    protected override void Execute() => SharedDataInitializer.InitializeData();
 }

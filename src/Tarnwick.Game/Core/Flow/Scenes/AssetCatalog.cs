@@ -23,8 +23,8 @@ internal static class AssetCatalog
         Assets.AddTemplate("MetaServices", ServicesTemplate.BuildMeta, AssetKeys.PreloadServicesLabel);
         Assets.AddTemplate("UiServices", UiRootTemplate.Build, AssetKeys.PreloadServicesLabel);
 
-        Assets.AddScene(AssetKeys.MainMenuScene, ModeSceneTemplate.BuildMainMenu);
-        Assets.AddScene(AssetKeys.MainGameplayScene, ModeSceneTemplate.BuildMainGameplay);
-        Assets.AddScene(AssetKeys.SingleLevelScene, ModeSceneTemplate.BuildSingleLevel);
+        Assets.AddScene(MainMenuGameplayController.MainMenuSceneKey, ModeSceneTemplate.BuildMainMenu);
+        Assets.AddScene(MainGameplayController.MainGameplaySceneKey, ModeSceneTemplate.BuildMainGameplay);
+        Assets.AddScene(SingleLevelGameplayController.SingleLevelSceneKey, ModeSceneTemplate.BuildSingleLevel);
     }
 }

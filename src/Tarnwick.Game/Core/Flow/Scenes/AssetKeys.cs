@@ -13,10 +13,6 @@ public static class AssetKeys
     public const string HudContainer = "HudContainer";
     public const string HudContainerMainMenu = "HudContainerMainMenu";
 
-    public const string MainMenuScene = "MainMenu";
-    public const string MainGameplayScene = "LevelMain";
-    public const string SingleLevelScene = "SingleLevel";
-
     /// <summary>The label of the service objects that are made while the title screen shows.</summary>
     public const string PreloadServicesLabel = "PreloadServices";
 }

@@ -21,31 +21,16 @@ public sealed class HybridEntity : SceneComponent
     /// <summary>The bound entity while it lives, else <see cref="EcsEntity.None"/>.</summary>
     public int Entity => World?.Resolve(PackedEntity) ?? EcsEntity.None;
 
+    /// <summary>In the order in which they run.</summary>
+    public ListView<BaseMonoProvider> ComponentsProviders => new(providers);
+
     /// <summary>The nearest hybrid entities that the template nests in this one; they are bound and released with it.</summary>
     public ListView<HybridEntity> Children => new(children);
 
     /// <summary>Once per object, while its tree is still as the template built it.</summary>
-    internal void Prepare()
-    {
-        Collect(Object);
-        foreach (var provider in providers)
-            provider.Prepare(this);
-        foreach (var child in children)
-            child.Prepare();
-    }
+    internal void CollectProvidersAndChildren() => Collect(Object);
 
-    /// <summary>An entity that is still alive is kept, and gets the authored values again.</summary>
-    internal void Bind(EcsWorld world)
-    {
-        if (World != world || Entity == EcsEntity.None)
-        {
-            world.NewEntityWith(new HybridEntityRef { HybridEntity = this }, out var entity);
-            (World, PackedEntity) = (world, world.Pack(entity));
-        }
-
-        foreach (var provider in providers)
-            provider.AddComponentToEntity(this);
-    }
+    internal void Link(EcsWorld world, int entity) => (World, PackedEntity) = (world, world.Pack(entity));
 
     private void Collect(SceneObject node)
     {

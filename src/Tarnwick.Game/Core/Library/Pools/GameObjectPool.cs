@@ -3,18 +3,15 @@ namespace Tarnwick.Game;
 /// <summary>The objects made from one template. The one that came back last goes out first.</summary>
 public sealed class GameObjectPool
 {
-    /// <summary>Where idle objects wait.</summary>
-    public static readonly Vector3 HiddenPosition = new(-10000);
-
-    private readonly int prefabId;
-    private readonly Template template;
+    private readonly Func<SceneObject, HybridEntity> constructMethod;
     private readonly SceneObject root;
     private readonly List<HybridEntity> items = [];
     private readonly Stack<int> idleIndices = new();
 
-    public GameObjectPool(int prefabId, Template template, SceneObject poolsRoot, int capacity)
+    /// <param name="constructMethod">Makes one idle object under the parent that it is given.</param>
+    public GameObjectPool(int prefabId, SceneObject poolsRoot, Func<SceneObject, HybridEntity> constructMethod, int capacity)
     {
-        (this.prefabId, this.template) = (prefabId, template);
+        this.constructMethod = constructMethod;
         root = new SceneObject($"Pool-{PrefabId.NameOf(prefabId)}");
         root.SetParent(poolsRoot);
         for (var i = 0; i < capacity; i++)
@@ -47,7 +44,7 @@ public sealed class GameObjectPool
         item.Object.SetActive(false);
         item.Object.Retire();
         item.Object.SetParent(root, keepWorldPose: false);
-        item.Transform.LocalPosition = HiddenPosition;
+        item.Transform.LocalPosition = HybridEntityFactory.HiddenPosition;
         idleIndices.Push(item.IndexInPool);
     }
 
@@ -65,10 +62,7 @@ public sealed class GameObjectPool
 
     private HybridEntity Construct()
     {
-        template.Instantiate(HiddenPosition, Quaternion.Identity, root).AsEntity(out var item);
-        item.PrefabId = prefabId;
-        item.Prepare();
-        item.Object.SetActive(false);
+        var item = constructMethod(root);
         LinkItem(item);
         return item;
     }

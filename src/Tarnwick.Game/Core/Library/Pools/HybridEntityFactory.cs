@@ -5,7 +5,6 @@ public sealed partial class HybridEntityFactory
 {
     private readonly PrefabsLookup prefabsLookup = null!;
     private readonly EcsWorld world = null!;
-    private readonly Dictionary<int, int> entityByInstanceId = [];
     private SceneObject root = null!;
 
     /// <summary>Builds every listed template to its capacity, so that play need not.</summary>
@@ -15,7 +14,7 @@ public sealed partial class HybridEntityFactory
         foreach (var (prefabId, capacity) in poolCapacities)
         {
             CreatePool(prefabId, capacity);
-            listedIds.Add(prefabId);
+            poolCapacitiesIds.Add(prefabId);
         }
     }
 
@@ -26,7 +25,7 @@ public sealed partial class HybridEntityFactory
     /// <summary>The pose is local to the parent. The object comes back active, and its entity has every provided component.</summary>
     public HybridEntity Produce(int prefabId, IScenePart? parent, Vector3 position, Quaternion? rotation = null, Vector3? scale = null)
     {
-        if (!pools.TryGetValue(prefabId, out var pool))
+        if (GetPool(prefabId) is not { } pool)
         {
             Log.Warning($"Create: Not contains pool for {prefabId}. Check pool capacities.");
             pool = CreatePool(prefabId);
@@ -38,7 +37,7 @@ public sealed partial class HybridEntityFactory
         item.Transform.LocalRotation = rotation ?? Quaternion.Identity;
         item.Transform.LocalScale = scale ?? Vector3.One;
         item.Object.SetActive(true);
-        Bind(item);
+        SetupEntityInHybridEntity(item);
         return item;
     }
 
@@ -46,48 +45,13 @@ public sealed partial class HybridEntityFactory
     public HybridEntity? TryProduce(int prefabId, Vector3 position, Vector3? scale = null) =>
         prefabId == PrefabId.None ? null : Produce(prefabId, position, scale: scale);
 
-    /// <summary>Takes in an object that was placed in a scene. A nested one is left to the hybrid entity around it.</summary>
-    public void RegisterEntity(HybridEntity hybridEntity)
-    {
-        if (hybridEntity.IndexInPool != HybridEntity.NoPool || hybridEntity.Object.Parent?.FindInParents<HybridEntity>() is not null)
-            return;
-
-        hybridEntity.Prepare();
-        if (prefabsLookup.Contains(hybridEntity.PrefabId))
-            (pools.GetValueOrDefault(hybridEntity.PrefabId) ?? CreatePool(hybridEntity.PrefabId)).LinkItem(hybridEntity);
-        Bind(hybridEntity);
-    }
-
     /// <summary>Deletes the object's entities and parks it in its pool. An object without a pool is destroyed.</summary>
     public void Recycle(HybridEntity hybridEntity)
     {
-        if (pools.TryGetValue(hybridEntity.PrefabId, out var pool))
+        if (GetPool(hybridEntity.PrefabId) is { } pool)
             pool.RecycleItem(hybridEntity);
         else
             hybridEntity.Object.Destroy();
         Release(hybridEntity);
-    }
-
-    public bool TryGetEntityId(SceneObject sceneObject, out int entity) =>
-        entityByInstanceId.TryGetValue(sceneObject.InstanceId, out entity);
-
-    private void Bind(HybridEntity hybridEntity)
-    {
-        hybridEntity.Bind(world);
-        foreach (var child in hybridEntity.Children)
-            Bind(child);
-
-        var instanceId = hybridEntity.Object.InstanceId;
-        if (entityByInstanceId.ContainsKey(instanceId))
-            Log.Info($"Entity already registered. {instanceId}");
-        entityByInstanceId[instanceId] = hybridEntity.Entity;
-    }
-
-    private void Release(HybridEntity hybridEntity)
-    {
-        world.Delete(hybridEntity.Entity);
-        entityByInstanceId.Remove(hybridEntity.Object.InstanceId);
-        foreach (var child in hybridEntity.Children)
-            Release(child);
     }
 }

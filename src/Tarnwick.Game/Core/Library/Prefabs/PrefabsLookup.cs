@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>Knows the template behind each <see cref="PrefabId"/>. Each group is listed beside the templates that it names.</summary>
+/// <summary>Knows the template behind each <see cref="PrefabId"/>.</summary>
 public sealed partial class PrefabsLookup : DataSection
 {
     private readonly Dictionary<int, Template> templates = [];
@@ -11,16 +11,16 @@ public sealed partial class PrefabsLookup : DataSection
     public override void Init()
     {
         templates.Clear();
-        AddSoundSources();
+        Add(PrefabId.TempSoundSource, TempSoundSourceTemplate.Build);
         AddBoards();
         AddCoins();
         AddMainMenuCoins();
         AddCoinGroups();
         AddCovers();
-        AddCoinsOffer();
-        AddBoosterVisuals();
+        Add(PrefabId.CoinsOffer, CoinsOfferTemplate.Build);
+        Add(PrefabId.HammerVisual, HammerTemplate.Build);
         AddTutorialFingers();
-        AddPopupText();
+        Add(PrefabId.PopupText, PopupTextTemplate.Build);
         AddWorldPanels();
         AddEffects();
     }
@@ -31,17 +31,4 @@ public sealed partial class PrefabsLookup : DataSection
 
     /// <summary>An id may be listed only once.</summary>
     public void Add(int prefabId, Template template) => templates.Add(prefabId, template);
-
-    partial void AddSoundSources();
-    partial void AddBoards();
-    partial void AddCoins();
-    partial void AddMainMenuCoins();
-    partial void AddCoinGroups();
-    partial void AddCovers();
-    partial void AddCoinsOffer();
-    partial void AddBoosterVisuals();
-    partial void AddTutorialFingers();
-    partial void AddPopupText();
-    partial void AddWorldPanels();
-    partial void AddEffects();
 }

@@ -20,13 +20,3 @@ internal static class FingerTemplates
 
     private static SceneObject Hand(Sprite sprite, out Image image) => Ui.Picture(sprite, Size, out image).Pivoted(Tip);
 }
-
-public sealed partial class PrefabsLookup
-{
-    partial void AddTutorialFingers()
-    {
-        Add(PrefabId.UiTutorialFinger, FingerTemplates.OnButton);
-        Add(PrefabId.WorldUiTutorialFinger, FingerTemplates.OnBoard);
-        Add(PrefabId.WorldUiTutorialFingerAdditional, FingerTemplates.OnBoard);
-    }
-}

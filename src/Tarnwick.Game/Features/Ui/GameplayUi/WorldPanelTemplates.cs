@@ -49,12 +49,3 @@ internal static class WorldPanelTemplates
             });
     }
 }
-
-public sealed partial class PrefabsLookup
-{
-    partial void AddWorldPanels()
-    {
-        Add(PrefabId.AdsWithTimerUiPanel, WorldPanelTemplates.OfferPrice);
-        Add(PrefabId.HiddenCoinsUiIndicator, WorldPanelTemplates.HiddenCoinsIndicator);
-    }
-}

@@ -14,7 +14,7 @@ public sealed partial class PrefabsLookup
     private static readonly Color Cold = Color.Hex(0x9fe0ff);
     private static readonly Color Dust = Color.Hex(0xf3dfc0);
 
-    partial void AddEffects()
+    private void AddEffects()
     {
         AddCoinEffects();
         AddSlotEffects();

@@ -78,8 +78,3 @@ internal static class CoinsOfferTemplate
     private static MeshBuilder Block(this MeshBuilder mesh, Color color, Vector3 centre, Vector3 size) =>
         mesh.Painted(color).At(centre).RoundedBox(size, 0.04f, segments: 2);
 }
-
-public sealed partial class PrefabsLookup
-{
-    partial void AddCoinsOffer() => Add(PrefabId.CoinsOffer, CoinsOfferTemplate.Build);
-}

@@ -26,15 +26,3 @@ internal static class BoardTemplate
         .With(new MeshRenderer(table, TrayLook.Paint))
         .With(new MeshRenderer(shadow, ShadowPaint) { SortingOrder = -10 });
 }
-
-public sealed partial class PrefabsLookup
-{
-    partial void AddBoards()
-    {
-        Add(PrefabId.Board, () => BoardTemplate.Build(TrayLook.Maple));
-        Add(PrefabId.BoardWoodDark, () => BoardTemplate.Build(TrayLook.Walnut));
-        Add(PrefabId.BoardWoodDark2, () => BoardTemplate.Build(TrayLook.Oak));
-        Add(PrefabId.BoardGray, () => BoardTemplate.Build(TrayLook.Slate));
-        Add(PrefabId.BoardBlue, () => BoardTemplate.Build(TrayLook.Ocean));
-    }
-}

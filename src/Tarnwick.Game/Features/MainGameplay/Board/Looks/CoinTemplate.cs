@@ -97,33 +97,3 @@ internal static class CoinTemplate
         return new SceneObject("Sign").At(side * x, 0, -side * depth).Turned(0, isBack ? 180 : 0, 0).With(sign);
     }
 }
-
-public sealed partial class PrefabsLookup
-{
-    private const int CoinIdStep = PrefabId.Coin2 - PrefabId.Coin1;
-
-    partial void AddCoins()
-    {
-        AddNumbered(PrefabId.Coin1, PrefabId.Coin15, CoinIdStep, CoinTemplate.Plain);
-        Add(PrefabId.CoinRainbow, () => CoinTemplate.Rainbow(CoinLook.Rainbow));
-        Add(PrefabId.CoinHidden1, () => CoinTemplate.Plain(CoinLook.Hidden));
-        Add(PrefabId.CoinHidden2, () => CoinTemplate.Plain(CoinLook.DarkHidden));
-
-        AddNumbered(PrefabId.CoinM1, PrefabId.CoinM14, 1, look => CoinTemplate.Plain(look with { IsMedal = true }));
-        Add(PrefabId.CoinRainbowM, () => CoinTemplate.Rainbow(CoinLook.Rainbow with { IsMedal = true }));
-        Add(PrefabId.CoinHidden1M, () => CoinTemplate.Plain(CoinLook.Hidden with { IsMedal = true }));
-        Add(PrefabId.CoinHidden2M, () => CoinTemplate.Plain(CoinLook.DarkHidden with { IsMedal = true }));
-        Add(PrefabId.CoinKeyM, CoinTemplate.Key);
-    }
-
-    partial void AddMainMenuCoins() => AddNumbered(PrefabId.CoinMainMenu1, PrefabId.CoinMainMenu14, 1, CoinTemplate.ForMenu);
-
-    private void AddNumbered(int firstId, int lastId, int idStep, Func<CoinLook, SceneObject> build)
-    {
-        for (var id = firstId; id <= lastId; id += idStep)
-        {
-            var look = CoinLook.OfNumber((id - firstId) / idStep + 1);
-            Add(id, () => build(look));
-        }
-    }
-}

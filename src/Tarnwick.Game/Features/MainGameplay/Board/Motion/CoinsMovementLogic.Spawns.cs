@@ -128,7 +128,7 @@ public sealed partial class CoinsMovementLogic
         logic.FeedbackEffect.Play(packed, FeedbackEffectId.RewardLand);
     }
 
-    private void SetLayer(int coinEntity, int layer) => pools.HybridEntityRefs.Get(coinEntity).HybridEntity.Object.SetLayerInTree(layer);
+    private void SetLayer(int coinEntity, int layer) => pools.HybridEntityRefs.Get(coinEntity).HybridEntity.Object.SetLayerRecursively(layer);
 
     /// <summary>On a reward coin until it lands.</summary>
     private readonly record struct RewardFlight(PackedEntity Trail);

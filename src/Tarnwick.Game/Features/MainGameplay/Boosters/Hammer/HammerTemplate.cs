@@ -50,8 +50,3 @@ internal static class HammerTemplate
         .. MeshBuilder.Arc(0, height / 2, 0, 90, 90, 1),
     ];
 }
-
-public sealed partial class PrefabsLookup
-{
-    partial void AddBoosterVisuals() => Add(PrefabId.HammerVisual, HammerTemplate.Build);
-}
