@@ -8,6 +8,9 @@ public sealed partial class TestGame
 
     public SequenceId RunningSequence => Save.NarrativeProgress.ActiveSequence?.Id ?? SequenceId.None;
 
+    /// <summary>Closes the tutorial's speech bubble.</summary>
+    public Button BubbleButton => Hud<TutorialFullScreenHintHudElement>().CloseButton;
+
     /// <summary>The place on the screen that the tutorial's finger rests on, if one is shown.</summary>
     public Vector2? FingerTip =>
         Save.NarrativeProgress is { ActiveSequence: { } sequence, CurrentActionIndex: >= 0 and var index }
@@ -18,7 +21,7 @@ public sealed partial class TestGame
     /// <summary>Where a newcomer would tap now: under the finger, on a bubble, or on the way out of the level-up.</summary>
     public Vector2? FindTutorialTap()
     {
-        var button = Screens.ActiveScreen is LevelUpScreen levelUp ? levelUp.NextButton : Hud<TutorialFullScreenHintHudElement>().CloseButton;
+        var button = Screens.ActiveScreen is LevelUpScreen levelUp ? levelUp.NextButton : BubbleButton;
         return FingerTip ?? (button.CanInteract && Finger.CanTap(button) ? Finger.PointOn(button) : null);
     }
 

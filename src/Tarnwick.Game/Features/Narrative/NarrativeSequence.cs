@@ -14,7 +14,7 @@ public enum InputLockState
     LockedUi = 30,
 }
 
-/// <summary>One scripted lesson: when it starts, and what it does. Nothing is saved while it runs.</summary>
+/// <summary>One scripted lesson: when it starts, and what it does.</summary>
 public sealed class NarrativeSequence(SequenceId id) : SceneComponent
 {
     public SequenceId Id => id;
@@ -34,6 +34,9 @@ public sealed class NarrativeSequence(SequenceId id) : SceneComponent
     public bool IsCancelable { get; init; }
 
     public bool IsRepeatable { get; init; }
+
+    /// <summary>Without this nothing is saved while it runs, so a restart finds the game as the sequence did.</summary>
+    public bool AllowsSaving { get; init; }
 
     /// <summary>Runs again whenever this one is cancelled, or is found unfinished at the start of a mode.</summary>
     public SequenceId PreviousSequenceId { get; init; }

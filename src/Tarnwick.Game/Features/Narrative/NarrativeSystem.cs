@@ -130,7 +130,7 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
 
     private void PrepareForSequence(NarrativeSequence sequence)
     {
-        runtimeData.IsSaveProgressAvailable = false;
+        runtimeData.IsSaveProgressAvailable = sequence.AllowsSaving;
         if (sequence.InputLock == InputLockState.LockedUi)
             uiService.DisableInput(this, InputBlockType.Ui);
         else if (sequence.InputLock == InputLockState.Locked)

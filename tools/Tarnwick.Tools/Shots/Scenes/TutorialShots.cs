@@ -7,7 +7,7 @@ public static class TutorialShots
 {
     public static void FirstMinute(Studio studio)
     {
-        using var game = new TestGame(studio.Options with { PlaysTutorial = true });
+        using var game = new TestGame(studio.Options with { PlaysTutorial = true, UsesShippedSwitches = true });
         var step = 0;
         game.FollowTutorial(() =>
         {
@@ -20,7 +20,7 @@ public static class TutorialShots
     public static void Mechanics(Studio studio)
     {
         using var game = TestGame.OnBoard(studio.Options, "3x4", "2x3 1x4");
-        foreach (var type in Enum.GetValues<UiScreenType>().Where(type => type.ToString().EndsWith("FeatureUnlocked", StringComparison.Ordinal)))
+        foreach (var type in Enum.GetValues<UiScreenType>().Where(IntroducesMechanic))
             TakeScreen(studio, game, type, $"unlock-{(int)type}");
     }
 
@@ -34,22 +34,40 @@ public static class TutorialShots
 
     public static void Preview(Studio studio)
     {
-        using var game = TestGame.OnBoard(studio.Options with { RemoteConfig = TestGame.WithoutMenu }, "5x4");
-        game.Services.FeaturePreview.TryAddFeatureToPreview(FeaturePreviewType.HammerBooster);
+        using var game = TestGame.InMenu(6, Awaiting(studio, SequenceId.UnlockCalendar));
         game.WaitForScreen<FeaturePreviewScreen>();
         game.Run(0.6f);
         studio.Take("preview-1-locked");
-        game.Run(2.4f);
+        game.Run(2.6f);
         studio.Take("preview-2-open");
+    }
+
+    public static void WinStreak(Studio studio)
+    {
+        var options = Awaiting(studio, SequenceId.WinStreakTutorial);
+        using (var game = TestGame.InMenu(8, options))
+            TakeAfterPause(studio, game, "streak-bubble-menu");
+        using (var game = TestGame.OnBoard(options with { RemoteConfig = TestGame.WithoutMenu }, "8x2"))
+            TakeAfterPause(studio, game, "streak-bubble-board");
     }
 
     public static void WayOut(Studio studio)
     {
-        var options = studio.Options with { PlaysTutorial = true, Save = save => save.SkipTutorial(SequenceId.ActivatePurchasableSlot) };
-        using var game = TestGame.OnBoard(options, TestGame.StuckStacks);
-        game.WaitUntil(() => game.FingerTip is not null);
-        game.Run(0.9f);
-        studio.Take("way-out");
+        using var game = TestGame.OnBoard(Awaiting(studio, SequenceId.ActivatePurchasableSlot), TestGame.StuckStacks);
+        TakeAfterPause(studio, game, "way-out");
+    }
+
+    private static bool IntroducesMechanic(UiScreenType type) =>
+        type is >= UiScreenType.RainbowCoinsFeatureUnlocked and <= UiScreenType.CageFeatureUnlocked;
+
+    private static TestGameOptions Awaiting(Studio studio, SequenceId sequence) =>
+        studio.Options with { PlaysTutorial = true, UsesShippedSwitches = true, Save = save => save.SkipTutorial(sequence) };
+
+    private static void TakeAfterPause(Studio studio, TestGame game, string name)
+    {
+        game.WaitUntil(() => game.RunningSequence != SequenceId.None);
+        game.Run(2.7f);
+        studio.Take(name);
     }
 
     private static void TakeScreen(Studio studio, TestGame game, UiScreenType type, string name)

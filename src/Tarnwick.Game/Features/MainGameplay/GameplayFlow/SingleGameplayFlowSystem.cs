@@ -73,7 +73,8 @@ public sealed partial class SingleGameplayFlowSystem : IEcsInitSystem, IEcsRunSy
             Level.MovesLeft.Value = Math.Max(Level.MovesLeft.Value - 1, 0);
         coinsMovementStartedEventsQuery.RemoveAllEntities();
 
-        if (FailType == SingleLevelFailType.Time)
+        // Reading an introduction costs no time.
+        if (FailType == SingleLevelFailType.Time && services.Ui.IsNoActivity)
             Level.TimeLeft.Value = Math.Max(Level.TimeLeft.Value - Time.Delta, 0);
     }
 

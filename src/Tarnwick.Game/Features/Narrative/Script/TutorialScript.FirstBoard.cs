@@ -16,7 +16,7 @@ internal static partial class TutorialScript
     private static HudElementType[] Counters => [SoftResources, LivesLabel, SettingsButton];
 
     private static HudElementType[] Extras =>
-        Shared<RuntimeData>.Get().IsMainMenu ? [Boosters] : [Boosters, CalendarWidget, BankWidget, DailyRewards];
+        Shared<RuntimeData>.Get().IsMainMenu ? [Boosters] : [Boosters, CalendarWidget, EventsWidget, BankWidget, DailyRewards];
 
     private static NarrativeSequence[] FirstBoard() =>
     [
@@ -95,17 +95,17 @@ internal static partial class TutorialScript
         ],
     };
 
-    /// <summary>Locks are not saved and a merge lifts its slot's, so every lesson begins by leaving the player nothing else to tap.</summary>
-    private static NarrativeSequence Lesson(SequenceId id, SequenceId? after, InputLockState inputLock, NarrativeAction[] actions) => new(id)
+    /// <summary>Locks are not saved and a merge lifts its slot's, so every lesson begins by locking all else.</summary>
+    private static NarrativeSequence Lesson(SequenceId id, SequenceId? after, InputLockState inputLock, NarrativeAction[] steps) => new(id)
     {
-        Triggers = [new MaxPlayerLevelTrigger(1), after is { } previous ? new SequenceCompletedTrigger(previous) : new GameStartedTrigger()],
+        Triggers = [new MaxPlayerLevelTrigger(1), after is { } last ? new SequenceCompletedTrigger(last) : new GameStartedTrigger()],
         AutoCompleteTriggers = [new PlayerLevelTrigger(2)],
         InputLock = inputLock,
         Actions =
         [
             new SetupSlotsInputAction(isIgnoreInput: true),
             new ChangeHudElementsAction(Visibility.Hide, [GameplayActionsHud, .. Counters, .. Extras]) { IsImmediately = true },
-            .. actions,
+            .. steps,
         ],
     };
 

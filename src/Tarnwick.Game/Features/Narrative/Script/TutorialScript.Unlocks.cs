@@ -22,8 +22,8 @@ internal static partial class TutorialScript
         (SequenceId.ShowCageKeyFeature, FeatureType.Cage, UiScreenType.CageFeatureUnlocked),
     ];
 
-    private static IEnumerable<NarrativeSequence> MechanicIntroductions(GameplayState state) => Mechanics.Select(mechanic =>
-        Introduction(mechanic.Id, [.. IdleIn(state), new FeatureUnlockedOrPresentTrigger(mechanic.Feature)],
+    private static IEnumerable<NarrativeSequence> MechanicIntroductions() => Mechanics.Select(mechanic =>
+        Introduction(mechanic.Id, [.. IdleIn(GameplayState.Gameplay), new FeatureUnlockedOrPresentTrigger(mechanic.Feature)],
             ShowWhileNew(mechanic.Feature, mechanic.Screen)));
 
     private static NarrativeSequence BoosterIntroduction(SequenceId id, BoosterType booster, UiScreenType screen) =>
@@ -31,9 +31,12 @@ internal static partial class TutorialScript
             ShowWhileNew(Shared<GameplayData>.Get().Boosters.GetFeatureTypeByBoosterType(booster), screen));
 
     // It is earned in the calendar, whatever the player's level.
-    private static NarrativeSequence ReverseIntroduction(GameplayState state) =>
-        Introduction(SequenceId.UnlockReverseBooster, [.. IdleIn(state), new BoosterUnlockedTrigger(BoosterType.Reverse)],
-            new ShowTutorialScreenAction(FeatureType.BoosterReverse, UiScreenType.ReverseBoosterUnlocked) { IsMaxPlayerOffsetEnabled = false });
+    private static NarrativeSequence ReverseIntroduction() =>
+        Introduction(SequenceId.UnlockReverseBooster, [.. IdleIn(GameplayState.Gameplay), new BoosterUnlockedTrigger(BoosterType.Reverse)],
+            new ShowTutorialScreenAction(FeatureType.BoosterReverse, UiScreenType.ReverseBoosterUnlocked)
+            {
+                IsMaxPlayerOffsetEnabled = false,
+            });
 
     private static NarrativeSequence Calendar(GameplayState state) => new(SequenceId.UnlockCalendar)
     {

@@ -15,12 +15,13 @@ internal static partial class TutorialScript
         Hint(SequenceId.ActivateFreeCoinsOffer, TriggerRequestId.CoinsOffer, new SelectCoinsOfferAction { StartOffset = OnTheOffer }),
     ];
 
-    /// <summary>A hint ends only by being cancelled. It yields to every screen, so that what is bought there gets saved.</summary>
+    /// <summary>A hint ends only by being cancelled, and the player may play on beside it for as long as they like.</summary>
     private static NarrativeSequence Hint(SequenceId id, TriggerRequestId request, NarrativeAction action) => new(id)
     {
         Triggers = [new TriggerRequest(request), .. IdleIn(GameplayState.Gameplay)],
         IsRepeatable = true,
         IsCancelable = true,
+        AllowsSaving = true,
         InputLock = InputLockState.NotLocked,
         Actions = [action],
     };

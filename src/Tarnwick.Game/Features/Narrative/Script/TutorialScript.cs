@@ -13,7 +13,7 @@ internal static partial class TutorialScript
         BoosterIntroduction(SequenceId.UnlockShuffleBooster, BoosterType.Shuffle, UiScreenType.ShuffleBoosterUnlocked),
         BoosterIntroduction(SequenceId.UnlockHammerBooster, BoosterType.Hammer, UiScreenType.HammerBoosterUnlocked),
         BoosterIntroduction(SequenceId.UnlockFreeMoveBooster, BoosterType.FreeMove, UiScreenType.FreeMoveBoosterUnlocked),
-        .. MechanicIntroductions(GameplayState.Gameplay),
+        .. MechanicIntroductions(),
         Calendar(GameplayState.Gameplay),
         WinStreakOnTheBoard(),
         RateUs(GameplayState.Gameplay),
@@ -25,14 +25,7 @@ internal static partial class TutorialScript
         WinStreakInTheMenu(),
         RateUs(GameplayState.MainMenu));
 
-    // A level on the clock waits for the first touch, and is best explained then; the others are in play at once.
-    public static SceneObject SingleLevel() => NarrativeData.Build(
-    [
-        ReverseIntroduction(GameplayState.WaitingPlayerInput),
-        .. MechanicIntroductions(GameplayState.WaitingPlayerInput),
-        ReverseIntroduction(GameplayState.Gameplay),
-        .. MechanicIntroductions(GameplayState.Gameplay),
-    ]);
+    public static SceneObject SingleLevel() => NarrativeData.Build([ReverseIntroduction(), .. MechanicIntroductions()]);
 
     /// <summary>The mode rests in that state, with no screen about and no level-up on its way.</summary>
     private static NarrativeTrigger[] IdleIn(GameplayState state) =>

@@ -18,7 +18,8 @@ public sealed class IsMainMenuTrigger(bool isMainMenu) : NarrativeTrigger
 /// <summary>The mode is in this state, and not about to leave it.</summary>
 public sealed class GameplayStateTrigger(GameplayState targetGameplayState) : NarrativeTrigger
 {
-    public override bool IsTrue() => RuntimeData.GameplayState == targetGameplayState && RuntimeData.NextGameplayState == GameplayState.None;
+    public override bool IsTrue() =>
+        RuntimeData.GameplayState == targetGameplayState && RuntimeData.NextGameplayState == GameplayState.None;
 }
 
 /// <summary>Some slot is ready to merge.</summary>

@@ -38,7 +38,7 @@ public sealed class FirstMinuteTests
             foreach (var point in everywhere.Where(point => Vector2.Distance(point, tip) > size.X / 3))
                 game.Finger.Tap(point);
             foreach (var slot in Enumerable.Range(0, 6).Where(slot => !game.SlotAt(slot).TutorialStateView.IsActive))
-                game.Finger.Tap(game.Runtime.MainCamera.WorldToScreen(game.Pools.Transformables.Get(game.SlotEntity(slot)).Transform.Position).XY);
+                game.Finger.Tap(game.Runtime.MainCamera.WorldToScreen(PositionOf(game.SlotEntity(slot))).XY);
 
             Assert.Equal(before, (game.RunningSequence, game.Save.NarrativeProgress.CurrentActionIndex, string.Join('|', game.Stacks())));
             Assert.True(game.Screens.IsNoActivity);
@@ -74,7 +74,7 @@ public sealed class FirstMinuteTests
     [Fact]
     public void A_player_who_is_past_the_first_levels_is_left_alone()
     {
-        using var game = new TestGame(new() { PlaysTutorial = true, RemoteConfig = TestGame.WithoutMenu, Save = save => save.Lay("4x2", "4x3") });
+        using var game = new TestGame(new() { PlaysTutorial = true, Save = save => save.Lay("4x2", "4x3") });
         game.WaitForScreen(UiScreenType.ShuffleBoosterUnlocked);
         Assert.True(game.HasSeen(SequenceId.CollectTier1) && game.HasSeen(SequenceId.Deal));
         Assert.Empty(game.HudService.HudElementAffectedByNarrative);
@@ -98,7 +98,10 @@ public sealed class FirstMinuteTests
         AssertHandedOver(game.EnterMainGameplay().FollowTutorial());
     }
 
-    private static TestGame Newcomer(string edition = TestGame.WithoutMenu) => new(new() { PlaysTutorial = true, RemoteConfig = edition });
+    private static TestGame Newcomer(string edition = TestGame.WithoutMenu) =>
+        new(new() { PlaysTutorial = true, UsesShippedSwitches = true, RemoteConfig = edition });
+
+    private static Vector3 PositionOf(int entity) => entity.GetComponent<Transformable>().Transform.Position;
 
     private static void AssertHandedOver(TestGame game)
     {

@@ -47,6 +47,79 @@ public sealed class IntroductionTests
         Assert.Contains(booster, game.Save.OpenedBoosters);
     }
 
+    [Fact]
+    public void A_booster_that_is_earned_on_the_way_to_the_menu_is_presented_with_the_next_board()
+    {
+        using var game = TestGame.OneMoveFromNextNumber(4, Awaiting(SequenceId.UnlockHammerBooster, TestGame.WithMenu));
+        game.Move(0, 1).Press(game.WaitForScreen<LevelUpScreen>().NextButton);
+        game.WaitUntil(() => game.Mode == GameMode.MainMenu);
+        game.PlayFromMenu();
+        game.WaitForScreen(UiScreenType.HammerBoosterUnlocked);
+    }
+
+    [Theory]
+    [InlineData(TestGame.WithMenu)]
+    [InlineData(TestGame.WithoutMenu)]
+    public void Level_five_opens_the_calendar(string edition)
+    {
+        using var game = TestGame.OneMoveFromNextNumber(5, Awaiting(SequenceId.UnlockCalendar, edition));
+        game.Move(0, 1).Press(game.WaitForScreen<LevelUpScreen>().NextButton);
+        Assert.Empty(game.Save.OpenedFeatures);
+
+        TapThroughPreview(game, FeaturePreviewType.Calendar);
+    }
+
+    [Theory]
+    [InlineData(TestGame.WithMenu)]
+    [InlineData(TestGame.WithoutMenu)]
+    public void The_win_streak_is_explained_and_its_widget_presented_where_there_is_one(string edition)
+    {
+        using var game = TestGame.OneMoveFromNextNumber(7, Awaiting(SequenceId.WinStreakTutorial, edition));
+        game.Move(0, 1).Press(game.WaitForScreen<LevelUpScreen>().NextButton);
+        if (edition == TestGame.WithMenu)
+            game.Press(game.WaitForScreen<WinStreakScreen>().CloseButton);
+        game.Press(game.BubbleButton).WaitUntil(() => game.HasSeen(SequenceId.WinStreakTutorial));
+
+        if (edition == TestGame.WithMenu)
+            TapThroughPreview(game, FeaturePreviewType.WinStreak);
+        Assert.Empty(game.Save.PendingFeaturePreviews);
+        Assert.False(game.Get<NarrativeInputLocker>().IsLocked);
+    }
+
+    [Fact]
+    public void The_reverse_is_presented_in_the_calendar_while_the_clock_stands()
+    {
+        using var game = TestGame.OnBoard(Awaiting(SequenceId.UnlockReverseBooster), "5x3");
+        game.WinDay(GameTime.Today.AddDays(-2));
+        game.WinDay(GameTime.Today.AddDays(-1));
+        var timed = Enumerable.Range(0, 20)
+            .First(level => game.CalendarLevels.GetSingleLevelData(level).FailType == SingleLevelFailType.Time);
+        game.ChooseCalendarLevel(timed, GameTime.Today);
+        game.SwitchTo(GameMode.SingleLevelGameplay);
+
+        var screen = game.WaitForScreen<ReverseBoosterUnlockedScreen>();
+        var timeLeft = game.SingleLevel.TimeLeft.Value;
+        game.Run(1);
+        Assert.Equal(timeLeft, game.SingleLevel.TimeLeft.Value);
+
+        game.Press(screen.ClaimButton).WaitUntil(() => game.SingleLevel.TimeLeft.Value < timeLeft);
+    }
+
+    [Fact]
+    public void A_seasoned_player_is_asked_for_a_rating()
+    {
+        using var game = TestGame.OnBoard(Awaiting(SequenceId.RateUs), "9x2");
+        game.DismissNotice();
+        Assert.True(game.HasSeen(SequenceId.RateUs));
+    }
+
+    private static void TapThroughPreview(TestGame game, FeaturePreviewType feature)
+    {
+        var screen = game.WaitForScreen<FeaturePreviewScreen>();
+        game.WaitUntil(() => screen.State == FeaturePreviewScreen.ScreenState.TapToContinue);
+        game.Press(screen.ContinueButton).WaitUntil(() => game.Save.OpenedFeatures.Contains(feature));
+    }
+
     private static TestGameOptions Awaiting(SequenceId sequence, string edition = TestGame.WithoutMenu) =>
-        new() { PlaysTutorial = true, RemoteConfig = edition, Save = save => save.SkipTutorial(sequence) };
+        new() { PlaysTutorial = true, UsesShippedSwitches = true, RemoteConfig = edition, Save = save => save.SkipTutorial(sequence) };
 }

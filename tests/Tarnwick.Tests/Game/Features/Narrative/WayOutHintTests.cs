@@ -41,13 +41,31 @@ public sealed class WayOutHintTests
         game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateBoosters);
 
         game.OpenScreen<BankScreen>(UiScreenType.Bank);
-        Assert.True(game.Runtime.IsSaveProgressAvailable);
+        Assert.Equal(SequenceId.None, game.RunningSequence);
         game.Screens.HideScreen(UiScreenType.Bank);
         game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateBoosters);
 
         game.TapBooster(BoosterType.Hammer).WaitForInput().TapSlot(1);
         game.WaitUntil(() => game.Stack(1) == "" && game.RunningSequence == SequenceId.None);
-        Assert.True(game.Runtime.IsSaveProgressAvailable);
+    }
+
+    [Fact]
+    public void The_finger_on_a_free_offer_keeps_no_move_from_being_saved()
+    {
+        var options = new TestGameOptions
+        {
+            PlaysTutorial = true,
+            RemoteConfig = TestGame.WithoutMenu,
+            Save = save => save.SkipTutorial(SequenceId.ActivateFreeCoinsOffer),
+        };
+        using var game = TestGame.OnBoard(options, "13x2", "12x1", "11x4", "10x2", "10x1 9x1", "9x2").SummonCoinsOffer();
+        game.WaitUntil(() => game.FingerTip is not null);
+        var stacks = game.Move(4, 5).Settle().Stacks();
+
+        using var next = game.Restart().EnterMainGameplay();
+        Assert.Equal(stacks, next.Stacks());
+        next.SummonCoinsOffer();
+        FollowFinger(next, SequenceId.ActivateFreeCoinsOffer);
     }
 
     private static void FollowFinger(TestGame game, SequenceId hint)

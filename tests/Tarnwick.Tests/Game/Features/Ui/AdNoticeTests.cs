@@ -24,7 +24,8 @@ public sealed class AdNoticeTests
     [InlineData("false", 0)]
     public void The_ad_notice_names_its_reward_once_however_often_it_is_shown(string isAfterDeal, int rewardLines)
     {
-        using var game = TestGame.OnBoard(new TestGameOptions { RemoteConfig = $$"""{ "IsAdsAfterDealEnabled": {{isAfterDeal}} }""" }, "3x4");
+        var options = new TestGameOptions { RemoteConfig = $$"""{ "IsAdsAfterDealEnabled": {{isAfterDeal}} }""" };
+        using var game = TestGame.OnBoard(options, "3x4");
         for (var showing = 0; showing < 2; showing++)
         {
             var text = game.OpenScreen<InterstitialShowScreen>(UiScreenType.InterstitialShow).RewardLabel.Label.Text;

@@ -17,14 +17,13 @@ public sealed class TutorialFullScreenHintHudElement : HudElement
     public UiRect? BubbleTailRectTransform { get; init; }
     public required LocalizedUiTextLabel LocalizedHintLabel { get; init; }
     public required Button CloseButton { get; init; }
+    public required Transform CloseLabelTransform { get; init; }
     public required LocalizedUiTextLabel LocalizedCloseLabel { get; init; }
     public float ShowDuration { get; init; } = 0.3f;
     public float HideDuration { get; init; } = 0.2f;
     public float DefaultWaitBeforeCloseButtonShown { get; init; } = 1;
     public Color DefaultBaseColor { get; init; } = Color.White;
     public Color DefaultHighlightColor { get; init; } = Color.Hex(0xffeb04);
-
-    private Transform CloseLabelTransform => LocalizedCloseLabel.Transform;
 
     public override void Init()
     {
@@ -50,7 +49,8 @@ public sealed class TutorialFullScreenHintHudElement : HudElement
             BubbleRectTransform.Size = settings.Size;
         LocalizedHintLabel.Label.Color = settings.BaseColor == Color.Clear ? DefaultBaseColor : settings.BaseColor;
         SetupBubbleTail(settings.IsTailEnabled, settings.TailPosition, settings.TailRotation);
-        (IsClosedButtonClicked, waitBeforeCloseButtonShown) = (false, customWaitBeforeCloseButtonShown ?? DefaultWaitBeforeCloseButtonShown);
+        IsClosedButtonClicked = false;
+        waitBeforeCloseButtonShown = customWaitBeforeCloseButtonShown ?? DefaultWaitBeforeCloseButtonShown;
     }
 
     public void SetupBubbleTail(bool isTailEnabled, Vector2 tailPosition, float tailRotation)

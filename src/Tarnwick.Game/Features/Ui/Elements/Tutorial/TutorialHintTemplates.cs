@@ -24,7 +24,7 @@ internal static class TutorialHintTemplates
                         Ui.Node(new Image(Art.BubbleTail) { Color = Palette.Paper }).Sized(96, 51).As(out var tail),
                         Kit.Text(TextStyle.Ink(TextSize), null, out var text).Stretched(Insets.Symmetric(44, 24)))
                     .Sized(980, BubbleHeight).Pinned(Anchor.Top).As(out var bubble),
-                Kit.Text(TextStyle.Light(54), null, out var invitation).Pinned(Anchor.Bottom, 0, 400),
+                Kit.TapInvitation(null, out var closeLabel).As(out var invitation),
                 Kit.Cover(new TapArea()).With(new Button(), out var anywhere))
             .Stretched()
             .With(new TutorialFullScreenHintHudElement
@@ -34,7 +34,8 @@ internal static class TutorialHintTemplates
                 BubbleTailRectTransform = tail.Rect,
                 LocalizedHintLabel = text,
                 CloseButton = anywhere,
-                LocalizedCloseLabel = invitation,
+                CloseLabelTransform = invitation.Transform,
+                LocalizedCloseLabel = closeLabel,
                 DefaultBaseColor = Palette.Ink,
                 DefaultHighlightColor = Color.Hex(0xe8590c),
             });

@@ -168,5 +168,6 @@ public sealed class FeaturePreviewScreen : UiScreen
             ShowFeaturePreview();
     }
 
-    private static void Attach(SceneObject child, SceneObject parent) => child.OnLayer(parent.Layer).SetParent(parent, keepWorldPose: false);
+    private static void Attach(SceneObject child, SceneObject parent) =>
+        child.OnLayer(parent.Layer).SetParent(parent, keepWorldPose: false);
 }

@@ -31,7 +31,7 @@ internal static class FeaturePreviewScreenTemplate
                     .Stretched(),
                 Kit.Text(TextStyle.Golden(104), "feature_unlocked").Wide(1000).Shifted(0, IconY + 420).As(out var header),
                 Kit.Text(TextStyle.Light(80), null, out var description).Sized(900, 220).Shifted(0, IconY - 370),
-                Kit.Text(TextStyle.Light(54), "tutorial_tap_to_continue").Pinned(Anchor.Bottom, 0, 380).As(out var invitation),
+                Kit.TapInvitation("tutorial_tap_to_continue", out _).As(out var invitation),
                 Kit.Cover(new TapArea()).With(new Button(), out var anywhere))
             .With(new FeaturePreviewScreen
             {
