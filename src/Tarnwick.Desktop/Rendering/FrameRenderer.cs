@@ -8,6 +8,10 @@ public sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
+    // The one question about memory that several vendors' drivers answer, in kilobytes.
+    private const string MemoryInfoExtension = "GL_NVX_gpu_memory_info";
+    private const GLEnum DedicatedMemory = (GLEnum)0x9047;
+
     private readonly GRGlInterface skiaFunctions;
     private readonly GRContext skia;
     private readonly BackdropRenderer backdrop;
@@ -31,6 +35,10 @@ public sealed class FrameRenderer : IDisposable
     public GL Gl { get; }
 
     public string DeviceName => Gl.GetStringS(StringName.Renderer);
+
+    /// <summary>In megabytes; null when the driver does not tell, or the device has no memory of its own.</summary>
+    public int? GraphicsMemory =>
+        Gl.IsExtensionPresent(MemoryInfoExtension) && Gl.GetInteger(DedicatedMemory) is > 0 and var kilobytes ? kilobytes / 1024 : null;
 
     /// <summary>Fills a framebuffer that has the window's size, one sample and a stencil; 0 is the window's own.</summary>
     public void Draw(uint framebuffer)

@@ -32,6 +32,8 @@ public sealed unsafe partial class GameLoop : IDisposable
             SystemLanguage = PreferredLanguage(),
             OpenLink = address => SDL_OpenURL(address.AbsoluteUri),
         });
+        if (renderer.GraphicsMemory is { } megabytes)
+            engine.Display.GraphicsMemory = megabytes;
         engine.Drawing += Draw;
         sound = new SoundOutput(engine);
         input = new InputFeed(window, engine.Input);

@@ -3,7 +3,7 @@ namespace Tarnwick.Engine;
 /// <summary>Builds the root objects of a scene.</summary>
 public delegate IReadOnlyList<SceneObject> SceneTemplate();
 
-/// <summary>The loader: maps keys and labels to templates, data and scenes. A failed load is logged, and its handle holds the error.</summary>
+/// <summary>The loader: maps keys and labels to templates, data and scenes. A failure is logged and kept in the handle.</summary>
 public static class Assets
 {
     private static readonly EngineLocal<OrderedDictionary<string, Entry>> Catalog = new(() => []);
@@ -17,10 +17,9 @@ public static class Assets
     public static void AddData<T>(string key, Func<T> create, string? label = null)
         where T : class => Catalog.Value[key] = new Entry(new Lazy<object>(create, isThreadSafe: false), label);
 
-    public static bool Contains(string key) => Catalog.Value.ContainsKey(key);
-
     /// <summary>In order of adding.</summary>
-    public static List<string> KeysWithLabel(string label) => [.. Catalog.Value.Where(entry => entry.Value.Label == label).Select(entry => entry.Key)];
+    public static List<string> KeysWithLabel(string label) =>
+        [.. Catalog.Value.Where(entry => entry.Value.Label == label).Select(entry => entry.Key)];
 
     /// <summary>Loads data, or a <see cref="Template"/>.</summary>
     public static LoadHandle<T> Load<T>(string key)
@@ -36,7 +35,8 @@ public static class Assets
         return entry.Asset.Value as T ?? throw new InvalidCastException($"The asset \"{key}\" is no {typeof(T).Name}.");
     }
 
-    public static LoadHandle<SceneObject> Instantiate(string key, IScenePart? parent = null) => new(() => Get<Template>(key).Instantiate(parent));
+    public static LoadHandle<SceneObject> Instantiate(string key, IScenePart? parent = null) =>
+        new(() => Get<Template>(key).Instantiate(parent));
 
     /// <summary>Adds a scene to those that are loaded.</summary>
     public static LoadHandle<Scene> LoadScene(string key) => new(() =>

@@ -36,7 +36,8 @@ public static class Json
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Authored) ?? throw new ContentException(path, $"expected {typeof(T).Name}, found null.");
+            return JsonSerializer.Deserialize<T>(text, Authored)
+                ?? throw new ContentException(path, $"expected {typeof(T).Name}, found null.");
         }
         catch (JsonException exception)
         {

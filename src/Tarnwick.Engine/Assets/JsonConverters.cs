@@ -11,18 +11,21 @@ internal sealed class ColorJsonConverter : JsonConverter<Color>
             ? color
             : throw new JsonException("Expected a colour such as \"#4a63c8\".");
 
-    public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToString());
+    public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value.ToString());
 }
 
 /// <summary>A vector is an array of its coordinates.</summary>
 internal abstract class VectorJsonConverter<T>(int size, Func<float[], T> create, Func<T, float[]> split) : JsonConverter<T>
 {
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.TokenType == JsonTokenType.StartArray && JsonSerializer.Deserialize<float[]>(ref reader, options) is { } values && values.Length == size
+        reader.TokenType == JsonTokenType.StartArray
+        && JsonSerializer.Deserialize<float[]>(ref reader, options) is { } values && values.Length == size
             ? create(values)
             : throw new JsonException($"Expected an array of {size} numbers.");
 
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => JsonSerializer.Serialize(writer, split(value), options);
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        JsonSerializer.Serialize(writer, split(value), options);
 }
 
 internal sealed class Vector2JsonConverter() : VectorJsonConverter<Vector2>(2, values => new(values), v => [v.X, v.Y]);

@@ -5,8 +5,4 @@ public sealed class WorldSprite(Sprite? sprite, float width, float? height = nul
 {
     public Sprite? Sprite { get; set; } = sprite;
     public Vector2 Size { get; set; } = new(width, height ?? width);
-    public bool IsAdditive { get; set; }
-
-    /// <summary>Turns with the camera instead of with its object.</summary>
-    public bool FacesCamera { get; set; }
 }

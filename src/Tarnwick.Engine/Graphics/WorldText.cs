@@ -20,7 +20,4 @@ public sealed class WorldText(string text = "", float size = 0.4f) : Renderer
 
     /// <summary>Blanks and inline pictures count, tags do not.</summary>
     public int CharacterCount => TextLayout.AroundOrigin(Text, Size).Letters.Length;
-
-    /// <summary>Turns with the camera instead of with its object.</summary>
-    public bool FacesCamera { get; set; }
 }

@@ -11,6 +11,4 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     /// <summary>The smallest box that holds both.</summary>
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
-    public Bounds Including(Vector3 point) => Including(new Bounds(point, Vector3.Zero));
 }

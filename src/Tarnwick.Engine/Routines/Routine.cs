@@ -67,7 +67,7 @@ public sealed class Routine : IAwaitable
         var clock = GameEngine.Current.Clock;
         wait = next;
         waitFrame = clock.Frame;
-        waitEnd = next.Amount + (next.Kind == WaitKind.Seconds ? clock.Scaled : clock.Unscaled);
+        waitEnd = clock.Scaled + next.Amount;
     }
 
     private bool IsWaitOver(bool isFrameEnd)
@@ -80,7 +80,6 @@ public sealed class Routine : IAwaitable
         {
             WaitKind.Frames => clock.Frame >= waitFrame + wait.Amount,
             WaitKind.Seconds => clock.Frame > waitFrame && clock.Scaled >= waitEnd,
-            WaitKind.UnscaledSeconds => clock.Frame > waitFrame && clock.Unscaled >= waitEnd,
             WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
             _ => false,
         };

@@ -25,9 +25,6 @@ public readonly struct Wait
     /// <summary>Scaled time, and at least one frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    /// <summary>Unscaled time, and at least one frame.</summary>
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
-
     /// <summary>A condition that holds already costs no frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
@@ -45,7 +42,6 @@ internal enum WaitKind
     Frames,
     EndOfFrame,
     Seconds,
-    UnscaledSeconds,
     Condition,
     Steps,
 }

@@ -38,5 +38,6 @@ internal sealed class CallbackList(string? callbackName, Action<SceneComponent> 
     }
 
     private static bool IsOverridden((Type Type, string Name) callback) =>
-        callback.Type.GetMethod(callback.Name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(SceneComponent);
+        callback.Type.GetMethod(callback.Name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+        != typeof(SceneComponent);
 }

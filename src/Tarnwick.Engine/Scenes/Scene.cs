@@ -24,7 +24,8 @@ public sealed class Scene
     private static SceneGraph Graph => GameEngine.Current.Scenes;
 
     public static T? Find<T>(bool includeInactive = false)
-        where T : class => AllRoots(includeInactive).Select(root => root.FindInTree<T>(includeInactive)).FirstOrDefault(found => found is not null);
+        where T : class =>
+        AllRoots(includeInactive).Select(root => root.FindInTree<T>(includeInactive)).FirstOrDefault(found => found is not null);
 
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class => [.. AllRoots(includeInactive).SelectMany(root => root.FindAllInTree<T>(includeInactive))];

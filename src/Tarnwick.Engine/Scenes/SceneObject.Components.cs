@@ -38,7 +38,7 @@ public sealed partial class SceneObject
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
-    /// <summary>Searches this object, then its descendants, depth first. Children that are switched off are skipped unless asked for.</summary>
+    /// <summary>Searches this object, then its descendants, depth first. Inactive children are skipped unless asked for.</summary>
     public T? FindInTree<T>(bool includeInactive = false)
         where T : class
     {
@@ -55,7 +55,8 @@ public sealed partial class SceneObject
     public List<T> FindAllInTree<T>(bool includeInactive = false)
         where T : class => [.. Tree(includeInactive).SelectMany(node => node.components.OfType<T>())];
 
-    public SceneObject? FindNamed(string name, bool includeInactive = false) => Tree(includeInactive).FirstOrDefault(node => node.Name == name);
+    public SceneObject? FindNamed(string name, bool includeInactive = false) =>
+        Tree(includeInactive).FirstOrDefault(node => node.Name == name);
 
     /// <summary>This object and its descendants, depth first.</summary>
     public IEnumerable<SceneObject> Tree(bool includeInactive = false)

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>A follower's hold on an object. It lets go when the object is destroyed or pooled, even if the pool reuses it at once.</summary>
+/// <summary>A follower's hold on an object. It lets go when the object is destroyed or pooled, even if it is reused at once.</summary>
 public readonly struct SceneRef
 {
     private readonly SceneObject? target;

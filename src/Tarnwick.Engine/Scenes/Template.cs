@@ -7,7 +7,7 @@ public static class TemplateExtensions
 {
     extension(Template template)
     {
-        /// <summary>Builds the tree under a parent, or in the active scene. Its components are created and enabled before this returns.</summary>
+        /// <summary>Builds the tree under a parent, or in the active scene. Its components are awake when this returns.</summary>
         public SceneObject Instantiate(IScenePart? parent = null)
         {
             var instance = Build(template, parent);

@@ -70,8 +70,6 @@ public class Transform : IScenePart
     /// <summary>The product of the scales up the tree; exact unless a turned child stands under an uneven scale.</summary>
     public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * localScale : localScale;
 
-    public Vector3 Right => Rotation * Vector3.Right;
-    public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Forward => Rotation * Vector3.Forward;
 
     public Matrix4x4 LocalToWorld

@@ -49,8 +49,6 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
-    public float FontSize { get => Format.Size; set => Format = Format with { Size = value }; }
-
     /// <summary>The size down to which the text shrinks to fit its rectangle; 0 for one that never shrinks.</summary>
     public float MinFontSize { get => Format.MinSize; set => Format = Format with { MinSize = value }; }
 
@@ -61,9 +59,6 @@ public sealed class Label : Graphic, IMeasurable
     public bool Wraps { get => Format.Wraps; set => Format = Format with { Wraps = value }; }
 
     public TextLook Look { get; set => Restyle(ref field, value); } = TextLook.Plain;
-
-    /// <summary>Later characters keep their place but are not drawn.</summary>
-    public int MaxVisibleCharacters { get; set => Restyle(ref field, value); } = int.MaxValue;
 
     /// <summary>Blanks and inline pictures count, tags do not.</summary>
     public int CharacterCount => ReadLayout.Letters.Length;
@@ -134,8 +129,7 @@ public sealed class Label : Graphic, IMeasurable
 
     public float PreferredLength(Axis axis) => axis == Axis.X ? PreferredWidth : PreferredHeight;
 
-    public LetterPose PoseOf(int letter) =>
-        letter >= MaxVisibleCharacters ? LetterPose.Hidden : letter < poses.Count ? poses[letter] : LetterPose.Rest;
+    public LetterPose PoseOf(int letter) => letter < poses.Count ? poses[letter] : LetterPose.Rest;
 
     internal void SetPose(int letter, LetterPose pose)
     {

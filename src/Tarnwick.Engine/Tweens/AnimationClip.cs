@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-/// <summary>A named stretch of authored motion: properties as functions of time, and events. A template builds it for its own objects.</summary>
+/// <summary>A named stretch of authored motion: properties as functions of time, and events.</summary>
 public sealed class AnimationClip(string name, float length)
 {
     public string Name => name;
@@ -26,8 +26,10 @@ public sealed class AnimationClip(string name, float length)
     public AnimationClip Fade(Graphic target, params (float Time, float Value)[] keys) =>
         Track(() => target.Alpha, value => target.Alpha = value, keys);
 
-    public AnimationClip LocalPosition(Transform target, Axis axis, params (float Time, float Value)[] keys) =>
-        Track(() => target.LocalPosition[(int)axis], value => target.LocalPosition = target.LocalPosition.WithElement((int)axis, value), keys);
+    public AnimationClip LocalPosition(Transform target, Axis axis, params (float Time, float Value)[] keys) => Track(
+        () => target.LocalPosition[(int)axis],
+        value => target.LocalPosition = target.LocalPosition.WithElement((int)axis, value),
+        keys);
 
     /// <summary>A turn about one local axis, in degrees.</summary>
     public AnimationClip Turn(Transform target, Axis axis, params (float Time, float Value)[] keys) => Track(

@@ -3,15 +3,14 @@ namespace Tarnwick.Engine;
 /// <summary>Plays one of its clips at a time, on scaled time, and holds the last pose.</summary>
 public sealed class Animator(params AnimationClip[] clips) : SceneComponent
 {
-    private static readonly EngineLocal<CallbackList> Running = new(() => new CallbackList(null, animator => ((Animator)animator).Advance()));
+    private static readonly EngineLocal<CallbackList> Running =
+        new(() => new CallbackList(null, animator => ((Animator)animator).Advance()));
 
     private readonly List<float> fadeStarts = [];
     private float fadeLength;
     private float fadeTime;
     private int nextEvent;
     private int playStamp;
-
-    public IReadOnlyList<AnimationClip> Clips => clips;
 
     /// <summary>The clip that starts by itself at every activation.</summary>
     public string? DefaultClip { get; set; }

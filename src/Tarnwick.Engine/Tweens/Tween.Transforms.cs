@@ -34,7 +34,8 @@ public readonly partial struct Tween
         Value(start, end, duration, value => target.EulerAngles = value, ease, delay, target);
 
     /// <inheritdoc cref="EulerAngles"/>
-    public static Tween LocalEulerAngles(Transform target, Vector3 start, Vector3 end, float duration, Easing ease = default, float delay = 0) =>
+    public static Tween LocalEulerAngles(
+        Transform target, Vector3 start, Vector3 end, float duration, Easing ease = default, float delay = 0) =>
         Value(start, end, duration, value => target.LocalEulerAngles = value, ease, delay, target);
 
     /// <summary>Trembles round the local position, ever less, and ends on it.</summary>
@@ -45,14 +46,12 @@ public readonly partial struct Tween
     public static Tween ShakeRotation(Transform target, Vector3 degrees, float duration, float frequency = 10, float delay = 0) =>
         Shake(target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, degrees, duration, frequency, delay);
 
-    /// <inheritdoc cref="ShakePosition"/>
-    public static Tween ShakeScale(Transform target, Vector3 strength, float duration, float frequency = 10, float delay = 0) =>
-        Shake(target, () => target.LocalScale, value => target.LocalScale = value, strength, duration, frequency, delay);
-
-    private static Tween OnAxis(Transform target, Func<Vector3> get, Action<Vector3> set, Axis axis, float end, float duration, Easing ease, float delay) =>
+    private static Tween OnAxis(
+        Transform target, Func<Vector3> get, Action<Vector3> set, Axis axis, float end, float duration, Easing ease, float delay) =>
         To(target, () => get()[(int)axis], value => set(get().WithElement((int)axis, value)), end, duration, ease, delay);
 
-    private static Tween Shake(Transform target, Func<Vector3> get, Action<Vector3> set, Vector3 strength, float duration, float frequency, float delay)
+    private static Tween Shake(
+        Transform target, Func<Vector3> get, Action<Vector3> set, Vector3 strength, float duration, float frequency, float delay)
     {
         Vector3? rest = null;
         return Value(0, 1, duration, Tremble, Ease.Linear, delay, target);

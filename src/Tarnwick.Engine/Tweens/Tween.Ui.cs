@@ -20,7 +20,4 @@ public readonly partial struct Tween
     public static Tween AnchoredPosition(UiRect target, Axis axis, float end, float duration, Easing ease = default, float delay = 0) =>
         OnAxis(target, () => target.AnchoredPosition.WithZ(), point => target.AnchoredPosition = point.XY,
             axis, end, duration, ease, delay);
-
-    public static Tween Size(UiRect target, Vector2 end, float duration, Easing ease = default, float delay = 0) =>
-        To(target, () => target.Size, value => target.Size = value, end, duration, ease, delay);
 }

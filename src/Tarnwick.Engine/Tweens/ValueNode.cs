@@ -1,7 +1,8 @@
 namespace Tarnwick.Engine;
 
 /// <summary>Carries one property from the value that it has when the tween begins to an end value.</summary>
-internal sealed class ValueNode<T>(object? target, Func<T> get, Action<T> set, Func<T, T, float, T> mix, T end, float length, Easing ease, float delay)
+internal sealed class ValueNode<T>(
+    object? target, Func<T> get, Action<T> set, Func<T, T, float, T> mix, T end, float length, Easing ease, float delay)
     : TweenNode(target, length, delay)
     where T : struct
 {

@@ -40,7 +40,8 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>The folder and the clock as they are now: what a game killed at this moment would find.</summary>
     public MemoryFileStore Copy()
     {
-        var copy = new MemoryFileStore { Calendar = new DrivenCalendar { UtcNow = Calendar.UtcNow, Zone = Calendar.Zone }, lastStamp = lastStamp };
+        var calendar = new DrivenCalendar { UtcNow = Calendar.UtcNow, Zone = Calendar.Zone };
+        var copy = new MemoryFileStore { Calendar = calendar, lastStamp = lastStamp };
         foreach (var (path, file) in files)
             copy.files[path] = file;
         return copy;

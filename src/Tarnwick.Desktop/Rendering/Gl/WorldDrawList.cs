@@ -43,7 +43,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
                 break;
             case WorldSprite { Sprite: { } sprite } picture:
                 var texture = textures.Of(sprite, PixelsPerUnit(picture) * MathF.Max(picture.Size.X, picture.Size.Y));
-                AddQuad(picture, texture, PoseOf(picture, picture.Size, picture.FacesCamera), picture.Tint, picture.IsAdditive);
+                AddQuad(picture, texture, PoseOf(picture, picture.Size), picture.Tint, isAdditive: false);
                 break;
             case WorldText { Text.Length: > 0 } text:
                 AddText(text);
@@ -95,7 +95,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
     {
         var (texture, ems) = textures.Of(text, PixelsPerUnit(text) * text.Size);
         var size = ems * MathF.Min(text.Size, text.MaxWidth / ems.X);
-        AddQuad(text, texture, PoseOf(text, size, text.FacesCamera), text.Tint.WithAlpha(text.Tint.A * text.Color.A), isAdditive: false);
+        AddQuad(text, texture, PoseOf(text, size), text.Tint.WithAlpha(text.Tint.A * text.Color.A), isAdditive: false);
     }
 
     private void AddParticles(ParticleEmitter emitter)
@@ -117,7 +117,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
         foreach (var point in trail.Points)
             Enclose(point.Position, trail.Width);
         var batch = new WorldBatch(PassOf(trail), Mesh.Quad, textures.Of(ParticleLook.Glow), Vector2.One, Sides.Both, trail);
-        var instance = new MeshInstance(Matrix4x4.Identity, Color.White, trail.Emission) { Cover = trail.IsAdditive ? 0 : 1 };
+        var instance = new MeshInstance(Matrix4x4.Identity, Color.White, trail.Emission);
         Add(trail, batch, instance, radius: null);
     }
 
@@ -160,9 +160,8 @@ internal sealed class WorldDrawList(WorldTextures textures)
         return pixelsPerUnitAtOne * LargestScale(toWorld) / MathF.Max(Vector3.Transform(toWorld.Translation, view).Z, 0.1f);
     }
 
-    private Matrix4x4 PoseOf(Renderer renderer, Vector2 size, bool facesCamera) => facesCamera
-        ? Pose(renderer.Transform.Position, cameraRotation, size * renderer.Transform.WorldScale.XY)
-        : Matrix4x4.CreateScale(size.X, size.Y, size.Y) * renderer.Transform.LocalToWorld;
+    private static Matrix4x4 PoseOf(Renderer renderer, Vector2 size) =>
+        Matrix4x4.CreateScale(size.X, size.Y, size.Y) * renderer.Transform.LocalToWorld;
 
     private static Matrix4x4 Pose(Vector3 position, Quaternion rotation, Vector2 size) =>
         (Matrix4x4.CreateScale(size.X, size.Y, size.Y) * Matrix4x4.CreateFromQuaternion(rotation)) with { Translation = position };

@@ -19,8 +19,6 @@ public sealed class Trail : Renderer
     /// <summary>From head to tail.</summary>
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
 
-    public bool IsAdditive { get; set; }
-
     /// <summary>While it is off the ribbon grows no longer, and fades away.</summary>
     public bool IsEmitting { get; set; } = true;
 

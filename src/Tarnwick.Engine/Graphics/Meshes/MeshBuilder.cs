@@ -69,16 +69,6 @@ public sealed partial class MeshBuilder
             part.Min + new Vector2(column, row) * part.Size));
     }
 
-    public MeshBuilder Add(Mesh mesh)
-    {
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-            Vertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color);
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-        return this;
-    }
-
     public Mesh Build() => new([.. vertices], [.. indices]);
 
     /// <summary>A sheet of triangles over the vertices that <paramref name="addVertex"/> adds, one for each row and column.</summary>

@@ -6,8 +6,6 @@ public sealed class TextEffects(params TextEffect[] effects) : SceneComponent
     /// <summary>Seconds since each effect started; null for one that has not.</summary>
     private readonly float?[] times = new float?[effects.Length];
 
-    public bool Has(string name) => IndexOf(name) >= 0;
-
     /// <summary>Starts an effect from its beginning; a name that this component lacks does nothing.</summary>
     public void Start(string name)
     {

@@ -40,13 +40,6 @@ public sealed class ScrollView : Control
         (Offset, speed) = (Math.Clamp(offset, 0, MaxOffset), 0);
     }
 
-    /// <summary>Brings a part of the content as near to the middle of the view as the ends allow.</summary>
-    public void Reveal(UiRect part)
-    {
-        this.Rect.RebuildLayout();
-        ScrollTo(Offset + DistanceTo(part));
-    }
-
     /// <summary>How far the list must advance for a part of it to stand in the middle of the view.</summary>
     public float DistanceTo(UiRect part) =>
         (this.Rect.Bounds.Center - this.Rect.InverseTransformPoint(part.WorldCenter).XY).Along(Axis) * Forward;

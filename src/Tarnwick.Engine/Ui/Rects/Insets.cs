@@ -9,6 +9,4 @@ public readonly record struct Insets(float Left = 0, float Top = 0, float Right 
     public static implicit operator Insets(float all) => new(all, all, all, all);
 
     public static Insets Symmetric(float horizontal, float vertical) => new(horizontal, vertical, horizontal, vertical);
-
-    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Total);
 }

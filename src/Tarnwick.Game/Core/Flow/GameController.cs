@@ -3,10 +3,10 @@ namespace Tarnwick.Game;
 /// <summary>The root of the application: it starts the game up, switches its modes and shuts its services down.</summary>
 public sealed partial class GameController : SceneComponent
 {
-    private readonly Dictionary<GameMode, GameModeController> gameModesControllers = new BaseGameplayController[]
+    private readonly Dictionary<GameMode, GameModeController> gameModesControllers = new GameModeController[]
     {
         new MainMenuGameplayController(), new MainGameplayController(), new SingleLevelGameplayController(),
-    }.ToDictionary(controller => controller.GetGameMode(), GameModeController (controller) => controller);
+    }.ToDictionary(controller => controller.GetGameMode());
 
     protected override void OnCreate()
     {

@@ -20,7 +20,10 @@ public sealed class SceneTests : IDisposable
         engine.StepBy(0.03f);
 
         Assert.Equal(
-            ["a create", "a enable", "promised", "a start", "a physics", "a frame", "routine", "tween", "a late", "draw", "frame end", "a disable", "a destroy"],
+            [
+                "a create", "a enable", "promised", "a start", "a physics", "a frame", "routine", "tween", "a late", "draw",
+                "frame end", "a disable", "a destroy",
+            ],
             calls);
 
         IEnumerator<Wait> Steps()

@@ -139,10 +139,13 @@ public sealed class TweenTests : IDisposable
     [InlineData(CycleMode.Incremental, false, 10, 16)]
     [InlineData(CycleMode.Restart, true, 2, 8)]
     [InlineData(CycleMode.Yoyo, true, 6, 0)]
-    public void An_endless_loop_follows_its_mode_until_it_is_completed(CycleMode mode, bool isSequence, float inSecondCycle, float completed)
+    public void An_endless_loop_follows_its_mode_until_it_is_completed(
+        CycleMode mode, bool isSequence, float inSecondCycle, float completed)
     {
         var loop = isSequence
-            ? Tween.Sequence().Chain(Tween.Position(box, Axis.X, 4, 0.5f, Ease.Linear)).Chain(Tween.Position(box, Axis.X, 8, 0.5f, Ease.Linear))
+            ? Tween.Sequence()
+                .Chain(Tween.Position(box, Axis.X, 4, 0.5f, Ease.Linear))
+                .Chain(Tween.Position(box, Axis.X, 8, 0.5f, Ease.Linear))
             : Tween.Position(box, Axis.X, 8, 1, Ease.Linear);
         loop.Repeat(Tween.Endless, mode);
 

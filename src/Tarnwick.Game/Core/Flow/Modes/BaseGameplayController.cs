@@ -39,8 +39,6 @@ public abstract class BaseGameplayController : GameModeController
         EnableInput();
     }
 
-    public abstract GameMode GetGameMode();
-
     protected abstract string GetSceneKeyOnEnter();
 
     private static void IncrementStartupStepIfPossible(string? stepName) => Shared<TitleScreen>.Find()?.IncrementStartupStep(stepName);

@@ -6,6 +6,8 @@ public abstract class GameModeController
     /// <summary>Long enough for requests to be served, and for what they caused to be laid out.</summary>
     public const int SettlingFrames = 3;
 
+    public abstract GameMode GetGameMode();
+
     /// <summary>Once, when start-up has registered every service.</summary>
     public abstract void Init();
 
