@@ -5,8 +5,8 @@ internal sealed partial class BoardInspector
     /// <summary>Groups, covers and keys that have lost what they belong to.</summary>
     private IEnumerable<string> FindOrphans()
     {
-        var groups = Entities<CoinsGroup>().Select(group => pools.CoinsGroups.Get(group).CoinsEntities)
-            .Concat(Entities<HiddenCoinsGroup>().Select(group => pools.HiddenCoinsGroups.Get(group).CoinsEntities)).ToList();
+        var groups = game.Entities<CoinsGroup>().Select(group => pools.CoinsGroups.Get(group).CoinsEntities)
+            .Concat(game.Entities<HiddenCoinsGroup>().Select(group => pools.HiddenCoinsGroups.Get(group).CoinsEntities)).ToList();
         if (!groups.TrueForAll(LieTogether))
             yield return "a group has lost coins or come apart";
 
@@ -14,22 +14,22 @@ internal sealed partial class BoardInspector
         if (!AreSame(special, groups.SelectMany(coins => coins).Select(world.Resolve)))
             yield return "the special coins are not those of the groups";
 
-        var covers = Entities<CoveredGroup>().ConvertAll(cover => pools.CoveredGroups.Get(cover));
+        var covers = game.Entities<CoveredGroup>().ConvertAll(cover => pools.CoveredGroups.Get(cover));
         if (!covers.TrueForAll(KnowsItsPlace))
             yield return "a cover is not where its coins are";
-        if (!AreSame(Entities<CoveredCoin>(), covers.SelectMany(cover => cover.CoveredCoinsEntities).Select(world.Resolve)))
+        if (!AreSame(game.Entities<CoveredCoin>(), covers.SelectMany(cover => cover.CoveredCoinsEntities).Select(world.Resolve)))
             yield return "the covered coins are not those of the covers";
 
         var keys = AllCoins.Where(coin => pools.Coins.Get(coin).Type == CoinType.CageKey);
         var keyIds = keys.Select(key => pools.CageKeyCoins.TryGet(key, out var paired) ? paired.CageId : 0);
-        if (!AreSame(keyIds, Entities<CageGroup>().Select(cage => pools.CageGroups.Get(cage).Id)))
+        if (!AreSame(keyIds, game.Entities<CageGroup>().Select(cage => pools.CageGroups.Get(cage).Id)))
             yield return "keys and cages do not pair up";
 
-        var wrappings = Entities<HybridEntityRef>().Count(entity =>
+        var wrappings = game.Entities<HybridEntityRef>().Count(entity =>
             pools.HybridEntityRefs.Get(entity).HybridEntity.PrefabId is >= PrefabId.Rope2 and <= PrefabId.Cage5);
         if (wrappings != world.Filter<CoinsGroup>().Count + covers.Count)
             yield return "a rope, box, ice or cover is missing or left behind";
-        if (!Entities<CoinsGroup>().TrueForAll(group => IsWrapped(pools.CoinsGroups.Get(group))))
+        if (!game.Entities<CoinsGroup>().TrueForAll(group => IsWrapped(pools.CoinsGroups.Get(group))))
             yield return "a rope, box or ice stands beside its coins";
     }
 

@@ -17,7 +17,7 @@ internal sealed partial class BoardInspector(TestGame game)
 
     private IEnumerable<int> Slots => state.SlotsEntities.Select(world.Resolve).Where(pools.Slots.Has);
 
-    private IEnumerable<int> AllCoins => Entities<Coin>();
+    private IEnumerable<int> AllCoins => game.Entities<Coin>();
 
     /// <summary>These hold in every frame.</summary>
     public IEnumerable<string> FindStackFaults()
@@ -46,7 +46,7 @@ internal sealed partial class BoardInspector(TestGame game)
     /// <summary>These hold once the board has settled.</summary>
     public IEnumerable<string> FindRestFaults()
     {
-        var placed = Entities<CoinsOffer>().SelectMany(offer => pools.CoinsOffers.Get(offer).CoinsEntities)
+        var placed = game.Entities<CoinsOffer>().SelectMany(offer => pools.CoinsOffers.Get(offer).CoinsEntities)
             .Select(world.Resolve).ToHashSet();
         foreach (var entity in Slots)
         {
@@ -78,14 +78,5 @@ internal sealed partial class BoardInspector(TestGame game)
         if (Vector3.Distance(scale, pools.Coins.Get(coin).Type == CoinType.Boxed ? Vector3.Zero : Vector3.One) > Tolerance)
             return $"has the scale {scale}";
         return transform.Object.Layer == Layers.GameplayOverlay ? "is still drawn over the interface" : null;
-    }
-
-    private List<int> Entities<T>()
-        where T : struct
-    {
-        List<int> entities = [];
-        foreach (var entity in world.Filter<T>())
-            entities.Add(entity);
-        return entities;
     }
 }

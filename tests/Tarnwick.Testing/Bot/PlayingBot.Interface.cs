@@ -27,20 +27,12 @@ public sealed partial class PlayingBot
         if (game.Mode == GameMode.None || game.Root.NextGameMode != GameMode.None)
             return false;
 
-        foreach (var finger in game.World.Filter<UiTutorialFinger>())
-        {
-            if (game.Pools.HybridEntityRefs.Get(finger).HybridEntity.Object.FindInParents<Button>() is { } button && Press(button))
-                return true;
-        }
-
-        foreach (var entity in game.World.Filter<Slot>())
-        {
-            if (game.Pools.Slots.Get(entity) is { TutorialStateView.IsActive: true } slot && game.Screens.IsGameInputEnabled)
-                return TapSlot(slot.Index);
-        }
-
-        return false;
+        var buttons = game.Entities<UiTutorialFinger>().Select(finger => SceneObjectOf(finger).FindInParents<Button>()).OfType<Button>();
+        var slots = game.Entities<Slot>().Select(entity => game.Pools.Slots.Get(entity)).Where(slot => slot.TutorialStateView.IsActive);
+        return buttons.Any(button => Press(button)) || (game.Screens.IsGameInputEnabled && slots.Any(slot => TapSlot(slot.Index)));
     }
+
+    private SceneObject SceneObjectOf(int entity) => game.Pools.HybridEntityRefs.Get(entity).HybridEntity.Object;
 
     /// <summary>Presses the best button within reach. One that has not led on yields to those not yet tried.</summary>
     private bool AnswerInterface()

@@ -22,8 +22,7 @@ public sealed partial class PlayingBot
         UseBooster(BoosterType.Shuffle, position) || UseBooster(BoosterType.Hammer, position) || RentSlot()
         || OpenSlot(SlotState.Purchaseable);
 
-    private bool TakeOffer() =>
-        Press(game.Pools.HybridEntityRefs.Get(game.World.GetFirstEntity<CoinsOffer>()).HybridEntity, nameof(CoinsOffer));
+    private bool TakeOffer() => game.Entities<CoinsOffer>().Any(offer => Press(SceneObjectOf(offer), nameof(CoinsOffer)));
 
     private bool RentSlot()
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Testing;
 
-/// <summary>Plays the shipped game from an empty profile, by taps alone, and measures it. It changes nothing but the calendar clock.</summary>
+/// <summary>Plays the shipped game from an empty profile, by taps alone, and measures it. For lives it lets the clock pass.</summary>
 public sealed partial class PlayingBot
 {
     /// <summary>Between taps the game runs in long frames, which is quicker and is also what a slow device does.</summary>

@@ -44,6 +44,16 @@ public sealed partial class TestGame : HeadlessEngine
         return Shared<T>.Find() ?? throw new PlayFailedException($"No {typeof(T).Name} is registered.");
     }
 
+    /// <summary>The entities that have that component. It is a copy, so frames may run while it is walked.</summary>
+    public List<int> Entities<T>()
+        where T : struct
+    {
+        List<int> entities = [];
+        foreach (var entity in World.Filter<T>())
+            entities.Add(entity);
+        return entities;
+    }
+
     /// <summary>Steps until a mode is running, no switch is pending, and the title screen is gone.</summary>
     public void WaitForMode()
     {

@@ -21,9 +21,10 @@ internal static class PlayReport
         Line($"level  runs  deals  seconds  fails  failed  most fails   gold");
         foreach (var level in runs.SelectMany(run => run.Levels).Where(level => level.IsPassed).GroupBy(level => level.Level))
         {
-            var (deals, seconds, gold) = (level.Average(run => run.Deals), level.Average(run => run.Seconds), level.Average(run => run.Gold));
-            var (fails, most) = (level.Average(run => run.Fails), level.Max(run => run.Fails));
-            Line($"{level.Key,5} {level.Count(),5} {deals,6:F1} {seconds,8:F0} {fails,6:F2} {fails / (fails + 1),7:0%} {most,11} {gold,6:F0}");
+            var (deals, seconds) = (level.Average(run => run.Deals), level.Average(run => run.Seconds));
+            var (fails, most, gold) = (level.Average(run => run.Fails), level.Max(run => run.Fails), level.Average(run => run.Gold));
+            var failed = fails / (fails + 1);
+            Line($"{level.Key,5} {level.Count(),5} {deals,6:F1} {seconds,8:F0} {fails,6:F2} {failed,7:0%} {most,11} {gold,6:F0}");
         }
     }
 

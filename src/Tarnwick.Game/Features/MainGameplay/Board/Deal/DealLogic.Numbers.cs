@@ -127,6 +127,9 @@ public sealed partial class DealLogic
 
         foreach (var slot in slots)
             CloseGaps(slot);
+
+        // The level's check point is taken in this frame, and must not keep the key of a cage that has just gone.
+        logic.Cage.DestroyUnpairedCagesAndKeys();
     }
 
     private void RemoveNumberFromStack(List<PackedEntity> stack, int tier)

@@ -88,7 +88,7 @@ public sealed partial class CageLogic : CoverLogic
 
     private void ApplyColorToCageLock(int visual, Material material) => pools.CageVisuals.Get(visual).Renderer.Material = material;
 
-    private void DestroyUnpairedCagesAndKeys()
+    public void DestroyUnpairedCagesAndKeys()
     {
         foreach (var cage in cagesQuery)
         {

@@ -7,7 +7,7 @@ public sealed class DealTests
     [Theory]
     [InlineData(2, new[] { 1, 1, 2, 2 }, 2, 1)]
     [InlineData(4, new[] { 1, 2, 3, 4 }, 4, 1)]
-    [InlineData(5, new[] { 1, 2, 3, 4 }, 4, 2)]
+    [InlineData(5, new[] { 1, 2, 3, 4 }, 4, 3)]
     public void A_deal_spares_one_slot_and_gives_the_open_numbers_in_turn(int highest, int[] numbers, int scarce, int scarceCount)
     {
         using var game = TestGame.OnBoard(save => save.StandAt(highest));
@@ -16,7 +16,18 @@ public sealed class DealTests
 
         Assert.Equal(numbers, runs.Select(run => run.CoinTier).Order());
         Assert.All(runs.Where(run => run.CoinTier == scarce), run => Assert.Equal(scarceCount, run.Count));
-        Assert.All(runs.Where(run => run.CoinTier != scarce), run => Assert.InRange(run.Count, 2, 4));
+        Assert.All(runs.Where(run => run.CoinTier != scarce), run => Assert.InRange(run.Count, 3, 5));
+    }
+
+    [Fact]
+    public void A_cage_that_ends_with_its_number_leaves_no_key_in_the_check_point()
+    {
+        using var game = TestGame.OnBoard("9x4", "9x6", "cage(1)[4x3]", "5x1 key(1) 6x2");
+
+        game.Move(0, 1).WaitForScreen<LevelUpScreen>();
+
+        Assert.Equal("5x1 6x2", StackNotation.Write(game.Save.CheckPointCoinsPacksSnapshot, 3));
+        game.CheckBoardAtRest();
     }
 
     [Fact]
