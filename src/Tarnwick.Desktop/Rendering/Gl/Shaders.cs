@@ -5,6 +5,9 @@ internal static class Shaders
 {
     public const string Textured = "#define TEXTURED";
 
+    /// <summary>For a layer with fewer pixels than the window, whose edges would otherwise be ragged.</summary>
+    public const string Stretched = "#define STRETCHED";
+
     public const string SurfaceVertex = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
@@ -88,10 +91,24 @@ internal static class Shaders
         uniform vec2 scale;
         out vec4 pixel;
 
+        vec4 averaged(ivec2 at)
+        {
+            return (texelFetch(layer, at, 0) + texelFetch(layer, at, 1) + texelFetch(layer, at, 2) + texelFetch(layer, at, 3)) / 4;
+        }
+
         void main()
         {
-            ivec2 at = ivec2((gl_FragCoord.xy - origin) * scale);
-            pixel = (texelFetch(layer, at, 0) + texelFetch(layer, at, 1) + texelFetch(layer, at, 2) + texelFetch(layer, at, 3)) / 4;
+            vec2 place = (gl_FragCoord.xy - origin) * scale;
+        #ifdef STRETCHED
+            vec2 corner = max(place - 0.5, 0), share = fract(corner);
+            ivec2 low = ivec2(corner), high = min(low + 1, textureSize(layer) - 1);
+            pixel = mix(
+                mix(averaged(low), averaged(ivec2(high.x, low.y)), share.x),
+                mix(averaged(ivec2(low.x, high.y)), averaged(high), share.x),
+                share.y);
+        #else
+            pixel = averaged(ivec2(place));
+        #endif
         }
         """;
 }

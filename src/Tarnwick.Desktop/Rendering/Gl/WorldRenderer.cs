@@ -15,6 +15,7 @@ public sealed class WorldRenderer
     private readonly ShaderProgram plain;
     private readonly ShaderProgram textured;
     private readonly ShaderProgram resolve;
+    private readonly ShaderProgram resolveStretched;
     private readonly uint noVertices;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly RibbonMesh ribbon;
@@ -29,6 +30,7 @@ public sealed class WorldRenderer
         plain = new ShaderProgram(gl, Shaders.SurfaceVertex, Shaders.SurfaceFragment);
         textured = new ShaderProgram(gl, Shaders.SurfaceVertex, Shaders.SurfaceFragment, Shaders.Textured);
         resolve = new ShaderProgram(gl, Shaders.ResolveVertex, Shaders.ResolveFragment);
+        resolveStretched = new ShaderProgram(gl, Shaders.ResolveVertex, Shaders.ResolveFragment, Shaders.Stretched);
         noVertices = gl.GenVertexArray();
         meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
         ribbon = new RibbonMesh(gl);
@@ -119,9 +121,10 @@ public sealed class WorldRenderer
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        resolve.Use();
-        resolve.Set("origin", origin);
-        resolve.Set("scale", layer!.Size / App.Display.Size);
+        var program = layer!.Size == App.Display.Size ? resolve : resolveStretched;
+        program.Use();
+        program.Set("origin", origin);
+        program.Set("scale", layer.Size / App.Display.Size);
         gl.BindTexture(TextureTarget.Texture2DMultisample, layer.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
