@@ -13,8 +13,7 @@ public sealed partial class PurchaseService
     private Routine? restoring;
     private Routine? checkingNonConfirmed;
 
-    // A purchase that is confirmed while its goods cannot be saved would be lost by quitting.
-    private bool CanSaveGoods => runtimeData is { IsSaveProgressAvailable: true, GameMode: not (GameMode.None or GameMode.Switching) };
+    private bool IsModeRunning => runtimeData.GameMode is not (GameMode.None or GameMode.Switching);
 
     /// <summary>The SDK's hook. It may be called before the service exists.</summary>
     public static void TriggerNonConfirmedPurchaseCheck()
@@ -71,7 +70,7 @@ public sealed partial class PurchaseService
 
     private IEnumerator<Wait> CheckNonConfirmed()
     {
-        yield return Wait.Until(() => AreProductsFetched && CanSaveGoods);
+        yield return Wait.Until(() => AreProductsFetched && IsModeRunning);
 
         Murrel.Store.GetNonConfirmed((purchases, error) =>
         {
@@ -81,7 +80,7 @@ public sealed partial class PurchaseService
                 return;
             }
 
-            if (!CanSaveGoods)
+            if (!IsModeRunning)
             {
                 TriggerNonConfirmedPurchaseCheck();
                 return;
@@ -94,12 +93,14 @@ public sealed partial class PurchaseService
 
     private void Deliver(PurchasedProduct purchase)
     {
-        if (Shared<ShopService>.Get().ProductShopItems.TryGetValue(purchase.Id, out var item))
+        if (!Shared<ShopService>.Get().ProductShopItems.TryGetValue(purchase.Id, out var item))
         {
-            item.Open(item.CostValue.OpenMethodType);
-            Shared<EcsWorld>.Find()?.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.NonConfirmed });
+            Confirm(purchase);
+            return;
         }
 
-        Confirm(purchase);
+        item.OpenNonConfirmed();
+        Shared<EcsWorld>.Find()?.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.NonConfirmed });
+        StartRoutine(ConfirmOnceSaved(purchase));
     }
 }

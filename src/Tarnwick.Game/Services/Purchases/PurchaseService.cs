@@ -83,7 +83,7 @@ public sealed partial class PurchaseService : SceneComponent
     public bool TryGetProductInfo(string productId, [NotNullWhen(true)] out ProductInfo? description) =>
         (description = Products.All.FirstOrDefault(product => product.Id == productId)) is not null;
 
-    /// <summary>The purchase is confirmed only after <paramref name="onComplete"/> has handed out the goods.</summary>
+    /// <summary>The purchase is confirmed only after <paramref name="onComplete"/> has handed out the goods and they are saved.</summary>
     public void BuyProduct(string productId, Action<bool, PurchaseResultState> onComplete)
     {
         purchaseComplete = onComplete;
@@ -102,7 +102,7 @@ public sealed partial class PurchaseService : SceneComponent
             }
 
             OnPurchaseCompleteEvent();
-            Confirm(purchase);
+            StartRoutine(ConfirmOnceSaved(purchase));
         });
     }
 
@@ -120,6 +120,15 @@ public sealed partial class PurchaseService : SceneComponent
         if (error.Kind is not (StoreErrorKind.UserCancelled or StoreErrorKind.PurchasePending))
             Shared<UiService>.Get().ShowScreen(UiScreenType.PurchaseFailed, true);
         Murrel.Analytics.TrackEvent(AnalyticKeys.IapPurchaseError, text1: error.ToString(), text2: productId);
+    }
+
+    // A tutorial can hold saves back and a write can fail; until one succeeds, the store's record is the only proof of payment.
+    private IEnumerator<Wait> ConfirmOnceSaved(PurchasedProduct purchase)
+    {
+        var saves = Shared<SaveDataService>.Get();
+        var writtenBefore = saves.WrittenCount;
+        yield return Wait.Until(() => saves.WrittenCount > writtenBefore);
+        Confirm(purchase);
     }
 
     private void Confirm(PurchasedProduct purchase)

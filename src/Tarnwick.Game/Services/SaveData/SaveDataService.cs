@@ -21,6 +21,9 @@ public sealed class SaveDataService
 
     public static IReadOnlyList<string> PathToSaveFiles { get; } = ["Progress.json", "Progress_1.json"];
 
+    /// <summary>How many saves have reached the disk in this run.</summary>
+    public int WrittenCount { get; private set; }
+
     private string CurrentPath => PathToSaveFiles[pathToSaveFileIndex];
 
     private string CurrentFullPath => Path.Combine(App.Files.Root, CurrentPath);
@@ -58,6 +61,7 @@ public sealed class SaveDataService
         {
             App.Files.WriteText(CurrentPath, JsonSerializer.Serialize(new SaveSignedData { Data = saveData }, JsonSettings));
             Log.Info($"[SaveDataService][SaveFile] Written successfully {CurrentFullPath}. Reason: {saveReason}");
+            WrittenCount++;
             IncrementSaveFilePathIndex();
         }
         catch (Exception exception)

@@ -45,6 +45,15 @@ public abstract class BaseShopItem
         OpenInternal(openMethodType);
     }
 
+    /// <summary>Ownership is written before the goods are saved, so for a purchase that was cut short it proves nothing.</summary>
+    public void OpenNonConfirmed()
+    {
+        if (IsOpen)
+            OpenInternal(CostValue.OpenMethodType);
+        else
+            Open(CostValue.OpenMethodType);
+    }
+
     protected virtual void OpenInternal(OpenItemMethodType openMethodType)
     {
     }

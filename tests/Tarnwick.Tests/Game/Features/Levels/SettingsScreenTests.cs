@@ -49,6 +49,23 @@ public sealed class SettingsScreenTests
         game.Press(game.OpenScreen<SettingsScreen>(UiScreenType.Settings).RetryButton).WaitForScreen<LivesScreen>();
     }
 
+    [Theory]
+    [InlineData(4, GameplayState.LevelUp, UiScreenType.LevelUp)]
+    [InlineData(14, GameplayState.LevelCompleted, UiScreenType.Win)]
+    public void Asked_for_just_as_the_level_ends_it_gives_way_to_the_result(int highestNumber, GameplayState outcome, UiScreenType result)
+    {
+        using var game = TestGame.OneMoveFromNextNumber(highestNumber).Move(0, 1);
+        game.WaitUntil(() => game.Runtime.GameplayState == outcome);
+        game.Screens.ShowScreen(UiScreenType.Settings);
+
+        if (game.WaitForScreen(result) is LevelUpScreen levelUp)
+            game.Press(levelUp.NextButton);
+        else
+            game.CollectRewards();
+        game.WaitForNoScreen();
+        Assert.Equal(GameplayState.Gameplay, game.Runtime.GameplayState);
+    }
+
     [Fact]
     public void Withdrawn_consent_takes_its_button_away()
     {

@@ -69,10 +69,12 @@ public sealed class AdsServiceTests
         Assert.Equal(isLost, game.Runtime.Resources[ResourceType.Gold] == gold);
     }
 
-    [Fact]
-    public void The_banner_covers_no_control_of_the_board_and_makes_way_for_the_bank()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_covers_no_control_of_the_board_or_the_menu_and_makes_way_for_the_bank(bool isInMenu)
     {
-        using var game = TestGame.OnBoard(save => save.StandAt(9), "3x4");
+        using var game = isInMenu ? TestGame.InMenu(9) : TestGame.OnBoard(save => save.StandAt(9), "3x4");
         game.Run(1);
         var banner = Murrel.BannerHeight * game.HudService.Object.Rect.ScreenBounds.Height / game.HudService.Object.Rect.Height;
         var controls = game.HudService.Object.FindAllInTree<Control>();

@@ -47,7 +47,7 @@ public sealed class PurchaseServiceTests
         Outside.StoreFailure = failure;
 
         game.Services.Purchase.BuyProduct(Gold, (isBought, result) => answers.Add((isBought, result)));
-        game.ConfirmPurchase();
+        ConfirmAndSave(game);
 
         Assert.Equal([(state == PurchaseResultState.OK, state)], answers);
         Assert.Equal(isTold, screens.Contains(UiScreenType.PurchaseFailed));
@@ -75,7 +75,7 @@ public sealed class PurchaseServiceTests
         using var game = StartSelling(Calendar, new MemoryFileStore());
         var purchases = game.Services.Purchase;
         purchases.BuyProduct(Calendar, (_, _) => { });
-        game.ConfirmPurchase();
+        ConfirmAndSave(game);
 
         for (var round = 0; round < 2; round++)
         {
@@ -88,6 +88,34 @@ public sealed class PurchaseServiceTests
         Assert.Equal((Calendar, "1", "4", "settings"), (result["tag"], result["number1"], result["number2"], result["text1"]));
         Assert.Equal(OpenItemMethodType.Restore, ((OneGem)game.Services.Shop.ProductShopItems[Calendar]).OpenedBy);
         Assert.Null(OfflinePublisher.Current.Overlays.Top);
+    }
+
+    [Theory]
+    [InlineData(StoreFailure.Restore, "c_iap_restore_error")]
+    [InlineData(StoreFailure.NonConfirmed, "c_iap_get_nonconfirmed_error")]
+    public void A_recovery_that_fails_is_reported_and_succeeds_at_a_later_start(StoreFailure failure, string report)
+    {
+        using var game = new TestGame();
+        game.Services.Purchase.BuyProduct(Calendar, (_, _) => { });
+        Outside.StoreFailure = failure == StoreFailure.NonConfirmed ? StoreFailure.Confirm : StoreFailure.None;
+        ConfirmAndSave(game);
+
+        game.Files[PublisherFiles.Settings] = $$"""{ "StoreFailure": "{{failure}}" }""";
+        using var second = game.Restart();
+        Assert.Single(second.ReadAnalytics(), entry => entry.Name == report);
+        Assert.Empty(second.Get<SettingsData>().OpenedShopItems);
+
+        game.Files[PublisherFiles.Settings] = null;
+        using var third = second.Restart();
+        Assert.Equal([ShopItemType.CalendarLevels], third.Get<SettingsData>().OpenedShopItems);
+    }
+
+    // Asking for the save is the buyer's part.
+    private static void ConfirmAndSave(TestGame game)
+    {
+        game.ConfirmPurchase();
+        game.World.NewEntityWith<SaveProgressRequest>();
+        game.Step(3);
     }
 
     private static TestGame StartSelling(string productId, MemoryFileStore files)

@@ -80,12 +80,13 @@ public sealed class ShopServiceTests
         Assert.Equal(gold, third.Balance);
     }
 
-    // The goods are saved one frame before the store hears of it. Dying in between pays a consumable twice, which beats never.
+    // The goods are saved one frame before the store hears of it. Dying in between pays twice, which beats never.
     [Theory]
-    [InlineData(ShopItemType.SmallBundle, new[] { 1, 2, 1, 1 })]
-    [InlineData(ShopItemType.SmallBundleNoAds, new[] { 1, 1, 1, 1 })]
-    public void A_game_that_dies_in_any_frame_after_the_payment_has_the_goods_at_its_next_start(ShopItemType type, int[] deliveries)
+    [InlineData(ShopItemType.SmallBundle)]
+    [InlineData(ShopItemType.SmallBundleNoAds)]
+    public void A_game_that_dies_in_any_frame_after_the_payment_has_the_goods_at_its_next_start(ShopItemType type)
     {
+        int[] deliveries = [1, 2, 1, 1];
         using var game = Start();
         var (gold, pack) = (game.Balance, game.GoldOf(type));
         game.TapBankItem(type);
@@ -105,6 +106,28 @@ public sealed class ShopServiceTests
             Assert.Equal(type == ShopItemType.SmallBundleNoAds, third.Services.Ads.IsAdsRemoved);
             Assert.Contains("\"Paid\":[]", third.Files[PublisherFiles.Ledger]);
         }
+    }
+
+    [Theory]
+    [InlineData(ShopItemType.SmallBundle, false)]
+    [InlineData(ShopItemType.SmallBundleNoAds, false)]
+    [InlineData(ShopItemType.SmallBundleNoAds, true)]
+    public void A_purchase_made_while_saving_is_held_back_pays_once(ShopItemType type, bool isSavedLater)
+    {
+        using var game = Start();
+        var gold = game.Balance + game.GoldOf(type);
+        game.Runtime.IsSaveProgressAvailable = false;
+        game.BuyInBank(type);
+        if (isSavedLater)
+        {
+            game.Runtime.IsSaveProgressAvailable = true;
+            game.World.NewEntityWith<SaveProgressRequest>();
+            game.Step(3);
+        }
+
+        using var second = game.Restart();
+        using var third = second.Restart();
+        Assert.Equal(gold, third.Balance);
     }
 
     [Fact]

@@ -30,11 +30,13 @@ public sealed class RestartConfirmScreen : ModuleScreen<RestartConfirmScreen.Sta
     {
         CurrentModule.Hide();
         if (CurrentState == State.LifeLoss && Shared<SaveData>.Get().WinSteakLevel >= 1)
-        {
             ShowModule(State.WinStreakLoss);
-            return;
-        }
+        else
+            RestartLevelAndHideResultScreen();
+    }
 
+    private void RestartLevelAndHideResultScreen()
+    {
         Shared<RuntimeData>.Get().Gameplay.ForceRestartLevel = true;
         HideScreen();
     }

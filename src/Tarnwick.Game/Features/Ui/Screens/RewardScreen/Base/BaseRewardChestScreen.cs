@@ -31,8 +31,8 @@ public abstract class BaseRewardChestScreen : BaseRewardScreen
     {
         ContinueButton.Object.SetActive(false);
         GetRewardButton.IsInteractable = true;
-        Listen(GetRewardButton, OpenChest);
-        Listen(ContinueButton, Continue);
+        Listen(GetRewardButton, GetRewardButton_OnClick);
+        Listen(ContinueButton, ContinueButton_OnClick);
         return base.Show(isForceShown);
     }
 
@@ -62,7 +62,7 @@ public abstract class BaseRewardChestScreen : BaseRewardScreen
 
     public void OnChestAfterOpen() => SoundHelper.PlayUiSound(SoundId.UiChestAfterOpen);
 
-    private void OpenChest()
+    private void GetRewardButton_OnClick()
     {
         GetRewardButton.IsInteractable = false;
         Animator.Play(OpenAnimationName);
@@ -87,7 +87,7 @@ public abstract class BaseRewardChestScreen : BaseRewardScreen
         Animator.Speed = 1;
     }
 
-    private void Continue()
+    private void ContinueButton_OnClick()
     {
         if (!rewardSequence.IsAlive)
         {

@@ -16,7 +16,7 @@ public abstract class RewardScreen : BaseRewardScreen
     {
         var duration = base.Show(isForceShown);
         ContinueButton.IsEnabled = true;
-        Listen(ContinueButton, Continue);
+        Listen(ContinueButton, ContinueButton_OnClick);
         AnimateRewardsAppear(duration);
         return duration;
     }
@@ -44,7 +44,7 @@ public abstract class RewardScreen : BaseRewardScreen
         }
     }
 
-    private void Continue()
+    private void ContinueButton_OnClick()
     {
         if (!IsAppearComplete)
         {
