@@ -44,7 +44,6 @@ public static class LevelShots
     public static void Fail(Studio studio)
     {
         using var game = TestGame.Failed(lives: 1, options: studio.Options with { RemoteConfig = TestGame.WithoutMenu });
-        game.Run(1);
         studio.Take("fail-notice");
         var screen = game.WaitForScreen<NoMoreMoveScreen>();
         game.Run(0.5f);
@@ -99,7 +98,7 @@ public static class LevelShots
 
     private static void GiveStreak(TestGame game)
     {
-        game.Save.WinSteakLevel = 2;
+        game.Save.WinSteakLevel = game.Save.LastWinStreakDynamicLevel = 2;
         game.Runtime.Resources.SetResourceValue(ResourceType.WinStreakGold, 35);
     }
 }

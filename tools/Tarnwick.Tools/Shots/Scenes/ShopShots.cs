@@ -7,6 +7,8 @@ namespace Tarnwick.Tools;
 /// <summary>The bank, a purchase from it, and the reward screens.</summary>
 public static class ShopShots
 {
+    private const float FlightSeconds = 4;
+
     public static void Bank(Studio studio)
     {
         using var game = new TestGame(studio.Options);
@@ -57,6 +59,7 @@ public static class ShopShots
         game.Finger.TapWhenReady(game.Screen<RewardOfferScreen>().ContinueButton);
         game.Run(1);
         studio.Take("reward-flights");
+        game.Run(FlightSeconds);
         game.OpenScreen<PurchaseCompleteScreen>(UiScreenType.PurchaseComplete);
         studio.Take("purchase-complete");
     }
@@ -76,6 +79,7 @@ public static class ShopShots
             game.Run(1.5f);
             studio.Take($"{name}-open");
             game.CollectRewards();
+            game.Run(FlightSeconds);
         }
     }
 }
