@@ -7,7 +7,7 @@ public sealed partial class CalendarLevelsService : SceneComponent
 {
     public const string EventName = "Calendar";
 
-    private static readonly FrozenSet<int> ReportedTotals = [1, 2, 3, 5, 10, 20, 30, 60, 100];
+    private static readonly FrozenSet<int> TotalLevelsCompletedSet = [1, 2, 3, 5, 10, 20, 30, 60, 100];
 
     private static readonly string[] MonthKeys =
     [
@@ -36,10 +36,10 @@ public sealed partial class CalendarLevelsService : SceneComponent
         Rewards = [.. ResolveRewards()];
         Storage = LoadCalendarLevelsStorage() ?? new CalendarLevelsStorage();
         LastDynamicProgress = GetCurrentCompletedDays();
-        uiService.OnScreenShow += OnScreenShow;
+        uiService.OnScreenShow += UiScreen_OnShow;
     }
 
-    public void Shutdown() => uiService?.OnScreenShow -= OnScreenShow;
+    public void Shutdown() => uiService?.OnScreenShow -= UiScreen_OnShow;
 
     /// <summary>Asking also calls the calendar back, so that it greets the player after every level.</summary>
     public bool TryGetAttachedLevel(DateTime date, out int levelId, out int levelOrderNumber)
@@ -79,7 +79,7 @@ public sealed partial class CalendarLevelsService : SceneComponent
         Storage.TotalLevelsCompleted++;
         if (IndexOfAttached(date) is >= 0 and var index)
             Storage.AttachedLevels.RemoveAt(index);
-        if (ReportedTotals.Contains(TotalLevelsCompleted))
+        if (TotalLevelsCompletedSet.Contains(TotalLevelsCompleted))
             Shared<GameAnalyticsService>.Get().SendEvent($"{AnalyticKeys.CalendarLevelsComplete}_{TotalLevelsCompleted}");
 
         Storage.TryCheckAndCompleteMonth(date);
@@ -114,5 +114,5 @@ public sealed partial class CalendarLevelsService : SceneComponent
 
     private int IndexOfAttached(DateTime date) => Storage.AttachedLevels.FindIndex(attached => attached.DateTime == date);
 
-    private void OnScreenShow(UiScreenType screenType) => IsNeedShowScreen &= screenType != UiScreenType.Calendar;
+    private void UiScreen_OnShow(UiScreenType screenType) => IsNeedShowScreen &= screenType != UiScreenType.Calendar;
 }

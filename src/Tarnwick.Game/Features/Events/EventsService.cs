@@ -26,6 +26,8 @@ public sealed class EventsService
 
     public bool IsNeedShowScreen => Current is { IsNeedShowScreen: true };
 
+    public bool IsWidgetAvailable => true;
+
     private IEventController? Current => eventController.Value;
     private EventsSaveContent Saved => saveData.EventsSaveContent;
 

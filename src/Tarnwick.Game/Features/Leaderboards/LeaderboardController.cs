@@ -18,6 +18,7 @@ public sealed class LeaderboardController(LeaderboardData leaderboardData)
     public IReadOnlyList<BotProgressData> Bots => bots;
 
     public int BotsCount => leaderboardData.BotsCount;
+    public int Difficult => saveData.TournamentSaveContent?.LeaderboardDifficult ?? -1;
     public PlayerProgressData? PlayerProgressData => saveData.TournamentSaveContent?.PlayerProgressData;
 
     /// <summary>0 is first, and -1 not yet ranked. The player wins a tie.</summary>

@@ -21,37 +21,37 @@ public class CalendarPlayButtonsView : ViewComponent
 
     public virtual void Show(float showDuration, bool isCalendarLevelsBought, bool isForceShow)
     {
-        Listen(Buttons.Play, RequestPlay);
-        Listen(Buttons.AdsPlay, () => OnAdsPlayRequested?.Invoke());
-        Buttons.Buy.Object.SetActive(!isCalendarLevelsBought);
-        Buttons.Buy.OnPurchase += HandlePurchase;
-        if (Buttons.Buy.Object.IsActive)
-            Buttons.Buy.SendShowAnalytic(isForceShow);
+        Listen(Buttons.PlaySingleLevelButton, RequestPlay);
+        Listen(Buttons.AdsPlayButton, () => OnAdsPlayRequested?.Invoke());
+        Buttons.BuyButton.Object.SetActive(!isCalendarLevelsBought);
+        Buttons.BuyButton.OnPurchase += HandlePurchase;
+        if (Buttons.BuyButton.Object.IsActive)
+            Buttons.BuyButton.SendShowAnalytic(isForceShow);
     }
 
     public virtual void Hide()
     {
         ReleaseBindings();
-        Buttons.Buy.OnPurchase -= HandlePurchase;
+        Buttons.BuyButton.OnPurchase -= HandlePurchase;
         isShownRewardedOfferSend = false;
     }
 
     public virtual void UpdateView(bool hasSelection, bool isFree, bool isCalendarLevelsBought, string playDayText)
     {
-        Buttons.Play.Object.SetActive(hasSelection && isFree);
-        Buttons.AdsPlay.Object.SetActive(hasSelection && !isFree && Ads.AllRewardedLimitedAvailable);
+        Buttons.PlaySingleLevelButton.Object.SetActive(hasSelection && isFree);
+        Buttons.AdsPlayButton.Object.SetActive(hasSelection && !isFree && Ads.AllRewardedLimitedAvailable);
         if (!hasSelection)
             return;
 
-        Buttons.Buy.Object.SetActive(!isCalendarLevelsBought);
-        if (!isShownRewardedOfferSend && Buttons.AdsPlay.Object.IsActive)
+        Buttons.BuyButton.Object.SetActive(!isCalendarLevelsBought);
+        if (!isShownRewardedOfferSend && Buttons.AdsPlayButton.Object.IsActive)
         {
             Shared<GameAnalyticsService>.Get().SendRewardedOfferEvent(AdPlacement.StartCalendarLevel);
             isShownRewardedOfferSend = true;
         }
 
-        Buttons.PlayLabel.ForcedLocalize(playDayText, isText: true);
-        Buttons.AdsPlayLabel.ForcedLocalize(playDayText, isText: true);
+        Buttons.LocalizedPlayLabel.ForcedLocalize(playDayText, isText: true);
+        Buttons.LocalizedAdsPlayLabel.ForcedLocalize(playDayText, isText: true);
     }
 
     protected void RequestPlay() => OnPlayRequested?.Invoke();
@@ -61,11 +61,12 @@ public class CalendarPlayButtonsView : ViewComponent
         if (result.State != PurchaseResult.PurchaseResultState.OK)
             return;
 
-        Buttons.Buy.Object.SetActive(false);
+        Buttons.BuyButton.Object.SetActive(false);
         OnPurchaseSucceeded?.Invoke();
     }
 }
 
 /// <summary>The buttons that every <see cref="CalendarPlayButtonsView"/> has.</summary>
 public sealed record CalendarPlayButtons(
-    Button Play, LocalizedUiTextLabel PlayLabel, Button AdsPlay, LocalizedUiTextLabel AdsPlayLabel, PurchaseButton Buy);
+    Button PlaySingleLevelButton, LocalizedUiTextLabel LocalizedPlayLabel,
+    Button AdsPlayButton, LocalizedUiTextLabel LocalizedAdsPlayLabel, PurchaseButton BuyButton);

@@ -6,13 +6,10 @@ public sealed class CalendarPlayButtonsViewWithPay : CalendarPlayButtonsView
     public const float SmallPayButtonSize = 306;
     public const float BigPayButtonSize = 520;
 
-    private const float BlinkSeconds = 2.5f;
     private const float BlinkRest = 3.5f;
     private const float PulseLead = 0.5f;
     private const float PulseStep = 0.25f;
     private const float PulseRest = 5;
-    private const float HintOffset = 15;
-    private const float HintSeconds = 0.85f;
 
     private Tween blinkSequence;
     private Tween payButtonSequence;
@@ -30,14 +27,9 @@ public sealed class CalendarPlayButtonsViewWithPay : CalendarPlayButtonsView
     {
         base.Show(showDuration, isCalendarLevelsBought, isForceShow);
         Listen(PayButton, Pay);
-        Listen(AdsLimitedButton, ExplainLimit);
-        if (blinkSequence.IsAlive || !Buttons.Buy.Object.IsActive)
-            return;
-
-        blinkSequence = Tween.Sequence(showDuration, this)
-            .Chain(Tween.Value(0, 1, BlinkSeconds, value => BlinkImage.Shine = value))
-            .ChainDelay(BlinkRest)
-            .Repeat(Tween.Endless);
+        Listen(AdsLimitedButton, () => AnnouncerHelper.RefuseLimitedAd(AdsLimitedButton));
+        if (!blinkSequence.IsAlive && Buttons.BuyButton.Object.IsActive)
+            blinkSequence = Gleam.Start(BlinkImage, BlinkRest, showDuration);
     }
 
     public override void Hide()
@@ -71,7 +63,7 @@ public sealed class CalendarPlayButtonsViewWithPay : CalendarPlayButtonsView
         else if (AdsLimitedButton.Object.IsActive)
         {
             AdsLimitedButton.Object.SetActive(false);
-            Buttons.AdsPlay.Object.SetActive(true);
+            Buttons.AdsPlayButton.Object.SetActive(true);
         }
     }
 
@@ -101,11 +93,5 @@ public sealed class CalendarPlayButtonsViewWithPay : CalendarPlayButtonsView
             RequestPlay();
         else
             SoundHelper.PlayUiSound(SoundId.UiButtonClick);
-    }
-
-    private void ExplainLimit()
-    {
-        SoundHelper.PlayUiSound(SoundId.UiButtonBlock);
-        AnnouncerHelper.ShowAnnouncer(AdsLimitedButton.Transform.Position, AnnouncerType.AdsLimited, HintOffset, HintSeconds, false);
     }
 }

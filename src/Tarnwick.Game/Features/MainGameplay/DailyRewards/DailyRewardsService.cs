@@ -41,17 +41,19 @@ public sealed class DailyRewardsService : SceneComponent
 
     private static EcsWorld World => Shared<EcsWorld>.Get();
 
+    private static DateTime UtcDateAtEndOfToday => WallClock.ToUtc(GameTime.Today.AddDays(1).AddTicks(-1)).Date;
+
     public void Init()
     {
         (data, saveData, runtimeData) = (Shared<DailyRewardsData>.Get(), Shared<SaveData>.Get(), Shared<RuntimeData>.Get());
         RewardByTime = data.RewardByTime.ToVisualReward();
         Rewards = [.. data.Rewards.Select(reward => reward.ToVisualReward())];
 
-        nextLocalDay = GameTime.Today.AddDays(1);
-
         // Only a later day renews the track: a clock that was set back must not pay a day twice.
         if (LastResetDate.Date < GameTime.UtcNow.Date)
-            ResetRewards();
+            ResetRewards(GameTime.UtcNow.Date);
+        else
+            AwaitNextDay();
         isInited = true;
     }
 
@@ -83,16 +85,23 @@ public sealed class DailyRewardsService : SceneComponent
         if (!isInited || GameTime.Today < nextLocalDay)
             return;
 
-        ResetRewards();
+        // The track is booked for the whole local day, or a restart on that day's second universal date would renew it again.
+        ResetRewards(UtcDateAtEndOfToday);
         OnResetRewards?.Invoke();
     }
 
     private static void RequestSave() => World.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.DailyRewardClaimed });
 
-    private void ResetRewards()
+    private void ResetRewards(DateTime dateUtc)
     {
-        saveData.DailyReward = new DailyRewardSaveContent { LastResetDateUtc = GameTime.UtcNow.Date };
-        nextLocalDay = GameTime.Today.AddDays(1);
+        saveData.DailyReward = new DailyRewardSaveContent { LastResetDateUtc = dateUtc };
+        AwaitNextDay();
+    }
+
+    private void AwaitNextDay()
+    {
+        var daysPaidAhead = Math.Max((LastResetDate.Date - UtcDateAtEndOfToday).Days, 0);
+        nextLocalDay = GameTime.Today.AddDays(1 + daysPaidAhead);
     }
 
     private void Open(Reward reward, SceneObject? source)
@@ -124,7 +133,7 @@ public sealed class DailyRewardsService : SceneComponent
 
         void OnLanded()
         {
-            SoundHelper.PlayRewardSound(isGemReward: false);
+            SoundHelper.PlayRewardSound(reward.IsGemReward());
             flights.DisableResourceFakeCounter(this, type);
         }
     }

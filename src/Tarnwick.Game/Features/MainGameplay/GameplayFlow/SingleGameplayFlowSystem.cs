@@ -4,6 +4,7 @@ namespace Tarnwick.Game;
 public sealed partial class SingleGameplayFlowSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroySystem
 {
     private const float LongestClearing = 2;
+    private const float LongestFlight = 2;
     private const float SealingSeconds = 0.75f;
     private const float ConfettiDrop = 5;
     private const float ConfettiSeconds = 0.5f;
@@ -96,12 +97,37 @@ public sealed partial class SingleGameplayFlowSystem : IEcsInitSystem, IEcsRunSy
     {
         foreach (var slot in slotsQuery)
         {
-            if (!logic.Coins.IsSlotEmpty(slot)
-                && !logic.Coins.IsSlotFullAndContentMergeable(slot, SlotMergeCheckOptions.CoveredNotAllowed, out _))
+            if (!IsSlotSorted(slot))
                 return false;
         }
 
         return true;
+    }
+
+    /// <summary>Only rainbow coins keep the last full slots from being cleared.</summary>
+    private bool MayRainbowsWin()
+    {
+        foreach (var slot in slotsQuery)
+        {
+            if (!IsSlotSorted(slot) && !(logic.Coins.IsSlotFull(slot) && HasRainbow(slot)))
+                return false;
+        }
+
+        return !IsLevelWon();
+    }
+
+    private bool IsSlotSorted(int slot) =>
+        logic.Coins.IsSlotEmpty(slot) || logic.Coins.IsSlotFullAndContentMergeable(slot, SlotMergeCheckOptions.CoveredNotAllowed, out _);
+
+    private bool HasRainbow(int slot)
+    {
+        foreach (var coin in pools.CoinsIn(slot))
+        {
+            if (coin.Type == CoinType.Rainbow)
+                return true;
+        }
+
+        return false;
     }
 
     private IEnumerator<Wait> Win()
@@ -133,6 +159,13 @@ public sealed partial class SingleGameplayFlowSystem : IEcsInitSystem, IEcsRunSy
     {
         services.Ui.DisableInput(this, InputBlockType.All);
         logic.Coins.TryResetAnySelection();
+
+        // Rainbow coins take their number on landing, so the last move may still turn out to be the winning one.
+        for (var waited = 0f; MayRainbowsWin() && waited <= LongestFlight; waited += Time.Delta)
+            yield return Wait.Frame;
+        if (IsLevelWon())
+            yield break;
+
         runtimeData.NextGameplayState = GameplayState.Fail;
         services.Hud.GetHudElement<FailReasonHudElement>(HudElementType.FailReason).LocalizedLabel.ForcedLocalize(reasonKey);
         services.Hud.ShowHudElement(HudElementType.FailReason);

@@ -20,6 +20,29 @@ public sealed class CalendarLevelTests
         Assert.Equal((SlotState.Completed, SlotState.Locked), (game.SlotAt(4).State, game.SlotAt(5).State));
     }
 
+    [Theory]
+    [InlineData("3x7", "rainbow:0x3", true)]
+    [InlineData("rainbow:0x3", "3x7", true)]
+    [InlineData("4x1 3x6", "rainbow:0x3", false)]
+    public void A_last_move_with_rainbow_coins_is_judged_once_they_have_their_number(string target, string source, bool isWon)
+    {
+        using var game = InLevelOf(movesLeft: 1, source, target).PlayMoves((0, 1));
+
+        game.HurryUntil(() => game.Screens.ActiveScreen is { IsShown: true });
+
+        Assert.IsType(isWon ? typeof(SingleLevelCompletedScreen) : typeof(SingleLevelFailByMovesScreen), game.Screens.ActiveScreen);
+    }
+
+    [Fact]
+    public void Reverse_turns_a_stack_over_and_costs_no_move()
+    {
+        using var game = InLevelOf(movesLeft: 1, "3x4 4x5", "3x6", "4x5");
+
+        game.Owning(BoosterType.Reverse, 1).TapBooster(BoosterType.Reverse).TapSlot(0).Settle();
+
+        Assert.Equal(("4x5 3x4", 0, 1), (game.Stack(0), game.Runtime.Boosters[BoosterType.Reverse], game.SingleLevel.MovesLeft.Value));
+    }
+
     [Fact]
     public void Undo_reopens_a_completed_slot_and_refunds_no_move()
     {
@@ -121,5 +144,22 @@ public sealed class CalendarLevelTests
 
         Assert.Equal(start, (string.Join('|', game.Stacks()), game.SingleLevel.MovesLeft.Value));
         Assert.Equal(0, game.Logic.ActionsHistory.ActionsCount);
+    }
+
+    /// <summary>These stacks as today's level, for a player whose won days have opened the reverse booster.</summary>
+    private static TestGame InLevelOf(int movesLeft, params string[] stacks)
+    {
+        var game = TestGame.OnBoard(new TestGameOptions { RemoteConfig = TestGame.WithoutMenu }, "5x3", "4x2");
+        game.CalendarLevels.Storage.TotalLevelsCompleted = 2;
+        game.ChooseCalendarLevel(MovesLevel, GameTime.Today);
+        game.SingleLevel.CurrentLevelData = new SingleLevelData
+        {
+            FailType = SingleLevelFailType.Moves,
+            MovesLeft = movesLeft,
+            SlotsSnapshot = game.SingleLevel.CurrentLevelData!.SlotsSnapshot,
+            CoinsPacksSnapshot = StackNotation.Parse(stacks),
+        };
+        game.SwitchTo(GameMode.SingleLevelGameplay);
+        return game.WaitForCalendarLevel();
     }
 }

@@ -15,7 +15,7 @@ public sealed class CalendarScreenTests
         if (game.Mode != home)
             game.Press(game.Hud<GoToMainMenuButtonHudElement>().Button).WaitForMode();
 
-        game.Press(Buttons(OpenFromWidget(game)).Play);
+        game.Press(Buttons(OpenFromWidget(game)).PlaySingleLevelButton);
         game.Press(game.WinCalendarLevel().ContinueButton).WaitForMode();
         var screen = game.WaitForScreen<CalendarScreen>();
 
@@ -32,13 +32,13 @@ public sealed class CalendarScreenTests
     public void A_day_that_was_left_keeps_its_level_and_now_takes_a_watched_ad()
     {
         using var game = Open(out var screen);
-        game.Press(Buttons(screen).Play).WaitForCalendarLevel().Press(game.Hud<SettingsHudElement>().Button);
+        game.Press(Buttons(screen).PlaySingleLevelButton).WaitForCalendarLevel().Press(game.Hud<SettingsHudElement>().Button);
         game.Press(game.WaitForScreen<SettingsScreen>().LeaveSingleLevelButton);
         screen = game.WaitForScreen<CalendarScreen>();
-        Assert.False(Buttons(screen).Play.Object.IsActive);
+        Assert.False(Buttons(screen).PlaySingleLevelButton.Object.IsActive);
 
-        game.Press(Buttons(screen).AdsPlay).SkipAd();
-        game.Press(Buttons(screen).AdsPlay).WatchAd();
+        game.Press(Buttons(screen).AdsPlayButton).SkipAd();
+        game.Press(Buttons(screen).AdsPlayButton).WatchAd();
 
         Assert.Equal(1, game.WaitForCalendarLevel().SingleLevel.CurrentLevelData!.LevelId);
         Assert.Equal(1, game.CalendarLevels.Storage.TotalLevelsAttached);
@@ -49,7 +49,7 @@ public sealed class CalendarScreenTests
     {
         using var game = Open(out var screen, TestGame.WithAdsLimit(0));
         var (view, price) = (screen.PlayButtonsViewWithPay, game.Get<EconomicsData>().CalendarStartPrice);
-        Button[] ways = [view.Buttons.Play, view.Buttons.AdsPlay, view.PayButton, view.AdsLimitedButton];
+        Button[] ways = [view.Buttons.PlaySingleLevelButton, view.Buttons.AdsPlayButton, view.PayButton, view.AdsLimitedButton];
 
         game.Press(screen.CalendarDaysTiles[Today + 1].Button);
         Assert.Equal(CalendarDayState.SelectedClosed, screen.CalendarDaysTiles[Today + 1].State);
@@ -70,10 +70,10 @@ public sealed class CalendarScreenTests
     public void The_product_makes_every_past_day_free()
     {
         using var game = Open(out var screen);
-        game.Press(screen.CalendarDaysTiles[3].Button).Press(Buttons(screen).Buy.Button).ConfirmPurchase();
-        game.WaitUntil(() => !Buttons(screen).Buy.Object.IsActive);
+        game.Press(screen.CalendarDaysTiles[3].Button).Press(Buttons(screen).BuyButton.Button).ConfirmPurchase();
+        game.WaitUntil(() => !Buttons(screen).BuyButton.Object.IsActive);
 
-        game.Press(Buttons(screen).Play).WaitForCalendarLevel();
+        game.Press(Buttons(screen).PlaySingleLevelButton).WaitForCalendarLevel();
 
         Assert.Equal(3, game.SingleLevel.CurrentDate.Day);
     }

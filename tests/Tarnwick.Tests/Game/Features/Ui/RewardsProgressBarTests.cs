@@ -37,7 +37,7 @@ public sealed class RewardsProgressBarTests : IDisposable
     {
         var (near, far, claims) = (bar.RewardsPoints[0], bar.RewardsPoints[1], new List<int>());
         bar.OnClaimReward += claims.Add;
-        Assert.Equal((200, "40"), (near.Rect.AnchoredPosition.X, near.Items[0].AmountLabel.Text));
+        Assert.Equal((200, "40"), (near.Rect.AnchoredPosition.X, near.Items[0].ItemAmount.Text));
 
         game.Finger.Tap(near.Button).Tap(far.Button);
         Assert.Equal((false, true), (near.BubbleRoot.IsActive, far.BubbleRoot.IsActive));
@@ -52,7 +52,7 @@ public sealed class RewardsProgressBarTests : IDisposable
     private static SceneObject BuildPoint()
     {
         var pill = Kit.AmountPill(null, out var amount, out var icon)
-            .With(new RewardItem { Icon = icon, AmountLabel = amount }, out var item);
+            .With(new RewardItem { ItemIcon = icon, ItemAmount = amount }, out var item);
         var bubble = Ui.Node("Bubble", pill).Inactive();
         return Ui.Node("Point", bubble)
             .With(new Button(), out var button)

@@ -3,12 +3,17 @@ namespace Tarnwick.Game;
 /// <summary>One reward in the bubble of a <see cref="RewardsPoint"/>.</summary>
 public sealed class RewardItem : SceneComponent
 {
-    public required Image Icon { get; init; }
-    public required Label AmountLabel { get; init; }
+    public required Image ItemIcon { get; init; }
+    public required Label ItemAmount { get; init; }
 
     public void Init(VisualReward reward)
     {
         Object.SetActive(true);
-        (Icon.Sprite, AmountLabel.Text) = (reward.Icon, reward.RewardValue);
+        InitIcon(reward.Icon);
+        SetItemAmount(reward.RewardValue);
     }
+
+    public void InitIcon(Sprite? icon) => ItemIcon.Sprite = icon;
+
+    public void SetItemAmount(string amount) => ItemAmount.Text = amount;
 }

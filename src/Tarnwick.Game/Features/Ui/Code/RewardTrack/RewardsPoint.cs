@@ -33,15 +33,7 @@ public class RewardsPoint : SceneComponent
     public virtual void Init(IReadOnlyList<VisualReward> rewards, int progress = 0, bool isCollected = false)
     {
         AnswerWith(ShowBubble);
-        foreach (var (item, reward) in Items.Zip(rewards))
-            item.Init(reward);
-        if (rewards.Count < WideFromRewards)
-            return;
-
-        var bubble = BubbleRoot.Rect;
-        restingBubbleX ??= bubble.AnchoredPosition.X;
-        bubble.AnchoredPosition = bubble.AnchoredPosition with { X = restingBubbleX.Value * WideBubbleShift };
-        bubble.Width = WideBubbleWidth;
+        InitBubble(rewards);
     }
 
     public void Shutdown() => AnswerWith(null);
@@ -84,6 +76,19 @@ public class RewardsPoint : SceneComponent
     }
 
     protected override void OnDisable() => state = State.None;
+
+    private void InitBubble(IReadOnlyList<VisualReward> rewards)
+    {
+        foreach (var (item, reward) in Items.Zip(rewards))
+            item.Init(reward);
+        if (rewards.Count < WideFromRewards)
+            return;
+
+        var bubble = BubbleRoot.Rect;
+        restingBubbleX ??= bubble.AnchoredPosition.X;
+        bubble.AnchoredPosition = bubble.AnchoredPosition with { X = restingBubbleX.Value * WideBubbleShift };
+        bubble.Width = WideBubbleWidth;
+    }
 
     private bool Enter(State next, Action? onClick)
     {

@@ -32,5 +32,5 @@ internal static class RewardsPointTemplate
     private static RewardItem Item() =>
         Ui.Column(0, Kit.Icon(null, ItemWidth - 10, out var icon), Kit.Label(TextStyle.Ink(34), out var amount).Wide(ItemWidth))
             .Inactive()
-            .Add(new RewardItem { Icon = icon, AmountLabel = amount });
+            .Add(new RewardItem { ItemIcon = icon, ItemAmount = amount });
 }

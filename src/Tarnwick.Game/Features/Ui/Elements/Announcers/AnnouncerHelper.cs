@@ -3,6 +3,9 @@ namespace Tarnwick.Game;
 /// <summary>Floats a text up from a point of the interface, or of the board.</summary>
 public static class AnnouncerHelper
 {
+    private const float AdsLimitedOffset = 15;
+    private const float AdsLimitedSeconds = 0.85f;
+
     private static AnnouncersHudElement Announcers =>
         Shared<HudService>.Get().GetHudElement<AnnouncersHudElement>(HudElementType.Announcers);
 
@@ -18,6 +21,13 @@ public static class AnnouncerHelper
 
     public static void ShowAnnouncerAtWorldPosition(Vector3 position, string text, float offsetY, float duration, bool isWithBackground) =>
         Announcers.ShowAnnouncer(Over(position), text, offsetY, duration, isWithBackground, isWorldPosition: true);
+
+    /// <summary>Answers a tap on a button whose rewarded ads are used up.</summary>
+    public static void RefuseLimitedAd(Button button)
+    {
+        SoundHelper.PlayUiSound(SoundId.UiButtonBlock);
+        ShowAnnouncer(button.Transform.Position, AnnouncerType.AdsLimited, AdsLimitedOffset, AdsLimitedSeconds, isWithBackground: false);
+    }
 
     /// <summary>The point of the announcers' layer that covers a point of the board.</summary>
     public static Vector2 WorldToAnchoredPosition(Vector3 worldPosition) =>

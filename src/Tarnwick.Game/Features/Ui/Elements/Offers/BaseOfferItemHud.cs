@@ -4,6 +4,9 @@ namespace Tarnwick.Game;
 public abstract class BaseOfferItemHud<T> : OfferItemHud
     where T : struct
 {
+    private const string Free = "Free";
+    private const string Active = "Active";
+
     private EcsQuery<GameOffer, Waiting, T> waitingOfferItemsFilter = null!;
     private EcsQuery<GameOffer, Active, T> activeOfferItemsFilter = null!;
     private EcsPool<Timer> timersPool = null!;
@@ -17,9 +20,9 @@ public abstract class BaseOfferItemHud<T> : OfferItemHud
 
     public override bool IsOfferBuy => waitingOfferItemsFilter.IsEmpty() && activeOfferItemsFilter.IsEmpty();
 
-    protected virtual string WaitingText => "Free";
+    protected virtual string WaitingText => Free;
 
-    protected virtual string ActiveText => "Active";
+    protected virtual string ActiveText => Active;
 
     public override void Init()
     {

@@ -39,9 +39,7 @@ public sealed class SingleLevelPanelHudElement : HudElement
             ShowMoves();
         else if (data.FailType == SingleLevelFailType.Time)
             ShowTime();
-
-        var name = services.CalendarLevels.GetLevelName(Level.CurrentDate.Day, Level.CurrentDate.Month);
-        LocalizedLevelNameLabel.ForcedLocalize(services.Localization.TryLocalize(LocalizationKeys.LevelNumber, name).Text, isText: true);
+        UpdateLevelName();
     }
 
     public override void Hide()
@@ -59,6 +57,12 @@ public sealed class SingleLevelPanelHudElement : HudElement
             StopHighlight();
         else if (RuntimeData.GameplayState == GameplayState.Gameplay && TimerRoot.IsActive && Level.TimeLeft.Value <= WarningFrom)
             highlightRoutine ??= StartRoutine(Highlight());
+    }
+
+    private void UpdateLevelName()
+    {
+        var name = services.CalendarLevels.GetLevelName(Level.CurrentDate.Day, Level.CurrentDate.Month);
+        LocalizedLevelNameLabel.ForcedLocalize(services.Localization.TryLocalize(LocalizationKeys.LevelNumber, name).Text, isText: true);
     }
 
     private void ShowMoves()

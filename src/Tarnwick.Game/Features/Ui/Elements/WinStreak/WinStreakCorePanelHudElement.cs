@@ -57,7 +57,7 @@ public sealed class WinStreakCorePanelHudElement : HudElement
         var (merges, target) = (logic.WinStreak.ShownMergesCount, logic.WinStreak.GetCurrentMergesCountToReward());
         DisableNotUsedDots(target);
         if (target != merges + 1)
-            SetBeforeLastEffects(isEnabled: false);
+            DisableBeforeLastEffects();
 
         for (var i = 0; i < StreakDots.Length; i++)
         {
@@ -92,14 +92,14 @@ public sealed class WinStreakCorePanelHudElement : HudElement
                 if (IsInited)
                     Produce(PrefabId.VfxWinStreakReward, logic.Board.GetDealNearRewardSpawnPosition(RewardIcon.Rect));
             });
-        SetBeforeLastEffects(isEnabled: false);
+        DisableBeforeLastEffects();
         return RewardFlightDelay;
     }
 
     /// <returns>The seconds until the dots are empty.</returns>
     public float PlayResetAnimation()
     {
-        SetBeforeLastEffects(isEnabled: false);
+        DisableBeforeLastEffects();
         foreach (var dot in StreakDots.Where(dot => dot.IsFilled))
             dot.Shrink();
         return ResetSeconds;
@@ -145,12 +145,16 @@ public sealed class WinStreakCorePanelHudElement : HudElement
             .Group(Tween.LocalEulerAngles(RewardBackground, RewardTilt, Vector3.Zero, 0.3f, Ease.OutBounce));
         rewardSequence = ChainRewardScale(Tween.Sequence(ReactionDelay), 1.15f, 0.3f, Ease.InCubic);
         ChainRewardScale(rewardSequence, 1, 0.2f, Ease.OutBack);
-        SetBeforeLastEffects(isEnabled: true);
+        EnableBeforeLastEffects();
     }
 
     private Tween ChainRewardScale(Tween sequence, float scale, float seconds, Ease ease) => sequence
         .Chain(Tween.Scale(RewardIconTransform, scale, seconds, ease))
         .Group(Tween.Scale(RewardAmountLabel.Transform, scale, seconds, ease));
+
+    private void EnableBeforeLastEffects() => SetBeforeLastEffects(isEnabled: true);
+
+    private void DisableBeforeLastEffects() => SetBeforeLastEffects(isEnabled: false);
 
     private void SetBeforeLastEffects(bool isEnabled)
     {

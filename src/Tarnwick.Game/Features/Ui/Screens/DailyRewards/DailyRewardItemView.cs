@@ -12,9 +12,6 @@ public enum DailyRewardItemStatus
 /// <summary>One reward of the day's track, which is had for watching an ad.</summary>
 public sealed class DailyRewardItemView : SceneComponent
 {
-    private const float AnnouncerOffset = 15;
-    private const float AnnouncerSeconds = 0.85f;
-
     private int index;
 
     /// <summary>The ad was watched to its end. Gives the reward's index, and the object that its icons start from.</summary>
@@ -85,10 +82,5 @@ public sealed class DailyRewardItemView : SceneComponent
         });
     }
 
-    private void WaitingAdsButton_OnClick()
-    {
-        SoundHelper.PlayUiSound(SoundId.UiButtonBlock);
-        AnnouncerHelper.ShowAnnouncer(WaitingAdsButton.Transform.Position, AnnouncerType.AdsLimited, AnnouncerOffset, AnnouncerSeconds,
-            isWithBackground: false);
-    }
+    private void WaitingAdsButton_OnClick() => AnnouncerHelper.RefuseLimitedAd(WaitingAdsButton);
 }

@@ -22,8 +22,21 @@ public abstract class LeaderboardItemView<T> : SceneComponent
     public void Init(int position, T? progressData, int progressOffsetForVisual)
     {
         Position = position;
-        ShowLevel(progressOffsetForVisual + (progressData?.CurrentProgress ?? 0));
-        PutMarkerAt(progressData?.LastProgress ?? 0);
+        if (progressData is not null)
+        {
+            UpdateViewImmediately(position, progressData, progressOffsetForVisual);
+            return;
+        }
+
+        ShowLevel(progressOffsetForVisual);
+        PutMarkerAt(0);
+    }
+
+    /// <summary>Leaves the marker where it was last seen, for <see cref="TryUpdateDynamic"/> to start from.</summary>
+    public void UpdateViewImmediately(int newPosition, T progressData, int progressOffsetForVisual)
+    {
+        UpdateView(newPosition, progressData, progressOffsetForVisual);
+        PutMarkerAt(progressData.LastProgress);
     }
 
     public virtual void UpdateView(int newPosition, T progressData, int progressOffsetForVisual)

@@ -84,6 +84,31 @@ public sealed class DailyRewardsTests
         Assert.Equal(!isRenewed, later.Services.DailyRewards.AllRewardsClaimed);
     }
 
+    // In both zones the local day begins at 11:00 universal time, and meets a new universal date 13 hours later.
+    [Theory]
+    [InlineData(13)]
+    [InlineData(-11)]
+    public void A_day_that_began_while_running_is_not_renewed_by_a_restart(double zone)
+    {
+        var options = new TestGameOptions { Save = ClaimedAllToday };
+        options.Files.Calendar.Zone = DrivenCalendar.ZoneAt(zone);
+        using var game = TestGame.InMenu(5, options).PassHours(23.1);
+        Assert.True(game.Services.DailyRewards.TryClaimReward(0, null));
+
+        using var sameDay = game.Restart(after: TimeSpan.FromHours(14));
+        Assert.Equal(0, sameDay.Services.DailyRewards.LastClaimedRewardIndex);
+        Assert.Equal(-1, sameDay.PassHours(10).Services.DailyRewards.LastClaimedRewardIndex);
+    }
+
+    [Fact]
+    public void A_clock_set_back_passes_its_midnights_unpaid_until_a_new_day_comes()
+    {
+        using var game = TestGame.InMenu(5, new() { Save = ClaimedAllToday });
+        using var earlier = game.Restart(after: TimeSpan.FromHours(-48));
+        Assert.True(earlier.PassHours(59).Services.DailyRewards.AllRewardsClaimed);
+        Assert.False(earlier.PassHours(1.1).Services.DailyRewards.AllRewardsClaimed);
+    }
+
     [Fact]
     public void The_next_reward_waits_while_the_ads_are_used_up()
     {

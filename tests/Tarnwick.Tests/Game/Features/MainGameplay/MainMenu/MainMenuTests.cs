@@ -127,7 +127,7 @@ public sealed class MainMenuTests
     {
         using var game = TestGame.InMenu(7, new() { Save = save => save.OpenedFeatures = [FeaturePreviewType.Calendar] });
         var calendar = game.Press(game.Hud<CalendarWidgetHudElement>().OpenButton).WaitForScreen<CalendarScreen>();
-        game.Press(calendar.Object.FindAllInTree<CalendarPlayButtonsView>().Single().Buttons.Play).WaitForCalendarLevel();
+        game.Press(calendar.Object.FindAllInTree<CalendarPlayButtonsView>().Single().Buttons.PlaySingleLevelButton).WaitForCalendarLevel();
         Assert.Equal((GameMode.SingleLevelGameplay, GameTime.Today), (game.Mode, game.SingleLevel.CurrentDate));
     }
 
