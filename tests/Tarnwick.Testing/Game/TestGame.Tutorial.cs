@@ -1,5 +1,3 @@
-using Tarnwick.Game;
-
 namespace Tarnwick.Testing;
 
 public sealed partial class TestGame

@@ -1,5 +1,3 @@
-using Tarnwick.Game;
-
 namespace Tarnwick.Testing;
 
 /// <summary>Marks every sequence as seen once the profile is loaded, so that even a first start needs no prepared save file.</summary>

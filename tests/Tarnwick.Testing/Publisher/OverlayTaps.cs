@@ -1,5 +1,3 @@
-using Tarnwick.Publisher;
-
 namespace Tarnwick.Testing;
 
 /// <summary>Answers the publisher's overlays by taps. Each helper waits for its overlay, and returns once that has gone.</summary>

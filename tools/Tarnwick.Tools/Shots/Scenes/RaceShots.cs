@@ -1,5 +1,4 @@
 using Tarnwick.Game;
-using Tarnwick.Testing;
 
 namespace Tarnwick.Tools;
 

@@ -1,6 +1,5 @@
 using Tarnwick.Game;
 using Tarnwick.Publisher;
-using Tarnwick.Testing;
 
 namespace Tarnwick.Tools;
 

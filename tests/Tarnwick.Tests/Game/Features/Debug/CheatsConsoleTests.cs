@@ -1,4 +1,3 @@
-using Tarnwick.Game;
 using CheatAction = Tarnwick.Game.CheatsConsole.CheatAction;
 
 namespace Tarnwick.Tests;

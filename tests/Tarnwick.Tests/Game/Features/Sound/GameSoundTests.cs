@@ -1,5 +1,3 @@
-using Tarnwick.Game;
-
 namespace Tarnwick.Tests;
 
 public sealed class GameSoundTests

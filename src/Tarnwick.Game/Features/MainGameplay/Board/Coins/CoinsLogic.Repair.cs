@@ -1,5 +1,3 @@
-using Tarnwick.Publisher;
-
 namespace Tarnwick.Game;
 
 public sealed partial class CoinsLogic

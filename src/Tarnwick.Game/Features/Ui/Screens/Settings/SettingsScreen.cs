@@ -1,5 +1,3 @@
-using Tarnwick.Publisher;
-
 namespace Tarnwick.Game;
 
 /// <summary>Sound, language, the publisher's pages, and the ways out of a level. Its toggles mute: one that is on means off.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tarnwick.Game;
 
 namespace Tarnwick.Tests;
 
