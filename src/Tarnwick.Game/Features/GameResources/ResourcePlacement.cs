@@ -8,6 +8,7 @@ public static class ResourcePlacement
     public const string CalendarLevel = "CalendarLevel";
     public const string CalendarAddMoves = "CalendarAddMoves";
     public const string CalendarAddTime = "CalendarAddTime";
+    public const string FreeCash = "FreeCash";
     public const string Life = "Life";
     public const string Shuffle = "Shuffle";
     public const string RewardAfterCrash = "RewardAfterCrash";

@@ -27,9 +27,16 @@ public static class TutorialShots
     public static void Notices(Studio studio)
     {
         using var game = TestGame.OnBoard(studio.Options with { RemoteConfig = """{ "IsAdsAfterDealEnabled": true }""" }, "3x4");
-        game.World.NewEntityWith(new FreeCash(150, 1));
-        TakeScreen(studio, game, UiScreenType.FreeCash, "unlock-free-cash");
         TakeScreen(studio, game, UiScreenType.InterstitialShow, "unlock-interstitial");
+    }
+
+    public static void FreeCash(Studio studio)
+    {
+        using var game = TestGame.InMenu(6, studio.Options);
+        game.Runtime.FreeCashEndedAt -= game.Static.Gameplay.FreeCash.Cooldown;
+        game.Run(2);
+        studio.Take("free-cash-1-button");
+        TakeScreen(studio, game, UiScreenType.FreeCash, "free-cash-2-screen");
     }
 
     public static void Preview(Studio studio)
@@ -45,7 +52,8 @@ public static class TutorialShots
     public static void WinStreak(Studio studio)
     {
         var options = Awaiting(studio, SequenceId.WinStreakTutorial);
-        using (var game = TestGame.InMenu(8, options))
+        var announced = options with { Save = options.Save + (save => save.OpenedFeatures.Add(FeaturePreviewType.WinStreak)) };
+        using (var game = TestGame.InMenu(8, announced))
             TakeAfterPause(studio, game, "streak-bubble-menu");
         using (var game = TestGame.OnBoard(options with { RemoteConfig = TestGame.WithoutMenu }, "8x2"))
             TakeAfterPause(studio, game, "streak-bubble-board");

@@ -8,6 +8,7 @@ public sealed class MainMenuFeature : BaseGameplayFeature
         new MainMenuFlowSystem(),
         new LifetimeSystem(),
         new LivesSystem(),
+        new FreeCashOfferSystem(),
     ];
 
     protected override IEcsSystem[] GetLateCoreGameSystems() =>

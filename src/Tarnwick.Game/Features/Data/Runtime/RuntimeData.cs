@@ -43,6 +43,9 @@ public sealed class RuntimeData
     public bool IsWinStreakExpired { get; set; }
     public bool IsFailChainEnabled { get; set; }
 
+    /// <summary>When free gold was last taken or passed over, in unscaled seconds since the application started.</summary>
+    public double FreeCashEndedAt { get; set; }
+
     public GameMode GameMode => gameController.GameMode;
     public GameMode NextGameMode => gameController.NextGameMode;
     public GameMode SwitchFromGameMode => gameController.SwitchFromGameMode;

@@ -14,6 +14,7 @@ public sealed class GameplayData : DataSection
     public CurtainData Curtain { get; init; } = new();
     public CageData Cage { get; init; } = new();
     public RentSlotData RentSlot { get; init; }
+    public FreeCashData FreeCash { get; init; }
     public CoinsOfferData CoinsOffer { get; init; } = new();
     public required WinStreakData WinStreak { get; init; }
     public required CoinTierProgressData CoinTierProgress { get; init; }
@@ -47,3 +48,6 @@ public sealed class CoinsData
 
 /// <summary>How many seconds a rented slot stays open.</summary>
 public readonly record struct RentSlotData(float RentDuration);
+
+/// <summary>The menu's gold for an ad: how much, after how many seconds of play, and for how many seconds it is offered.</summary>
+public readonly record struct FreeCashData(int Reward, float Cooldown, float Duration);

@@ -20,7 +20,14 @@ public sealed class ShowTutorialScreenAction(FeatureType featureType, UiScreenTy
 /// <summary>Queues a feature's preview, whose end opens the feature.</summary>
 public sealed class UnlockFeatureAction(FeaturePreviewType featurePreviewType) : NarrativeAction
 {
-    public override void OnStart() => Services.FeaturePreview.TryAddFeatureToPreview(featurePreviewType);
+    /// <summary>Opens the preview now, ahead of the screens that come by themselves.</summary>
+    public bool IsUrgent { get; init; }
+
+    public override void OnStart()
+    {
+        if (Services.FeaturePreview.TryAddFeatureToPreview(featurePreviewType) && IsUrgent)
+            Services.FeaturePreview.TryShow();
+    }
 }
 
 /// <summary>Opens the publisher's rating pop-up, and does not wait for it.</summary>

@@ -47,6 +47,21 @@ internal static partial class TutorialScript
     private static NarrativeSequence WinStreakOnTheBoard() =>
         WinStreak(GameplayState.Gameplay, HudElementType.WinStreakCorePanel, "tutorial_win_streak_merges", depth: 620, tailX: 0);
 
+    /// <summary>
+    /// The streak's own screen opens at the first idle moment, so the news must come at once to come first.
+    /// Being repeatable, it leaves the id to the bubble that closes the introduction.
+    /// </summary>
+    private static NarrativeSequence WinStreakNews() => new(SequenceId.WinStreakTutorial)
+    {
+        Triggers =
+        [
+            new FeatureUnlockedTrigger(FeatureType.WinStreak), new FeatureNotPresentedTrigger(FeaturePreviewType.WinStreak),
+            .. IdleIn(GameplayState.MainMenu),
+        ],
+        IsRepeatable = true,
+        Actions = [new UnlockFeatureAction(FeaturePreviewType.WinStreak) { IsUrgent = true }],
+    };
+
     private static NarrativeSequence WinStreakInTheMenu() =>
         WinStreak(GameplayState.MainMenu, HudElementType.WinStreakWidget, "tutorial_win_streak_levels", depth: 1290, tailX: -400);
 
@@ -54,8 +69,7 @@ internal static partial class TutorialScript
         Introduction(SequenceId.WinStreakTutorial,
             [new FeatureUnlockedTrigger(FeatureType.WinStreak), new HudElementVisibilityTrigger(subject, isShown: true), .. IdleIn(state)],
             Bubble(text, depth, tailX, subject),
-            Report(TutorialKeys.WinStreak),
-            new UnlockFeatureAction(FeaturePreviewType.WinStreak));
+            Report(TutorialKeys.WinStreak));
 
     private static NarrativeSequence RateUs(GameplayState state) =>
         Introduction(SequenceId.RateUs, [new PlayerLevelTrigger(RateUsLevel), .. IdleIn(state)], new RateUsAction());

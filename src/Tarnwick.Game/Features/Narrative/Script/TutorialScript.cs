@@ -21,6 +21,7 @@ internal static partial class TutorialScript
     ]);
 
     public static SceneObject MainMenu() => NarrativeData.Build(
+        WinStreakNews(),
         Calendar(GameplayState.MainMenu),
         WinStreakInTheMenu(),
         RateUs(GameplayState.MainMenu));

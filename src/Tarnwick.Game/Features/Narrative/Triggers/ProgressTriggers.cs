@@ -39,6 +39,12 @@ public sealed class FeatureUnlockedOrPresentTrigger(FeatureType featureType) : F
     public override bool IsTrue() => base.IsTrue() || Shared<LogicModules>.Get().Coins.HasCoinWithFeature(FeatureType);
 }
 
+/// <summary>The player has not yet seen this feature's preview to its end.</summary>
+public sealed class FeatureNotPresentedTrigger(FeaturePreviewType featurePreviewType) : NarrativeTrigger
+{
+    public override bool IsTrue() => !SaveData.OpenedFeatures.Contains(featurePreviewType);
+}
+
 /// <summary>The player has earned this booster.</summary>
 public sealed class BoosterUnlockedTrigger(BoosterType boosterType) : NarrativeTrigger
 {

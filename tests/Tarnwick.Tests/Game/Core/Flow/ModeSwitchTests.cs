@@ -3,8 +3,8 @@ namespace Tarnwick.Tests;
 public sealed class ModeSwitchTests
 {
     [Theory]
-    [InlineData(GameMode.MainMenu, TransitionMode.Loading, typeof(LoadingTransition), 48)]
-    [InlineData(GameMode.MainMenu, TransitionMode.WithFastFadeIn, typeof(FadeTransition), 48)]
+    [InlineData(GameMode.MainMenu, TransitionMode.Loading, typeof(LoadingTransition), 49)]
+    [InlineData(GameMode.MainMenu, TransitionMode.WithFastFadeIn, typeof(FadeTransition), 49)]
     [InlineData(GameMode.MainGameplay, TransitionMode.WithFade, typeof(FadeTransition), 59)]
     [InlineData(GameMode.SingleLevelGameplay, TransitionMode.Loading, typeof(LoadingTransition), 52)]
     public void A_mode_is_entered_behind_its_cover_and_left_without_a_trace(GameMode mode, TransitionMode how, Type cover, int systems)

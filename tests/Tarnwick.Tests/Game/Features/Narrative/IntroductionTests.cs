@@ -72,16 +72,21 @@ public sealed class IntroductionTests
     [Theory]
     [InlineData(TestGame.WithMenu)]
     [InlineData(TestGame.WithoutMenu)]
-    public void The_win_streak_is_explained_and_its_widget_presented_where_there_is_one(string edition)
+    public void The_win_streak_is_announced_before_its_screen_explains_it(string edition)
     {
         using var game = TestGame.OneMoveFromNextNumber(7, Awaiting(SequenceId.WinStreakTutorial, edition));
         game.Move(0, 1).Press(game.WaitForScreen<LevelUpScreen>().NextButton);
         if (edition == TestGame.WithMenu)
-            game.Press(game.WaitForScreen<WinStreakScreen>().CloseButton);
-        game.Press(game.BubbleButton).WaitUntil(() => game.HasSeen(SequenceId.WinStreakTutorial));
-
-        if (edition == TestGame.WithMenu)
+        {
             TapThroughPreview(game, FeaturePreviewType.WinStreak);
+            game.Press(game.WaitForScreen<WinStreakScreen>().CloseButton);
+        }
+
+        game.Press(game.BubbleButton).WaitUntil(() => game.HasSeen(SequenceId.WinStreakTutorial));
+        if (edition == TestGame.WithoutMenu)
+            game.Press(game.WaitForScreen<WinStreakScreen>().CloseButton);
+        game.Run(1);
+        Assert.Null(game.Screens.ActiveScreen);
         Assert.Empty(game.Save.PendingFeaturePreviews);
         Assert.False(game.Get<NarrativeInputLocker>().IsLocked);
     }

@@ -2,6 +2,8 @@ namespace Tarnwick.Tests;
 
 public sealed class NarrativeSystemTests : IDisposable
 {
+    private const SequenceId Unscripted = SequenceId.DisableInputAllSlots;
+
     private readonly TestGame game = TestGame.OnBoard("3x4");
     private readonly List<string> calls = [];
     private readonly Switch condition = new();
@@ -42,7 +44,7 @@ public sealed class NarrativeSystemTests : IDisposable
         system.Run();
 
         Assert.Equal(expected, string.Join(',', calls));
-        Assert.Empty(game.Save.NarrativeProgress.CompletedSequencesIds);
+        Assert.False(game.HasSeen(SequenceId.MergeTier3) || game.HasSeen(SequenceId.Deal));
         Assert.True(game.Runtime.IsSaveProgressAvailable);
     }
 
@@ -60,11 +62,84 @@ public sealed class NarrativeSystemTests : IDisposable
         Assert.Equal(["hint starts"], calls);
     }
 
+    [Fact]
+    public void A_lifted_element_takes_taps_through_the_lock_unless_its_input_is_off()
+    {
+        const HudElementType Element = HudElementType.GameplayActionsHud;
+        var deal = game.Hud<GameplayActionsHudElement>().DealButton;
+        var system = Script(new NarrativeSequence(Unscripted)
+        {
+            InputLock = InputLockState.Locked,
+            Actions =
+            [
+                new DebugLogAction("Locked"),
+                new EnableInputLockIgnoreAction(Element),
+                new ChangeHudElementInputAction(isInputEnabled: false, Element),
+                new ChangeHudElementInputAction(isInputEnabled: true, Element),
+                new DisableInputLockIgnoreAction(Element),
+                Step("end"),
+            ],
+        });
+
+        Assert.Equal([false, true, false, true, false, true], Sample(system, steps: 6, () => game.Finger.CanTap(deal)));
+    }
+
+    [Fact]
+    public void A_coin_flashes_from_one_action_to_the_other_and_no_camera_holds_the_script_up()
+    {
+        var coin = game.World.Resolve(game.SlotAt(0).CoinsEntities[0]);
+        var target = game.Pools.HybridEntityRefs.Get(coin).HybridEntity;
+        var system = Script(new NarrativeSequence(Unscripted)
+        {
+            Actions =
+            [
+                new StartFlashingAction(target),
+                new StopFlashingAction(target),
+                new ChangeCameraTargetAction(new(target.Transform, CameraState.Curve, MoveTime: 1, IsImmediately: false)),
+                new WaitForCameraAction(),
+            ],
+        });
+
+        Assert.Equal([true, false, false, false], Sample(system, steps: 4, () => coin.GetComponent<Flashable>().FlashSequence.IsAlive));
+        Assert.True(game.HasSeen(Unscripted));
+    }
+
+    [Fact]
+    public void A_gameplay_hint_stands_over_its_slot_and_is_skipped_without_one()
+    {
+        var hint = game.Hud<GameplayHintHudElement>();
+        var system = Script(new NarrativeSequence(Unscripted)
+        {
+            Actions = [new ShowGameplayHintAction("anons_01", 99, default), new ShowGameplayHintAction("anons_01", 1, default)],
+        });
+
+        Assert.Equal([false, true], Sample(system, steps: 2, () => hint.IsShowingText));
+        var slot = game.Runtime.MainCamera.WorldToScreen(game.SlotEntity(1).GetComponent<Transformable>().Transform.Position).XY;
+        Assert.InRange(Vector2.Distance(slot, hint.LocalizedLabel.Rect.ScreenCenter), 0, 1);
+    }
+
+    /// <summary>What is observed a frame after each run of the script.</summary>
+    private bool[] Sample(NarrativeSystem system, int steps, Func<bool> observe)
+    {
+        var progress = game.Save.NarrativeProgress;
+        return [.. Enumerable.Range(0, steps).Select(_ =>
+        {
+            system.Run();
+
+            // The mode's own system shares the progress, and must not play this script too.
+            var running = progress.ActiveSequence;
+            progress.ActiveSequence = null;
+            game.Step();
+            progress.ActiveSequence = running;
+            return observe();
+        })];
+    }
+
     private Probe Step(string name) => new(name, calls, endsAtOnce: true);
 
     private NarrativeSystem Script(params NarrativeSequence[] sequences)
     {
-        game.Save.NarrativeProgress.CompletedSequencesIds.Clear();
+        game.Save.NarrativeProgress.CompletedSequencesIds.ExceptWith(sequences.Select(sequence => sequence.Id));
         Shared.Set(NarrativeData.Build(sequences).Get<NarrativeData>());
         var system = game.Injected(new NarrativeSystem(), game.World);
         EcsInjectionUtils.Inject(system, game.Screens, typeof(UiService));

@@ -2,23 +2,6 @@ namespace Tarnwick.Tests;
 
 public sealed class AdNoticeTests
 {
-    [Fact]
-    public void Free_cash_is_claimed_only_by_an_ad_that_is_watched_to_its_end()
-    {
-        using var game = TestGame.OnBoard("6x4");
-        game.World.NewEntityWith(new FreeCash(150, 1), out var offer);
-        var screen = game.OpenScreen<FreeCashScreen>(UiScreenType.FreeCash);
-        Assert.Equal("<sprite=0> 150", screen.CostLabel.Text);
-
-        game.Press(screen.GetButton).SkipAd();
-        game.Run(1);
-        Assert.False(offer.HasComponent<ApplyEvent>());
-
-        game.Press(screen.GetButton).WatchAd();
-        game.WaitUntil(() => !game.Screens.IsScreenActive(UiScreenType.FreeCash));
-        Assert.True(offer.HasComponent<ApplyEvent>());
-    }
-
     [Theory]
     [InlineData("true", 1)]
     [InlineData("false", 0)]

@@ -109,7 +109,10 @@ public abstract class CoverLogic : IEcsLogicModule, ICoversMechanicLogic
         var transform = TransformOf(visual);
         transform.Position = RestPositionOf(visual);
         ShowLanded(visual);
-        Tween.Delay(RestoredLookDelay, () => logic.Covered.SetCoinsMechanicsVisualCovered(coins, true), transform);
+
+        // Held by the visual, so that a cover which opens meanwhile tucks nothing in afterwards.
+        var tuckIn = Tween.Delay(RestoredLookDelay, () => logic.Covered.SetCoinsMechanicsVisualCovered(coins, true), transform);
+        pools.SequenceOwners.Set(visual, new SequenceOwner { Sequence = tuckIn });
     }
 
     protected virtual void ShowLanded(int visual) => TransformOf(visual).LocalScale = Vector3.One;

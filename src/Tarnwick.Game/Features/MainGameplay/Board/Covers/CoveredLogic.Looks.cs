@@ -34,17 +34,23 @@ public sealed partial class CoveredLogic
     private void SetGroupVisualCovered(CoinInfo coin, bool isCovered)
     {
         if (coin.Type == CoinType.Tied && logic.TiedCoins.TryGetVisual(coin.GroupId, out var visual))
-            pools.Transformables.Get(visual).Transform.Object.SetActive(!isCovered);
+            SetTiedVisualCovered(visual, isCovered);
         else if (coin.Type == CoinType.Frozen && logic.FrozenCoins.TryGetVisual(coin.GroupId, out visual))
             SetFrozenVisualCovered(visual, isCovered);
         else if (coin.Type == CoinType.Boxed && logic.BoxCoins.TryGetVisual(coin.GroupId, out visual))
-            SetStagedVisualCovered(visual, pools.BoxCoinsVisuals.Get(visual).CounterLabel, CoveredBoxScale, isCovered);
+            SetBoxVisualCovered(visual, isCovered);
         else
             return;
 
         if (!isCovered)
             PlayUncovered(visual);
     }
+
+    private void SetTiedVisualCovered(int visual, bool isCovered) =>
+        pools.Transformables.Get(visual).Transform.Object.SetActive(!isCovered);
+
+    private void SetBoxVisualCovered(int visual, bool isCovered) =>
+        SetStagedVisualCovered(visual, pools.BoxCoinsVisuals.Get(visual).CounterLabel, CoveredBoxScale, isCovered);
 
     private void SetFrozenVisualCovered(int visual, bool isCovered)
     {

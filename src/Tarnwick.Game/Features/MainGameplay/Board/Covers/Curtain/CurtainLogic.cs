@@ -54,7 +54,7 @@ public sealed class CurtainLogic : CoverLogic
             else if (VisualOf(group) is var visual and not EcsEntity.None)
             {
                 UpdateVisual(visual, curtain);
-                logic.FeedbackEffect.Play(visual, FeedbackEffectId.Hit);
+                PlayHitFeedback(visual);
             }
         }
     }
@@ -124,6 +124,8 @@ public sealed class CurtainLogic : CoverLogic
     private void UpdateVisual(int visual, CurtainGroup curtain) =>
         pools.CurtainVisuals.Get(visual).CounterLabel.Text =
             Math.Max(curtain.InitialStage - curtain.Stage, 0).ToString(CultureInfo.InvariantCulture);
+
+    private void PlayHitFeedback(int visual) => logic.FeedbackEffect.Play(visual, FeedbackEffectId.Hit);
 
     private void ShowPart(int visual, bool isFlying)
     {
