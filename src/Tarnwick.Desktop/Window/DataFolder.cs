@@ -3,7 +3,7 @@ namespace Tarnwick.Desktop;
 /// <summary>The player's data folder, held against other copies of the game. The system lets go of it if the program dies.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream hold;
+    private readonly FileStream? hold;
 
     public DataFolder()
     {
@@ -20,9 +20,10 @@ public sealed class DataFolder : IDisposable
         {
             throw new StartupException("it is already running.");
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem.IsFileFailure())
         {
-            throw new StartupException($"its data folder {Files.Root} cannot be written ({problem.Message})");
+            // A game that cannot save can still be played, and has nothing to fear from a second copy.
+            Console.Error.WriteLine($"The data folder {Files.Root} cannot be written: {problem.Message}");
         }
     }
 
@@ -30,5 +31,5 @@ public sealed class DataFolder : IDisposable
 
     public string Locate(string name) => Path.Combine(Files.Root, name);
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose() => hold?.Dispose();
 }

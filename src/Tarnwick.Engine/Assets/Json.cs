@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tarnwick.Engine;
 
@@ -21,9 +23,14 @@ public static class Json
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullElements } },
+        RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
         ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new RotationJsonConverter() },
+        Converters =
+        {
+            new EnumNameJsonConverter(), new RotationJsonConverter(), new WholeNumberJsonConverter(), new NumberJsonConverter(),
+        },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Stored);
@@ -43,9 +50,40 @@ public static class Json
         {
             throw new ContentException(path, Describe(exception), exception);
         }
+        catch (NotSupportedException exception)
+        {
+            // How the serializer reports a record of several kinds that does not name its own.
+            throw new ContentException(path, exception.Message, exception);
+        }
     }
 
     /// <summary>The member, the line and the problem, for someone who has the file open.</summary>
     public static string Describe(JsonException exception) =>
         $"{exception.Path}, line {exception.LineNumber + 1}: {exception.Message.Split(" Path: ")[0]}";
+
+    /// <summary>For converters. A failure inside the value is reported at the member that holds it, and not at a root of its own.</summary>
+    public static T ReadNested<T>(ref Utf8JsonReader reader, JsonSerializerOptions options, string expectation)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(ref reader, options) ?? throw new JsonException();
+        }
+        catch (JsonException exception)
+        {
+            throw new JsonException(expectation, exception);
+        }
+    }
+
+    // The serializer heeds the nullability of members, but not that of elements.
+    private static void RefuseNullElements(JsonTypeInfo type)
+    {
+        if (type is not { Kind: JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary, ElementType: { IsValueType: false } element })
+            return;
+
+        type.OnDeserialized = collection =>
+        {
+            if (((collection as IDictionary)?.Values ?? (IEnumerable)collection).Cast<object?>().Contains(null))
+                throw new JsonException($"Expected every entry to be a {element.Name}, found null.");
+        };
+    }
 }

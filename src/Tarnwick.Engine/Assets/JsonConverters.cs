@@ -18,11 +18,12 @@ internal sealed class ColorJsonConverter : JsonConverter<Color>
 /// <summary>A vector is an array of its coordinates.</summary>
 internal abstract class VectorJsonConverter<T>(int size, Func<float[], T> create, Func<T, float[]> split) : JsonConverter<T>
 {
+    private readonly string expectation = $"Expected an array of {size} numbers.";
+
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.TokenType == JsonTokenType.StartArray
-        && JsonSerializer.Deserialize<float[]>(ref reader, options) is { } values && values.Length == size
+        Json.ReadNested<float[]>(ref reader, options, expectation) is var values && values.Length == size
             ? create(values)
-            : throw new JsonException($"Expected an array of {size} numbers.");
+            : throw new JsonException(expectation);
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
         JsonSerializer.Serialize(writer, split(value), options);

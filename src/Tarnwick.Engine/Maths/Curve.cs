@@ -60,8 +60,9 @@ public sealed class Curve
     {
         public override Curve Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
-            var points = JsonSerializer.Deserialize<Vector2[]>(ref reader, options)!.Select(point => (point.X, point.Y)).ToArray();
-            return IsValid(points) ? new Curve(points) : throw new JsonException("Expected [time, value] pairs with rising times.");
+            const string Expectation = "Expected [time, value] pairs with rising times.";
+            var points = Json.ReadNested<Vector2[]>(ref reader, options, Expectation).Select(point => (point.X, point.Y)).ToArray();
+            return IsValid(points) ? new Curve(points) : throw new JsonException(Expectation);
         }
 
         public override void Write(Utf8JsonWriter writer, Curve value, JsonSerializerOptions options) =>

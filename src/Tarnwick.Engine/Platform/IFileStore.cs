@@ -40,5 +40,19 @@ public static class FileStoreExtensions
         files.Move(draft, path);
     }
 
+    /// <summary>Keeps a file that could not be used from being written over, for whoever may yet mend it. Never throws.</summary>
+    public static void SetAside(this IFileStore files, string path)
+    {
+        try
+        {
+            if (files.Exists(path))
+                files.Move(path, path + ".broken");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"{path} cannot be set aside: {exception.Message}");
+        }
+    }
+
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -27,7 +27,7 @@ public sealed partial class PlayingBot
         record.Levels.Add(new LevelRecord(game.Save.PlayerLevel));
     }
 
-    private static TestGameOptions AsShipped => new() { PlaysTutorial = true, UsesShippedSwitches = true, HasOfferPopups = true };
+    public static TestGameOptions AsShipped => new() { PlaysTutorial = true, UsesShippedSwitches = true, HasOfferPopups = true };
 
     private LevelRecord Level => record.Levels[^1];
 
@@ -61,11 +61,16 @@ public sealed partial class PlayingBot
                 return;
             }
 
-            var hasTapped = FollowFinger() || (IsBoardReady ? PlayBoard() : AnswerInterface());
-            Wait(hasTapped ? SecondsPerTap : WaitingFrame);
+            Act();
         }
 
         game.Close();
+    }
+
+    private void Act()
+    {
+        var hasTapped = FollowFinger() || (IsBoardReady ? PlayBoard() : AnswerInterface());
+        Wait(hasTapped ? SecondsPerTap : WaitingFrame);
     }
 
     private void Wait(float seconds)

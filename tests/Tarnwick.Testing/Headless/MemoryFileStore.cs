@@ -21,6 +21,9 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Every change is refused, as in a read-only folder.</summary>
     public bool IsReadOnly { get; set; }
 
+    /// <summary>Every write fails as on a full disk, having emptied its file first.</summary>
+    public bool IsFull { get; set; }
+
     /// <summary>A file's text, or null. Reading and setting it is not an operation of the game's and never fails.</summary>
     public string? this[string path]
     {
@@ -81,6 +84,12 @@ public sealed class MemoryFileStore : IFileStore
     private void Write(string path, string kept, string text)
     {
         RequireWritable(path);
+        if (IsFull)
+        {
+            this[path] = kept;
+            throw new IOException($"No space is left for {path}.");
+        }
+
         this[path] = kept + (OperationCount == failingOperation ? text[..(text.Length / 2)] : text);
         Operate(path);
     }

@@ -7,7 +7,7 @@ public sealed partial class CalendarLevelsService
 
     public CalendarLevelsStorage Storage { get; private set; } = new();
 
-    private static CalendarLevelsStorage? LoadCalendarLevelsStorage()
+    private CalendarLevelsStorage? LoadCalendarLevelsStorage()
     {
         Log.Info("Trying to load calendar storage file");
         try
@@ -20,11 +20,14 @@ public sealed partial class CalendarLevelsService
 
             var storage = Json.Read<CalendarLevelsStorage>(App.Files.ReadText(PathToCalendarLevelsStorageFile));
             Log.Info("Calendar Storage file loaded");
+            if (storage?.Repair(data) == true)
+                Log.Warning("The calendar storage file held values out of range.");
             return storage;
         }
         catch (Exception exception)
         {
             Log.Error($"Can't read calendar storage file. {exception.Message}");
+            App.Files.SetAside(PathToCalendarLevelsStorageFile);
             return null;
         }
     }

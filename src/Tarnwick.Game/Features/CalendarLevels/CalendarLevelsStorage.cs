@@ -27,6 +27,26 @@ public sealed class CalendarLevelsStorage
     /// <summary>The key under which a day is stored.</summary>
     public static int HashOf(DateTime date) => unchecked((int)date.Ticks ^ (int)(date.Ticks >> 32));
 
+    /// <summary>Takes out whatever names a level or a chest that there is not, and tells whether there was any. Won days stay.</summary>
+    public bool Repair(CalendarLevelsData data)
+    {
+        var faults = AttachedLevels.RemoveAll(attached => attached.LevelId < 0 || attached.LevelId >= data.LevelsCount)
+            + ClaimRewards.RemoveAll(index => index < 0 || index >= data.Rewards.Length);
+        LastLevelIndex = Limit(LastLevelIndex, -1, ProfileRepair.MostProgress);
+        TotalLevelsAttached = Limit(TotalLevelsAttached, 0, ProfileRepair.MostProgress);
+        TotalLevelsCompleted = Limit(TotalLevelsCompleted, 0, ProfileRepair.MostProgress);
+        TotalRewardsClaimed = Limit(TotalRewardsClaimed, 0, ProfileRepair.MostProgress);
+        return faults > 0;
+
+        int Limit(int value, int least, int most)
+        {
+            if (value >= least && value <= most)
+                return value;
+            faults++;
+            return least;
+        }
+    }
+
     public bool IsCompleted(DateTime date) =>
         CompletedLevelsHashes.Contains(HashOf(date)) || CompletedMonthHashes.Contains(HashOf(date.FirstOfMonth));
 

@@ -36,7 +36,7 @@ public sealed class LastSessionSystem : IEcsInitSystem, IEcsRunSystem, IEcsResum
             return;
 
         var minutes = MilestoneMinutes[nextMilestone++];
-        analyticsService.SendEvent($"time_spend_g_{minutes}");
+        analyticsService.SendEvent($"{AnalyticKeys.TimeSpend}_{minutes}");
         Log.Info($"<color=red> TIMESPEND</color>: {minutes}");
     }
 

@@ -27,7 +27,7 @@ public sealed class ForcedUpdateScreen : SceneComponent
 
     private static void GoToStore()
     {
-        Shared<GameAnalyticsService>.Get().SendEvent("forced_update_try_update");
+        Shared<GameAnalyticsService>.Get().SendEvent(AnalyticKeys.ForcedUpdatedTryUpdate);
         Shared<ForcedUpdateService>.Get().OpenStore();
     }
 

@@ -18,8 +18,8 @@ public sealed class ForcedUpdateService
                 return ForcedUpdateMode.None;
 
             var (mode, eventName) = config.IsHardForcedUpdate
-                ? (ForcedUpdateMode.HardForcedUpdate, "forced_update_hard")
-                : (ForcedUpdateMode.SoftForcedUpdate, "forced_update_soft");
+                ? (ForcedUpdateMode.HardForcedUpdate, AnalyticKeys.ForcedUpdatedHardModeShown)
+                : (ForcedUpdateMode.SoftForcedUpdate, AnalyticKeys.ForcedUpdatedSoftModeShown);
             Shared<GameAnalyticsService>.Get().SendEvent(eventName);
             Log.Info($"[ForcedUpdate] currentVersion: {current}, minVersion: {minimum}, mode: {mode}");
             return mode;

@@ -29,7 +29,7 @@ public readonly record struct Version4(int Major, int Minor, int Patch, int Buil
         var parts = new int[PartsCount];
         for (var i = 0; i < texts.Length; i++)
         {
-            if (!int.TryParse(texts[i], CultureInfo.InvariantCulture, out parts[i]) || parts[i] is < 0 or > LargestPart)
+            if (!TryParseNonNegativeInt(texts[i], out parts[i]))
                 return false;
         }
 
@@ -40,4 +40,7 @@ public readonly record struct Version4(int Major, int Minor, int Patch, int Buil
     public int CompareTo(Version4 other) => (Major, Minor, Patch, Build).CompareTo((other.Major, other.Minor, other.Patch, other.Build));
 
     public override string ToString() => $"{Major}.{Minor}.{Patch}.{Build}";
+
+    private static bool TryParseNonNegativeInt(string text, out int value) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out value) && value is >= 0 and <= LargestPart;
 }

@@ -6,7 +6,9 @@ public sealed class InitialResourcesSystem : IEcsInitSystem
     private readonly RewardsService rewardsService = null!;
     private readonly SaveData saveData = null!;
 
-    public void Init()
+    public void Init() => GiveStartResourcesIfNeeded();
+
+    private void GiveStartResourcesIfNeeded()
     {
         if (saveData.IsStartResourcesWasGiven)
             return;

@@ -46,8 +46,9 @@ public sealed class LeaderboardController(LeaderboardData leaderboardData)
     }
 
     public bool CanRebuildFrom([NotNullWhen(true)] LeaderboardStorageData? storage) =>
-        storage?.BotSaveContents is { } stored && stored.Length >= BotsCount
-        && stored.Take(BotsCount).All(bot => bot is { Name: not null } && curvesSet.ContainsKey(bot.CurveId));
+        storage?.BotSaveContents is { } stored && stored.Length >= BotsCount && float.IsFinite(storage.EndProgress ?? 0)
+        && stored.Take(BotsCount).All(bot =>
+            bot is { Name: not null, MaxProgress: >= 0 and <= ProfileRepair.MostProgress } && curvesSet.ContainsKey(bot.CurveId));
 
     public void InitializeFromStorage(LeaderboardStorageData storage) =>
         bots = [.. storage.BotSaveContents.Take(BotsCount)

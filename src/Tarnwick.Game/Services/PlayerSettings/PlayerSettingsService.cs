@@ -65,6 +65,7 @@ public sealed class PlayerSettingsService
         catch (Exception exception)
         {
             Log.Error($"Can't read settings file. {exception.Message}");
+            App.Files.SetAside(PathToSettingsFile);
             return null;
         }
     }

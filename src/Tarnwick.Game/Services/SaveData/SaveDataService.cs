@@ -42,16 +42,26 @@ public sealed class SaveDataService
 
         pathToSaveFileIndex = FindLastModifiedFileIndex();
         var rawText = "";
+        (SaveData Profile, int NextFileIndex)? mended = null;
         for (var tryCount = 0; tryCount < PathToSaveFiles.Count; tryCount++)
         {
-            var profile = TryLoadCurrentFile(tryCount, ref rawText);
+            var loaded = TryLoadCurrentFile(tryCount, ref rawText);
             IncrementSaveFilePathIndex();
-            if (profile is not null)
-                return profile;
+            if (loaded is (var sound, IsMended: false))
+                return sound;
+            if (loaded is (var profile, IsMended: true))
+                mended ??= (profile, pathToSaveFileIndex);
+        }
+
+        // An older profile that is whole is worth more than a newer one that had to be mended; this one is the last resort.
+        if (mended is { } resort)
+        {
+            pathToSaveFileIndex = resort.NextFileIndex;
+            return resort.Profile;
         }
 
         ReportLoadFailure(new NullReferenceException("The parsed JSON object is null."), rawText);
-        return CreateSaveData();
+        return StartOver();
     }
 
     /// <summary>Never throws. After a failure the next save takes the same file again, which leaves the good copy alone.</summary>
@@ -82,7 +92,7 @@ public sealed class SaveDataService
         return Convert.ToHexStringLower(hash.ComputeHash(Encoding.UTF8.GetBytes(Json.Write(saveData))));
     }
 
-    private SaveData? TryLoadCurrentFile(int tryCount, ref string rawText)
+    private (SaveData Profile, bool IsMended)? TryLoadCurrentFile(int tryCount, ref string rawText)
     {
         try
         {
@@ -91,7 +101,7 @@ public sealed class SaveDataService
             if (tree is not null)
                 Log.Info($"[SaveDataService][Load] Loading save file {CurrentFullPath}");
             Log.Info($"[SaveDataService][Load] Loaded try count: {tryCount}");
-            return tree is null ? null : ReadProfile(tree);
+            return tree is null ? null : ReadProfile(tree, rawText);
         }
         catch (Exception exception)
         {
@@ -100,23 +110,34 @@ public sealed class SaveDataService
         }
     }
 
-    private SaveData ReadProfile(JsonNode tree)
+    private (SaveData Profile, bool IsMended) ReadProfile(JsonNode tree, string rawText)
     {
         var stored = tree["Data"] ?? throw new JsonException("The save file has no \"Data\" member.");
         var migrated = saveDataMigrator.RunMigrations(stored, JsonSettings);
         if (migrated.IsNeedToReset)
-            return CreateSaveData();
+            return (StartOver(), false);
 
         var version = SaveDataMigrator.GetVersion(stored);
         if (version < MinSaveFormatVersion)
         {
             Log.Info($"Save file has unsupported version: {version}");
-            return CreateSaveData();
+            return (StartOver(), false);
         }
 
         var profile = migrated.Data.Deserialize<SaveData>(JsonSettings)!;
+        var faults = ProfileRepair.Apply(profile);
+        if (faults.Count > 0)
+            ReportLoadFailure(new JsonException($"The save holds impossible values in {string.Join(", ", faults)}."), rawText);
         Log.Info("Save file loaded");
-        return profile;
+        return (profile, faults.Count > 0);
+    }
+
+    /// <summary>The new profile's first two saves would wipe out files that a later version, or a later start, might read.</summary>
+    private SaveData StartOver()
+    {
+        foreach (var path in PathToSaveFiles)
+            App.Files.SetAside(path);
+        return CreateSaveData();
     }
 
     // On equal times the lower index wins.

@@ -6,8 +6,9 @@ namespace Tarnwick.Game;
 public sealed class BoardData
 {
     public const int SlotsCount = 15;
+    public const int DefaultSlotCapacity = 10;
 
-    public int CoinsPerSlotCapacity { get; init; } = 10;
+    public int CoinsPerSlotCapacity { get; init; } = DefaultSlotCapacity;
     public int SlotsPerLine { get; init; } = 5;
 
     [JsonConverter(typeof(BoardNotationConverter))]

@@ -20,10 +20,11 @@ public sealed class BoardNotationConverter : JsonConverterFactory
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) => Converters[typeToConvert];
 
-    private static Reader<T> One<T>(Func<string, T> parse) => new((ref json) => parse(json.GetString()!));
+    private static Reader<T> One<T>(Func<string, T> parse) =>
+        new((ref json) => parse(Json.ReadNested<string>(ref json, Json.Authored, "Expected a board, as a text.")));
 
     private static Reader<T[]> Many<T>(Func<string, T> parse) =>
-        new((ref json) => [.. JsonSerializer.Deserialize<string[]>(ref json)!.Select(parse)]);
+        new((ref json) => [.. Json.ReadNested<string[]>(ref json, Json.Authored, "Expected boards, as texts.").Select(parse)]);
 
     private sealed class Reader<T>(Parser<T> parse) : JsonConverter<T>
     {

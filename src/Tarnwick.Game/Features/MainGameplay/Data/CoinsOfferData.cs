@@ -3,6 +3,8 @@ namespace Tarnwick.Game;
 /// <summary>The box of coins that is offered on a nearly full slot.</summary>
 public sealed class CoinsOfferData
 {
+    private const int MostCoins = 100;
+
     private CoinsOfferGameplayData? overrideGameplay;
 
     /// <summary>The rules in force: the remote ones, once <see cref="Init"/> has found any, else the authored ones.</summary>
@@ -13,7 +15,8 @@ public sealed class CoinsOfferData
     public void Init()
     {
         var remote = RemoteOverride.Parse<CoinsOfferGameplayData>(
-            MurrelGameConfig.Current.CoinsOfferGameplay, "Failed to load CoinsOffer gameplay override from gameConfig: ");
+            MurrelGameConfig.Current.CoinsOfferGameplay, "Failed to load CoinsOffer gameplay override from gameConfig: ",
+            offer => IsUsable(offer) ? null : "The offer's type is unknown, or a price, a count or a time is out of range.");
         if (remote is { Costs: null or [] })
         {
             Log.Warning("The CoinsOffer gameplay override has no Costs; the authored ones stay in force.");
@@ -22,6 +25,13 @@ public sealed class CoinsOfferData
 
         overrideGameplay = remote;
     }
+
+    // The cooldown goes into the profile, and a profile with an infinite number cannot be written.
+    private static bool IsUsable(CoinsOfferGameplayData offer) =>
+        Enum.IsDefined(offer.OfferType) && (offer.Costs ?? []).All(cost => cost >= 0)
+        && offer is { CoinsCount: >= 0 and <= MostCoins, MinCoinsCount: >= 0 and <= MostCoins }
+        && new[] { offer.InitialCooldown, offer.MinCooldown, offer.CooldownFrom, offer.CooldownTo, offer.EarlyDestroyCooldown }
+            .All(seconds => seconds is >= 0 and <= ProfileRepair.MostOfAnything);
 }
 
 /// <summary>When the coins offer comes, what it holds and what it costs. Times are seconds.</summary>

@@ -3,6 +3,11 @@ namespace Tarnwick.Game;
 /// <summary>What runs of merges pay during a win streak.</summary>
 public sealed class WinStreakData
 {
+    /// <summary>The panel has a dot for each merge.</summary>
+    public const int MostMergesPerReward = 50;
+
+    private const int LargestReward = 1_000_000;
+
     private WinStreakRewardsPoolData[]? overrideRewardsPoolsPerLevel;
 
     public bool IsResetMergesCountOnDeal { get; init; }
@@ -20,10 +25,14 @@ public sealed class WinStreakData
     public void Init() => overrideRewardsPoolsPerLevel = RemoteOverride.Parse<WinStreakRewardsPoolData[]>(
         MurrelGameConfig.Current.WinStreakRewards,
         "Failed to load WinStreak rewards pool override from gameConfig: ",
-        pools => pools.All(HasRewards) ? null : "A pool or one of its presets is empty.");
+        pools => pools.All(HasRewards) ? null : "A pool or one of its presets is empty, or holds a reward that cannot be paid.");
 
     private static bool HasRewards(WinStreakRewardsPoolData pool) =>
-        pool.Presets is [_, ..] && pool.Presets.All(preset => preset.Rewards is [_, ..] && !preset.Rewards.Contains(null));
+        pool.Presets is [_, ..] && pool.Presets.All(preset => preset.Rewards is [_, ..] && preset.Rewards.All(CanBePaid));
+
+    private static bool CanBePaid(WinStreakRewardData? reward) =>
+        reward is { MergesCountToReward: > 0 and <= MostMergesPerReward, RewardAmount: >= 0 and <= LargestReward }
+        && reward.RewardType != WinStreakRewardType.None && Enum.IsDefined(reward.RewardType);
 }
 
 /// <summary>The presets of one level of the streak.</summary>

@@ -3,7 +3,8 @@ namespace Tarnwick.Game;
 /// <summary>Counts merges towards the win streak's rewards. Each level won in a row opens a richer pool of them.</summary>
 public sealed partial class WinStreakLogic : IEcsLogicModule
 {
-    private const int MaxLevel = 3;
+    public const int MaxLevel = 3;
+
     private const int NoReward = -1;
 
     private readonly StaticData data = null!;

@@ -42,7 +42,7 @@ public static class UiOverlaySortingExtensions
         if (targets == UiOverlayTargets.CanvasAndGraphicRaycaster && target.Find<Raycaster>() is null)
             target.Add(new Raycaster());
         if (scope == UiOverlayScope.IncludeLinkedTargets)
-            target.Find<UiOverlayLinkedTargets>()?.Shift(SortingOrderOffset);
+            target.Find<UiOverlayLinkedTargets>()?.ApplyOverlayUiSortingToTargets();
     }
 
     /// <summary>Also takes away a canvas that the object had before its lift: a lasting one belongs on a wrapper.</summary>
@@ -53,8 +53,12 @@ public static class UiOverlaySortingExtensions
             target.Find<Raycaster>()?.DestroyImmediately();
         target.Find<Canvas>()?.DestroyImmediately();
         if (scope == UiOverlayScope.IncludeLinkedTargets)
-            target.Find<UiOverlayLinkedTargets>()?.Shift(-SortingOrderOffset);
+            target.Find<UiOverlayLinkedTargets>()?.RestoreUiSortingInTargets();
     }
+
+    public static void ApplyOverlayUiSortingToTargets(this UiOverlayLinkedTargets linked) => linked.Shift(SortingOrderOffset);
+
+    public static void RestoreUiSortingInTargets(this UiOverlayLinkedTargets linked) => linked.Shift(-SortingOrderOffset);
 
     public static void ApplyOverlaySortingToCanvas(this Canvas canvas)
     {

@@ -38,7 +38,7 @@ public sealed class PlayerSettingsServiceTests
 
         Assert.Equal((true, isMusicOn, 0), (Settings.IsSoundsOn, Settings.IsMusicOn, Settings.OpenedShopItems.Count));
         Assert.Contains(game.Log.Lines, line => line.StartsWith(logged));
-        Assert.Equal(text, game.Files[File]);
+        Assert.Equal(text, game.Files[File] ?? game.Files[File + ".broken"]);
     }
 
     [Theory]

@@ -141,11 +141,12 @@ public sealed class SaveDataServiceTests : IDisposable
     [Fact]
     public void A_version_1_save_keeps_its_ice_curtains_and_keys()
     {
-        const string board = """
+        var emptySlots = string.Join(", ", Enumerable.Repeat("""{"Packs": null}""", BoardData.SlotsCount - 1));
+        var board = $$"""
             {
-              "PacksPerSlot": [{"Packs": [{"CoinType": 5, "CoinTier": 4, "GroupId": 1, "Count": 3}]}, {"Packs": null}],
+              "PacksPerSlot": [{"Packs": [{"CoinType": 5, "CoinTier": 4, "GroupId": 1, "Count": 3}]}, {{emptySlots}}],
               "FrozenFeatureSnapshots": [{"GroupId": 1, "InitialFrozenStage": 3, "FrozenStage": 2}],
-              "CoversSnapshots": [{"SlotIndex": 2, "CoinsCount": 4, "FrozenStage": 9, "Stage": 1}],
+              "CoversSnapshots": [{"SlotIndex": 2, "CoinsCount": 4, "CoinTier": 5, "FrozenStage": 9, "Stage": 1}],
               "Cages": [{"SlotIndex": 3, "Id": 7}, {"SlotIndex": 4, "Id": 8, "KeySlotIndex": 1}],
               "Keys": [{"CageId": 6, "SlotIndex": 9, "CoinIndexInSlot": 9}, {"CageId": 7, "SlotIndex": 5, "CoinIndexInSlot": 6}]
             }
@@ -162,7 +163,7 @@ public sealed class SaveDataServiceTests : IDisposable
         {
             Assert.Equal([new CoinsPackData(CoinType.Frozen, 4, 1, 3)], snapshot.PacksPerSlot!.SelectMany(slot => slot.Packs));
             Assert.Equal([new StagedCoinsSnapshot(1, 3, 2)], snapshot.StagedGroups!);
-            Assert.Equal([new CurtainSnapshot(2, 0, 4, 0, 0, Stage: 1)], snapshot.Curtains!);
+            Assert.Equal([new CurtainSnapshot(2, 0, 4, 5, 0, Stage: 1)], snapshot.Curtains!);
             Assert.Equal([new CageSnapshot(3, 0, 0, 7, 5, 6), new CageSnapshot(4, 0, 0, 8, 1, 0)], snapshot.Cages!);
         }
     }
