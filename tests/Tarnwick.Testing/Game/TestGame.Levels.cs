@@ -5,6 +5,9 @@ public sealed partial class TestGame
     public const string WithoutMenu = """{ "IsMainMenuEnabled": false }""";
     public const string WithMenu = """{ "IsMainMenuEnabled": true, "MainMenuAfterLevel": 1 }""";
 
+    /// <summary>The edition with a menu, which only <see cref="SwitchTo"/> leads to.</summary>
+    public const string WithUnreachedMenu = """{ "IsMainMenuEnabled": true, "MainMenuAfterLevel": 1000000 }""";
+
     /// <summary>Level 4 with all the slots that it opens for nothing, each full and mixed.</summary>
     public static string[] StuckStacks => ["1x5 5x5", "2x5 3x5", "3x5 4x5", "4x5 1x5", "1x5 2x5", "2x5 4x5", "4x5 3x5"];
 

@@ -3,14 +3,14 @@ namespace Tarnwick.Game;
 /// <summary>The camera's poses and its shake.</summary>
 public sealed class CameraData : DataSection
 {
-    private Dictionary<CameraSnapshotType, CameraSnapshotData> snapshotsByType = [];
+    private Dictionary<CameraSnapshotType, CameraSnapshotData> cameraSnapshotsSet = [];
 
     public required CameraShakeData CameraShake { get; init; }
     public required CameraSnapshotData[] CameraSnapshots { get; init; }
 
-    public CameraSnapshotData this[CameraSnapshotType type] => snapshotsByType[type];
+    public CameraSnapshotData this[CameraSnapshotType type] => cameraSnapshotsSet[type];
 
-    public override void Init() => snapshotsByType = CameraSnapshots.ToDictionary(snapshot => snapshot.Type);
+    public override void Init() => cameraSnapshotsSet = CameraSnapshots.ToDictionary(snapshot => snapshot.Type);
 }
 
 /// <summary>One pose of the main camera. Its rotation is in degrees.</summary>

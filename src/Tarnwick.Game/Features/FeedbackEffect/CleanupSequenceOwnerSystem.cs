@@ -19,7 +19,7 @@ public sealed class CleanupSequenceOwnerSystem : IEcsInitSystem, IEcsRunSystem, 
         {
             // The last callbacks of one sequence may take away another owner.
             if (sequenceOwners.TryGet(entity, out var owner))
-                owner.Kill();
+                owner.KillSequenceIfPossible();
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class FeedbackEffectSystem
     private readonly EcsPool<StartFlashingRequest> startFlashingRequests = null!;
 
     // Every place is fixed now, so an effect stays where it was asked for even if its owner moves on.
-    private Tween BuildSequence(int target, MergedFeedback merged)
+    private Tween PrepareMergedSequence(int target, MergedFeedback merged)
     {
         var origin = transformables.Get(target).Transform.Position;
         var sequence = Tween.Sequence().ChainDelay(merged.Earliest.StartDelay);

@@ -9,21 +9,21 @@ public sealed partial class FeedbackEffectSystem : IEcsInitSystem, IEcsRunSystem
     private readonly EcsPool<PlayFeedbackEffectRequest> requests = null!;
     private readonly EcsPool<FeedbackEffectOwner> owners = null!;
     private readonly EcsPool<SequenceOwner> sequenceOwners = null!;
-    private readonly OrderedDictionary<int, MergedFeedback> mergedByTarget = [];
+    private readonly OrderedDictionary<int, MergedFeedback> groupedRequests = [];
     private readonly Stack<MergedFeedback> spares = new();
 
     public void Init() => Run();
 
     public void Run()
     {
-        mergedByTarget.Clear();
+        groupedRequests.Clear();
         foreach (var entity in requestsQuery)
             Merge(requests.Get(entity));
         requestsQuery.RemoveAllEntities();
 
-        foreach (var (target, merged) in mergedByTarget)
+        foreach (var (target, merged) in groupedRequests)
         {
-            Play(target, merged);
+            ProcessRequestGroup(target, merged);
             merged.Clear();
             spares.Push(merged);
         }
@@ -55,18 +55,18 @@ public sealed partial class FeedbackEffectSystem : IEcsInitSystem, IEcsRunSystem
             return;
         }
 
-        if (!mergedByTarget.TryGetValue(target, out var merged))
-            mergedByTarget.Add(target, merged = spares.TryPop(out var spare) ? spare : new MergedFeedback());
+        if (!groupedRequests.TryGetValue(target, out var merged))
+            groupedRequests.Add(target, merged = spares.TryPop(out var spare) ? spare : new MergedFeedback());
         merged.Add(set, request);
     }
 
-    private void Play(int target, MergedFeedback merged)
+    private void ProcessRequestGroup(int target, MergedFeedback merged)
     {
         ref var player = ref sequenceOwners.GetOrAdd(target);
         if (player.Sequence.IsAlive && !owners.Get(target).IsInterruptable && !merged.IsForcedInterruption)
             return;
 
         player.Sequence.Complete();
-        player = new SequenceOwner { IsCompleteOnKill = true, Sequence = BuildSequence(target, merged) };
+        player = new SequenceOwner { IsCompleteOnKill = true, Sequence = PrepareMergedSequence(target, merged) };
     }
 }

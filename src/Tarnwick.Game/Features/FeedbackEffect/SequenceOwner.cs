@@ -8,7 +8,7 @@ public struct SequenceOwner
 
     public Tween Sequence;
 
-    public readonly void Kill()
+    public readonly void KillSequenceIfPossible()
     {
         if (IsCompleteOnKill)
             Sequence.Complete();

@@ -38,8 +38,8 @@ public static class SoundHelper
     }
 
     /// <summary>A reward has reached its counter.</summary>
-    public static void PlayRewardSound(bool isGemReward) =>
-        PlayUiSound(isGemReward ? SoundId.RewardCompleteGem : SoundId.RewardCompleteBooster);
+    public static void PlayRewardSound(Reward? reward) =>
+        PlayUiSound(reward.IsGemReward() ? SoundId.RewardCompleteGem : SoundId.RewardCompleteBooster);
 
     private static void Ask<T>(EcsWorld? world, T request)
         where T : struct

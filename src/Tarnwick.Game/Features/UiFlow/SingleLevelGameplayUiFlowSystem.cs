@@ -55,10 +55,10 @@ public sealed class SingleLevelGameplayUiFlowSystem : UiFlowSystem
 
     private void AimFlightsAtBoosterBar()
     {
-        var bar = Services.Hud.FindHudElement<IBoosterCollectTargets>(Boosters);
+        var bar = Services.Hud.GetHudElement<IBoosterCollectTargets>(Boosters);
         foreach (var booster in CalendarBoosters)
         {
-            if (bar?.FindCollectTarget(booster) is { } item)
+            if (bar.FindCollectTarget(booster) is { } item)
                 Services.UiCollectCurrency.OverrideCollectedHudElement(UiCollectCurrencyService.GetCollectedBoosterType(booster), item);
         }
     }

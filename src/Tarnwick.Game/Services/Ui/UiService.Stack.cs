@@ -35,16 +35,16 @@ public sealed partial class UiService
         }
     }
 
-    private int RunningLoads => (assetLoader.IsBusy ? 1 : 0) + (sceneLoader.IsBusy ? 1 : 0);
+    private int RunningLoads => (uiAssetLoader.IsBusy ? 1 : 0) + (uiSceneLoader.IsBusy ? 1 : 0);
 
     public bool IsScreenActive(UiScreenType screenType) => CountListed(screenType) > 0;
 
     /// <summary>It is being loaded, or on its way in.</summary>
     public bool IsShowing(UiScreenType screenType) =>
-        assetLoader.IsLoading(screenType) || sceneLoader.IsLoading(screenType) || enteringScreens.ContainsKey(screenType)
-        || showing.Count(screenType) > 0;
+        uiAssetLoader.IsLoading(screenType) || uiSceneLoader.IsLoading(screenType) || enteringScreens.ContainsKey(screenType)
+        || showingScreens.Count(screenType) > 0;
 
-    public bool IsHiding(UiScreenType screenType) => hiding.Count(screenType) > 0;
+    public bool IsHiding(UiScreenType screenType) => hidingScreens.Count(screenType) > 0;
 
     /// <summary>Does nothing for a screen that is open or opening. While another screen loads, the request is dropped.</summary>
     public void ShowScreen(UiScreenType screenType, bool isForceShown = false)
@@ -54,11 +54,7 @@ public sealed partial class UiService
 
         OnScreenPreShow?.Invoke(screenType);
         if (!entries.TryGetValue(screenType, out var entry))
-        {
-            // TODO: throw an InvalidOperationException with this text once every screen has its line in the table.
-            Log.Warning($"Screen with type {screenType} not found");
-            return;
-        }
+            throw new InvalidOperationException($"Screen with type {screenType} not found");
 
         if (LoaderOf(entry) is { } loader)
         {
@@ -67,7 +63,7 @@ public sealed partial class UiService
         else if (TryGetScreen<UiScreen>(screenType, out var screen))
         {
             screen.Object.SetActive(true);
-            Open(screen, isForceShown);
+            ShowScreenInternal(screen, isForceShown);
         }
     }
 
@@ -80,13 +76,13 @@ public sealed partial class UiService
             return;
         }
 
-        showing.Drop(screenType);
+        showingScreens.Drop(screenType);
         if (IsOpen(screenType))
             Dismiss(Newest(screenType), isImmediately);
     }
 
     // A screen that is asked for again while it hides is listed twice, and only one of the two is leaving.
-    private bool IsOpen(UiScreenType screenType) => CountListed(screenType) > hiding.Count(screenType);
+    private bool IsOpen(UiScreenType screenType) => CountListed(screenType) > hidingScreens.Count(screenType);
 
     private UiScreen Newest(UiScreenType screenType) => activeScreens.FindLast(screen => screen.ScreenType == screenType)!;
 
@@ -102,10 +98,10 @@ public sealed partial class UiService
     {
         screen.SetUICamera(UiCamera);
         screen.Init();
-        Open(screen, isForceShown);
+        ShowScreenInternal(screen, isForceShown);
     }
 
-    private void Open(UiScreen screen, bool isForceShown)
+    private void ShowScreenInternal(UiScreen screen, bool isForceShown)
     {
         DisableInput(screen, InputBlockType.All);
         screen.UpdateSortingOrder(UiOrder.OfScreen(screen.ScreenRenderType, ActiveScreensCount));
@@ -125,7 +121,7 @@ public sealed partial class UiService
         }
         finally
         {
-            showing.Add(screen, duration);
+            showingScreens.Add(screen, duration);
             activeScreens.Add(screen);
             if (enteringScreens.Remove(screen.ScreenType, out var hide) && hide is { } isImmediately)
                 HideScreen(screen.ScreenType, isImmediately);
@@ -139,7 +135,7 @@ public sealed partial class UiService
             Shared<HudService>.Get().EnableCanvas(screen);
 
         // Noted first, so that a screen which closes itself from within its hide is not hidden twice.
-        var motion = hiding.Add(screen, 0);
+        var motion = hidingScreens.Add(screen, 0);
         var duration = screen.Hide(isImmediately);
         motion.TimeLeft = isImmediately ? 0 : duration;
         screen.ReleaseBindings();

@@ -2,8 +2,8 @@ namespace Tarnwick.Game;
 
 public sealed partial class UiService
 {
-    private readonly ScreenMotions showing = new();
-    private readonly ScreenMotions hiding = new();
+    private readonly ScreenMotions showingScreens = new();
+    private readonly ScreenMotions hidingScreens = new();
 
     /// <summary>A show has ended.</summary>
     public event Action<UiScreenType>? OnScreenShow;
@@ -24,14 +24,14 @@ public sealed partial class UiService
 
     private void ProcessShowing(float elapsed)
     {
-        showing.Advance(elapsed);
-        while (showing.NextDue() is { } motion)
+        showingScreens.Advance(elapsed);
+        while (showingScreens.NextDue() is { } motion)
         {
             var screen = motion.Screen;
             OnScreenShow?.Invoke(screen.ScreenType);
 
             // A listener may have closed it again.
-            if (!showing.Remove(motion))
+            if (!showingScreens.Remove(motion))
                 continue;
 
             EnableInput(screen, InputBlockType.All);
@@ -44,13 +44,13 @@ public sealed partial class UiService
 
     private void ProcessHiding(float elapsed)
     {
-        hiding.Advance(elapsed);
-        while (hiding.NextDue() is { } motion)
+        hidingScreens.Advance(elapsed);
+        while (hidingScreens.NextDue() is { } motion)
         {
             var screen = motion.Screen;
             OnScreenHide?.Invoke(screen.ScreenType);
             activeScreens.Remove(screen);
-            hiding.Remove(motion);
+            hidingScreens.Remove(motion);
 
             // A built-in screen that was asked for again meanwhile now belongs to its new show.
             if (!activeScreens.Contains(screen))

@@ -8,13 +8,15 @@ public sealed partial class UiService : SceneComponent, IInjectionTargetsProvide
     private const string CameraName = "UiCamera";
 
     private readonly Dictionary<UiScreenType, ScreenEntry> entries = [];
-    private readonly List<UiScreen> builtInScreens = [];
-    private readonly UiAssetLoader assetLoader;
-    private readonly UiSceneLoader sceneLoader;
+    private readonly List<UiScreen> screens = [];
+    private readonly UiAssetLoader uiAssetLoader;
+    private readonly UiSceneLoader uiSceneLoader;
 
-    public UiService() => (assetLoader, sceneLoader) = (new UiAssetLoader(OnScreenLoaded), new UiSceneLoader(OnScreenLoaded));
+    public UiService() => (uiAssetLoader, uiSceneLoader) = (new UiAssetLoader(OnScreenLoaded), new UiSceneLoader(OnScreenLoaded));
 
     public Camera UiCamera { get; private set; } = null!;
+
+    public IReadOnlyCollection<ScreenEntry> Entries => entries.Values;
 
     /// <summary>The buttons that the tutorial can point at in this mode.</summary>
     public Dictionary<TutorialButtonId, Button> TutorialButtons { get; } = [];
@@ -42,25 +44,22 @@ public sealed partial class UiService : SceneComponent, IInjectionTargetsProvide
         screen.Entry = entry;
         screen.Object.SetParent(this, keepWorldPose: false);
         screen.SetUICamera(UiCamera);
-        builtInScreens.Add(screen);
+        screens.Add(screen);
     }
-
-    /// <summary>Whether a screen of that type is registered.</summary>
-    public bool HasScreen(UiScreenType screenType) => entries.ContainsKey(screenType);
 
     /// <summary>Finds a built-in screen, so that a caller can prepare it before showing it.</summary>
     public bool TryGetScreen<T>(UiScreenType screenType, [NotNullWhen(true)] out T? screen)
-        where T : UiScreen => (screen = builtInScreens.Find(candidate => candidate.ScreenType == screenType) as T) is not null;
+        where T : UiScreen => (screen = screens.Find(candidate => candidate.ScreenType == screenType) as T) is not null;
 
-    public IEnumerable<object> GetInjectionTargets() => builtInScreens;
+    public IEnumerable<object> GetInjectionTargets() => screens;
 
-    public void EnableAllScreens() => builtInScreens.ForEach(screen => screen.Object.SetActive(true));
+    public void EnableAllScreens() => screens.ForEach(screen => screen.Object.SetActive(true));
 
-    public void DisableAllScreens() => builtInScreens.ForEach(screen => screen.Object.SetActive(false));
+    public void DisableAllScreens() => screens.ForEach(screen => screen.Object.SetActive(false));
 
     public void InitAllScreens()
     {
-        builtInScreens.ForEach(screen => screen.Init());
+        screens.ForEach(screen => screen.Init());
         TutorialButtons.Clear();
         RegisterTutorialButtonsUnder(Object);
     }
@@ -73,9 +72,9 @@ public sealed partial class UiService : SceneComponent, IInjectionTargetsProvide
             HideScreen(screen.ScreenType, isImmediately: true);
         ProcessHiding(float.PositiveInfinity);
 
-        assetLoader.Cancel();
-        sceneLoader.Cancel();
-        builtInScreens.ForEach(screen => screen.Shutdown());
+        uiAssetLoader.Cancel();
+        uiSceneLoader.Cancel();
+        screens.ForEach(screen => screen.Shutdown());
     }
 
     /// <summary>The first button registered under an id keeps it.</summary>
@@ -90,7 +89,7 @@ public sealed partial class UiService : SceneComponent, IInjectionTargetsProvide
     }
 
     private UiScreenLoader? LoaderOf(ScreenEntry entry) =>
-        entry.Has(ScreenTraits.BuiltIn) ? null : entry.Has(ScreenTraits.OwnScene) ? sceneLoader : assetLoader;
+        entry.Has(ScreenTraits.BuiltIn) ? null : entry.Has(ScreenTraits.OwnScene) ? uiSceneLoader : uiAssetLoader;
 
     private void FindCamera()
     {

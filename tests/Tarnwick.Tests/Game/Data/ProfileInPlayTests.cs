@@ -44,7 +44,7 @@ public sealed class ProfileInPlayTests
     [Fact]
     public void Only_the_main_game_rewrites_the_saved_board()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new() { RemoteConfig = TestGame.WithUnreachedMenu });
         var board = game.Save.CoinsPacksSnapshot;
         RequestSave(game, SaveReason.Deal);
         Assert.NotSame(board, game.Save.CoinsPacksSnapshot);

@@ -75,7 +75,7 @@ public sealed partial class CalendarScreen : UiScreenWithAnimation, IPressListen
         RewardsProgressBar.Hide();
 
         // A day that starts takes the HUD down while the calendar is still open.
-        if (services.Hud.FindHudElement<HudElement>(HudElementType.LivesLabel) is { IsInited: true })
+        if (services.Hud.GetHudElement<HudElement>(HudElementType.LivesLabel).IsInited)
             services.Hud.ShowHudElement(HudElementType.LivesLabel, isImmediately: true);
         return base.Hide(isImmediately);
     }

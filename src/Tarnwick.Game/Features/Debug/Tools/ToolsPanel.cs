@@ -92,8 +92,8 @@ public sealed partial class ToolsPanel : DebugPanel
 
     private static void Deal()
     {
-        if (Shared<HudService>.Get().FindHudElement<GameplayActionsHudElement>(HudElementType.GameplayActionsHud) is { } actions)
-            Shared<EcsPoolsContext>.Get().TryDealCoinsRequests.NewEntity().UiSpawnTransform = actions.DealButtonTransform;
+        var actions = Shared<HudService>.Get().GetHudElement<GameplayActionsHudElement>(HudElementType.GameplayActionsHud);
+        Shared<EcsPoolsContext>.Get().TryDealCoinsRequests.NewEntity().UiSpawnTransform = actions.DealButtonTransform;
     }
 
     private void ListenInPlay(Button button, Action action) => Listen(button, () =>

@@ -62,9 +62,16 @@ public sealed class BoostersSystem : IEcsInitSystem, IEcsRunSystem
         }
     }
 
-    // A running merge ends by emptying its slot, and would take whatever a shuffle had laid there meanwhile.
-    private bool IsRefused(BoosterType type) =>
-        runtimeData.GameplayState != GameplayState.Gameplay || (type == BoosterType.Shuffle && !busySlotsQuery.IsEmpty());
+    private bool IsRefused(BoosterType type) => runtimeData.GameplayState != GameplayState.Gameplay || type switch
+    {
+        // A running merge ends by emptying its slot, and would take whatever a shuffle had laid there meanwhile.
+        BoosterType.Shuffle => !busySlotsQuery.IsEmpty(),
+
+        // Its button learns of both a frame late.
+        BoosterType.Undo => !busySlotsQuery.IsEmpty() || logic.ActionsHistory.ActionsCount == 0,
+        BoosterType.Hammer or BoosterType.FreeMove or BoosterType.Reverse => logic.Boosters.IsAnyBoosterActive,
+        _ => false,
+    };
 
     private void ApplyBoosterEffect(BoosterType type)
     {

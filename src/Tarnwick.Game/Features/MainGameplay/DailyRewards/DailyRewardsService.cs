@@ -133,7 +133,7 @@ public sealed class DailyRewardsService : SceneComponent
 
         void OnLanded()
         {
-            SoundHelper.PlayRewardSound(reward.IsGemReward());
+            SoundHelper.PlayRewardSound(reward);
             flights.DisableResourceFakeCounter(this, type);
         }
     }

@@ -155,7 +155,7 @@ public sealed partial class MainGameplayFlowSystem : IEcsInitSystem, IEcsRunSyst
     private void ShowFailReason()
     {
         var key = runtimeData.Gameplay.ForceRestartLevel ? LocalizationKeys.LevelFailed : LocalizationKeys.CalendarOutOfMoves;
-        services.Hud.FindHudElement<FailReasonHudElement>(HudElementType.FailReason)?.LocalizedLabel.ForcedLocalize(key);
+        services.Hud.GetHudElement<FailReasonHudElement>(HudElementType.FailReason).LocalizedLabel.ForcedLocalize(key);
         services.Hud.ShowHudElement(HudElementType.FailReason);
     }
 

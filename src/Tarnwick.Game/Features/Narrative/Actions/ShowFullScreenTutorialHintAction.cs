@@ -16,7 +16,7 @@ public sealed class ShowFullScreenTutorialHintAction(BubbleHintSettings bubbleHi
     public float CloseButtonShowDelay { get; init; }
 
     private IEnumerable<SceneObject> Subjects =>
-        OverlayHudElements.Select(type => Services.Hud.FindHudElement<HudElement>(type)?.Object).OfType<SceneObject>();
+        OverlayHudElements.Select(type => Services.Hud.GetHudElement<HudElement>(type).Object);
 
     public override void OnStart()
     {

@@ -135,7 +135,7 @@ public sealed partial class UiCollectCurrencyService
             target.PlayCollectedAnimation();
             onComplete?.Invoke();
         });
-        processes.Add(new UiCollectCurrencyProcess(target, create, fly));
+        collectCurrencyProcesses.Add(new UiCollectCurrencyProcess(target, create, fly));
     }
 
     private void Land(UiCollectedType kind, ICollectedHudElement target)

@@ -5,7 +5,7 @@ public sealed partial class UiCollectCurrencyService
     /// <summary>The sender of every freeze made for purchases and reward screens.</summary>
     public static readonly object PurchaseFakeCounterSender = new();
 
-    private readonly Dictionary<ResourceType, ICollectCurrencyHudElement?> counters = [];
+    private readonly Dictionary<ResourceType, ICollectCurrencyHudElement> counters = [];
     private readonly Dictionary<ResourceType, ICollectCurrencyHudElement> overrideCounters = [];
     private readonly Dictionary<UiCollectedType, ICollectedHudElement?> targets = [];
     private readonly Dictionary<UiCollectedType, ICollectedHudElement> overrideTargets = [];
@@ -68,20 +68,20 @@ public sealed partial class UiCollectCurrencyService
 
     private void FindTargets(HudService hud)
     {
-        counters[ResourceType.Gold] = hud.FindHudElement<ICollectCurrencyHudElement>(HudElementType.SoftResources);
-        counters[ResourceType.Lives] = hud.FindHudElement<ICollectCurrencyHudElement>(HudElementType.LivesLabel);
-        counters[ResourceType.Experience] = hud.FindHudElement<ICollectCurrencyHudElement>(HudElementType.GameProgress);
+        counters[ResourceType.Gold] = hud.GetHudElement<ICollectCurrencyHudElement>(HudElementType.SoftResources);
+        counters[ResourceType.Lives] = hud.GetHudElement<ICollectCurrencyHudElement>(HudElementType.LivesLabel);
+        counters[ResourceType.Experience] = hud.GetHudElement<ICollectCurrencyHudElement>(HudElementType.GameProgress);
         if (Shared<RuntimeData>.Get().IsWinStreakEnabled)
-            counters[ResourceType.WinStreakGold] = hud.FindHudElement<ICollectCurrencyHudElement>(HudElementType.WinStreakSoftResources);
+            counters[ResourceType.WinStreakGold] = hud.GetHudElement<ICollectCurrencyHudElement>(HudElementType.WinStreakSoftResources);
 
-        targets[UiCollectedType.EventValue] = hud.FindHudElement<ICollectedHudElement>(HudElementType.EventsWidget);
-        var bar = hud.FindHudElement<IBoosterCollectTargets>(HudElementType.Boosters);
+        targets[UiCollectedType.EventValue] = hud.GetHudElement<ICollectedHudElement>(HudElementType.EventsWidget);
+        var bar = hud.GetHudElement<IBoosterCollectTargets>(HudElementType.Boosters);
         foreach (var booster in (ReadOnlySpan<BoosterType>)[BoosterType.Shuffle, BoosterType.Hammer, BoosterType.FreeMove])
-            targets[GetCollectedBoosterType(booster)] = bar?.FindCollectTarget(booster);
+            targets[GetCollectedBoosterType(booster)] = bar.FindCollectTarget(booster);
 
         // Undo and reverse serve the calendar's levels, so outside of those they fly to its widget.
         targets[UiCollectedType.UndoBooster] = targets[UiCollectedType.ReverseBooster] = targets[UiCollectedType.CalendarWidget] =
-            hud.FindHudElement<ICollectedHudElement>(HudElementType.CalendarWidget);
+            hud.GetHudElement<ICollectedHudElement>(HudElementType.CalendarWidget);
     }
 
     private ICollectCurrencyHudElement? CounterOf(ResourceType type) =>

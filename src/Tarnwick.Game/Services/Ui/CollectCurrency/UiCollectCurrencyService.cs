@@ -6,7 +6,7 @@ namespace Tarnwick.Game;
 /// </summary>
 public sealed partial class UiCollectCurrencyService : SceneComponent
 {
-    private readonly List<UiCollectCurrencyProcess> processes = [];
+    private readonly List<UiCollectCurrencyProcess> collectCurrencyProcesses = [];
     private CollectFlowData data = null!;
     private FlightLayer layer = null!;
 
@@ -33,16 +33,16 @@ public sealed partial class UiCollectCurrencyService : SceneComponent
     public void RunEcs()
     {
         // A completion may start or end other flights.
-        for (var i = processes.Count - 1; i >= 0; i = Math.Min(i, processes.Count) - 1)
+        for (var i = collectCurrencyProcesses.Count - 1; i >= 0; i = Math.Min(i, collectCurrencyProcesses.Count) - 1)
         {
-            if (processes[i].IsComplete || processes[i].Target.IsHidden)
+            if (collectCurrencyProcesses[i].IsComplete || collectCurrencyProcesses[i].Target.IsHidden)
                 End(i);
         }
     }
 
     public void CompleteActiveProcesses()
     {
-        while (processes.Count > 0)
+        while (collectCurrencyProcesses.Count > 0)
             End(0);
     }
 
@@ -55,8 +55,8 @@ public sealed partial class UiCollectCurrencyService : SceneComponent
 
     private void End(int index)
     {
-        var process = processes[index];
-        processes.RemoveAt(index);
+        var process = collectCurrencyProcesses[index];
+        collectCurrencyProcesses.RemoveAt(index);
         process.Shutdown();
     }
 }

@@ -75,19 +75,7 @@ internal static class HudContainerTemplate
     private static SceneObject Container(string name, SceneObject[] elements) =>
         Ui.Screen(name, new Canvas { SortingOrder = UiOrder.Hud },
                 Ui.Node("SafeArea", elements).Stretched().With(new UiSafeArea()))
-            .WithVacantElements()
             .With(new HudService())
             .OnLayer(Layers.Ui)
             .Inactive();
-
-    // TODO: remove, with VacantHudElement, once every element has its line above.
-    private static SceneObject WithVacantElements(this SceneObject hud) => hud.Holding(
-        Enum.GetValues<HudElementType>()
-            .Except(hud.FindAllInTree<HudElement>(includeInactive: true).Select(element => element.HudElementType))
-            .Select(type => Ui.Node(type.ToString()).With(new VacantHudElement(type))));
-
-    private sealed class VacantHudElement(HudElementType type) : HudElement
-    {
-        public override HudElementType HudElementType => type;
-    }
 }

@@ -2,8 +2,8 @@ namespace Tarnwick.Game;
 
 public sealed partial class HudService
 {
-    private readonly HashSet<HudElementType> visibleElements = [];
-    private readonly HashSet<HudElementType> elementsInTransition = [];
+    private readonly HashSet<HudElementType> visibleHudElements = [];
+    private readonly HashSet<HudElementType> hudElementsInTransactionState = [];
 
     public float ShowDuration { get; init; } = 0.3f;
     public float HideDuration { get; init; } = 0.2f;
@@ -12,12 +12,12 @@ public sealed partial class HudService
     public HashSet<HudElementType> HudElementAffectedByNarrative { get; } = [];
 
     /// <summary>From the start of its show to the start of its hide.</summary>
-    public bool IsHudElementVisible(HudElementType type) => visibleElements.Contains(type);
+    public bool IsHudElementVisible(HudElementType type) => visibleHudElements.Contains(type);
 
     public bool IsHudElementHidden(HudElementType type) => !IsHudElementVisible(type);
 
     /// <summary>It is on its way in or out.</summary>
-    public bool IsHudElementsInTransactionState(HudElementType type) => elementsInTransition.Contains(type);
+    public bool IsHudElementsInTransactionState(HudElementType type) => hudElementsInTransactionState.Contains(type);
 
     public void ShowHudElement(HudElementType type, bool isImmediately = false)
     {
@@ -28,7 +28,7 @@ public sealed partial class HudService
         element.Show();
         Appear(element, isShowing: true, isImmediately);
         element.UpdateView();
-        visibleElements.Add(type);
+        visibleHudElements.Add(type);
     }
 
     public void HideHudElement(HudElementType type, bool isImmediately = false)
@@ -40,20 +40,20 @@ public sealed partial class HudService
         Appear(element, isShowing: false, isImmediately);
         element.Hide();
         element.ReleaseBindings();
-        visibleElements.Remove(type);
+        visibleHudElements.Remove(type);
     }
 
     public void HideAllVisibleHudElement(bool isImmediately = false)
     {
-        foreach (var type in visibleElements.ToArray())
+        foreach (var type in visibleHudElements.ToArray())
             HideHudElement(type, isImmediately);
     }
 
     private HudElement BeginTransition(HudElementType type)
     {
-        var element = elementsByType[type];
+        var element = hudElementsHashes[type];
         element.Sequence.Complete();
-        elementsInTransition.Add(type);
+        hudElementsInTransactionState.Add(type);
         return element;
     }
 
@@ -80,9 +80,9 @@ public sealed partial class HudService
         }
 
         if (element.Sequence.IsAlive)
-            element.Sequence.ChainCallback(() => elementsInTransition.Remove(element.HudElementType));
+            element.Sequence.ChainCallback(() => hudElementsInTransactionState.Remove(element.HudElementType));
         else
-            elementsInTransition.Remove(element.HudElementType);
+            hudElementsInTransactionState.Remove(element.HudElementType);
     }
 
     private static void Play(HudElement element, bool isShowing, Tween motion)

@@ -5,12 +5,12 @@ public sealed partial class HudService : SceneComponent, IInitUiCamera, IInjecti
 {
     private const float NearPlaneDistance = 10;
 
-    private readonly Dictionary<HudElementType, HudElement> elementsByType = [];
-    private readonly HashSet<object> canvasBlockers = [];
-    private List<HudElement> elements = [];
+    private readonly Dictionary<HudElementType, HudElement> hudElementsHashes = [];
+    private readonly HashSet<object> overlayElements = [];
+    private List<HudElement> hudElements = [];
     private bool isInited;
 
-    public IReadOnlyList<HudElement> HudElements => elements;
+    public IReadOnlyList<HudElement> HudElements => hudElements;
     public List<IPreviewable> Previewables { get; } = [];
 
     /// <summary>Faces the gameplay camera, through the middle of the board.</summary>
@@ -25,10 +25,10 @@ public sealed partial class HudService : SceneComponent, IInitUiCamera, IInjecti
 
     public void Init()
     {
-        elements = Object.FindAllInTree<HudElement>(includeInactive: true);
-        foreach (var element in elements)
+        hudElements = Object.FindAllInTree<HudElement>(includeInactive: true);
+        foreach (var element in hudElements)
         {
-            elementsByType.Add(element.HudElementType, element);
+            hudElementsHashes.Add(element.HudElementType, element);
             if (element is IPreviewable previewable)
                 Previewables.Add(previewable);
             if (element is IPreviewablesProvider provider)
@@ -38,12 +38,12 @@ public sealed partial class HudService : SceneComponent, IInitUiCamera, IInjecti
         PlacePlanes();
     }
 
-    public IEnumerable<object> GetInjectionTargets() => elements;
+    public IEnumerable<object> GetInjectionTargets() => hudElements;
 
     public void InitHudElements()
     {
         Object.SetActive(true);
-        foreach (var element in elements)
+        foreach (var element in hudElements)
         {
             element.Init();
             element.Object.SetActive(false);
@@ -59,7 +59,7 @@ public sealed partial class HudService : SceneComponent, IInitUiCamera, IInjecti
         if (!isInited)
             return;
 
-        foreach (var element in elements)
+        foreach (var element in hudElements)
         {
             HideHudElement(element.HudElementType, isImmediately: true);
             element.Shutdown();
@@ -68,46 +68,43 @@ public sealed partial class HudService : SceneComponent, IInitUiCamera, IInjecti
             element.Object.SetActive(false);
         }
 
-        visibleElements.Clear();
-        elementsInTransition.Clear();
+        visibleHudElements.Clear();
+        hudElementsInTransactionState.Clear();
         Object.SetActive(false);
         isInited = false;
     }
 
     /// <summary>For an element that this HUD is known to have, and of that class.</summary>
     public T GetHudElement<T>(HudElementType type)
-        where T : class => (elementsByType[type] as T)!;
-
-    public T? FindHudElement<T>(HudElementType type)
-        where T : class => elementsByType.GetValueOrDefault(type) as T;
+        where T : class => (hudElementsHashes[type] as T)!;
 
     /// <summary>The HUD is off for as long as any blocker is left.</summary>
     public void DisableCanvas(object blocker)
     {
-        canvasBlockers.Add(blocker);
+        overlayElements.Add(blocker);
         RootCanvas.IsEnabled = false;
     }
 
     public void EnableCanvas(object blocker)
     {
-        canvasBlockers.Remove(blocker);
-        RootCanvas.IsEnabled = canvasBlockers.Count == 0;
+        overlayElements.Remove(blocker);
+        RootCanvas.IsEnabled = overlayElements.Count == 0;
     }
 
     /// <summary>The HUD's share of the UI tick.</summary>
     public void UpdateFromEcs()
     {
-        for (var i = 0; isInited && i < elements.Count; i++)
-            elements[i].RunFromEcs();
+        for (var i = 0; isInited && i < hudElements.Count; i++)
+            hudElements[i].RunFromEcs();
     }
 
     protected override void OnFrame()
     {
-        for (var i = 0; isInited && i < elements.Count; i++)
-            elements[i].Run();
+        for (var i = 0; isInited && i < hudElements.Count; i++)
+            hudElements[i].Run();
     }
 
-    protected override void OnDisable() => elements.ForEach(element => element.Sequence.Stop());
+    protected override void OnDisable() => hudElements.ForEach(element => element.Sequence.Stop());
 
     private void PlacePlanes()
     {

@@ -3,16 +3,16 @@ namespace Tarnwick.Game;
 /// <summary>The shows, or the hides, that are under way.</summary>
 internal sealed class ScreenMotions
 {
-    private readonly List<Motion> motions = [];
+    private readonly List<ProcessingScreenData> motions = [];
 
-    public Motion Add(UiScreen screen, float duration)
+    public ProcessingScreenData Add(UiScreen screen, float duration)
     {
-        var motion = new Motion(screen) { TimeLeft = duration };
+        var motion = new ProcessingScreenData(screen) { TimeLeft = duration };
         motions.Add(motion);
         return motion;
     }
 
-    public bool Remove(Motion motion) => motions.Remove(motion);
+    public bool Remove(ProcessingScreenData motion) => motions.Remove(motion);
 
     public void Drop(UiScreenType type) => motions.RemoveAll(motion => motion.Screen.ScreenType == type);
 
@@ -34,9 +34,9 @@ internal sealed class ScreenMotions
     }
 
     /// <summary>The newest one whose time was up at the last advance. One that began since then waits for the next.</summary>
-    public Motion? NextDue() => motions.FindLast(static motion => motion.IsDue);
+    public ProcessingScreenData? NextDue() => motions.FindLast(static motion => motion.IsDue);
 
-    internal sealed class Motion(UiScreen screen)
+    internal sealed class ProcessingScreenData(UiScreen screen)
     {
         public UiScreen Screen => screen;
         public float TimeLeft { get; set; }

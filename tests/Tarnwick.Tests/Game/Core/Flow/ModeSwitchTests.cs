@@ -9,7 +9,7 @@ public sealed class ModeSwitchTests
     [InlineData(GameMode.SingleLevelGameplay, TransitionMode.Loading, typeof(LoadingTransition), 52)]
     public void A_mode_is_entered_behind_its_cover_and_left_without_a_trace(GameMode mode, TransitionMode how, Type cover, int systems)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new() { RemoteConfig = TestGame.WithUnreachedMenu });
         var oldWorld = game.World;
         if (mode == GameMode.SingleLevelGameplay)
             game.ChooseCalendarLevel(0, GameTime.Today);
@@ -33,7 +33,7 @@ public sealed class ModeSwitchTests
     [Fact]
     public void Requests_are_dropped_until_the_cover_is_gone()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new() { RemoteConfig = TestGame.WithUnreachedMenu });
 
         game.Root.ChangeGameMode(GameMode.MainMenu, TransitionMode.WithFade);
         game.WaitUntil(() =>
@@ -49,7 +49,7 @@ public sealed class ModeSwitchTests
     [Fact]
     public void The_action_runs_in_the_old_world_once_that_no_longer_counts_as_the_mode_being_left()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new() { RemoteConfig = TestGame.WithUnreachedMenu });
         var oldWorld = game.World;
         List<(GameMode From, bool IsWorldGone)> seen = [];
 
@@ -66,7 +66,7 @@ public sealed class ModeSwitchTests
     [Fact]
     public void Neither_a_broken_transition_nor_an_impossible_target_blocks_switching()
     {
-        using var game = new TestGame(new() { ExpectedErrors = ["cannot be shown"] });
+        using var game = new TestGame(new() { ExpectedErrors = ["cannot be shown"], RemoteConfig = TestGame.WithUnreachedMenu });
         Assets.AddTemplate(AssetKeys.FadeTransition, () => new SceneObject("Bare"));
 
         Assert.Throws<ArgumentOutOfRangeException>(() => game.Root.ChangeGameMode(GameMode.Switching, TransitionMode.WithFade));

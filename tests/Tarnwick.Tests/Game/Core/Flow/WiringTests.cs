@@ -13,7 +13,7 @@ public sealed class WiringTests
     [InlineData(GameMode.SingleLevelGameplay)]
     public void No_read_only_collaborator_is_left_empty(GameMode mode)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new() { RemoteConfig = mode == GameMode.MainMenu ? TestGame.WithUnreachedMenu : null });
         game.SwitchTo(mode);
 
         object[] owners =

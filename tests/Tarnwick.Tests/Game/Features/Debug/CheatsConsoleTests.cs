@@ -64,7 +64,8 @@ public sealed class CheatsConsoleTests
     [Fact]
     public void The_viewer_follows_the_board_and_the_mode()
     {
-        using var game = TestGame.CaptureBuild(new(), "curtain(5,2)[3x2]", "rainbow:0x1 2x1").OpenCheats(CheatTabType.Board);
+        using var game = TestGame.CaptureBuild(new() { RemoteConfig = TestGame.WithUnreachedMenu }, "curtain(5,2)[3x2]", "rainbow:0x1 2x1")
+            .OpenCheats(CheatTabType.Board);
         var label = Scene.Find<VariablesViewer>()!.DebugLabel;
         Assert.Contains("Game Mode: MainGameplay\n", label.Text);
         Assert.Contains("\n\n|D 03 C| |R 00  | |      | |      | |      | \n|D 03 C| |D 02  | |", label.Text);

@@ -83,7 +83,7 @@ public sealed class FirstMinuteTests
     [Fact]
     public void A_mode_that_ends_under_the_finger_leaves_saving_on_and_the_button_clean()
     {
-        using var game = Newcomer();
+        using var game = Newcomer(TestGame.WithUnreachedMenu);
         game.FollowTutorial(() => game.RunningSequence != SequenceId.Deal);
         game.Run(0.2f);
         var deal = game.Hud<GameplayActionsHudElement>().DealButton.Object;

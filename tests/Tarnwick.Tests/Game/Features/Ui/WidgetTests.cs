@@ -44,7 +44,8 @@ public sealed class WidgetTests : IDisposable
     public void A_bar_of_pieces_shows_those_that_its_fill_has_reached(int cell, bool hasBody, bool hasPostfix, bool hasEdge)
     {
         Show(Ui.Node("Bar", Ui.Node(new Image(), out var body), Ui.Node(new Image(), out var postfix), Ui.Node(new Image(), out var edge))
-            .With(new CellableUiProgressBar { ProgressBarImage = body, PostfixImage = postfix, EdgeImage = edge }, out var bar));
+            .With(new CellableUiProgressBar { ProgressBarImage = body, ProgressBarPostfixImage = postfix, ProgressEdgeImage = edge },
+                out var bar));
 
         bar.Init(cellCount: 4);
         bar.UpdateProgress(cell, 0);

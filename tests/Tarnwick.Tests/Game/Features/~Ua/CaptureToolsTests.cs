@@ -91,7 +91,7 @@ public sealed class CaptureToolsTests
     [Fact]
     public void Board_and_coin_requests_are_dropped_in_the_menu()
     {
-        using var game = TestGame.CaptureBuild(new(), "3x4");
+        using var game = TestGame.CaptureBuild(new() { RemoteConfig = TestGame.WithUnreachedMenu }, "3x4");
         game.SwitchTo(GameMode.MainMenu);
 
         game.ChooseSkin(view => view.BoardColorDropdown, "Gray").ChooseSkin(view => view.VisualPresetDropdown, "Default").Step(5);

@@ -39,6 +39,10 @@ public sealed partial class CoinsLogic
         if (look is not { } prefabId)
             return 0;
 
+        // The new coin stands in the tray, so a block that it would belong to comes down too.
+        if (runtimeData.Gameplay.SelectedCoinsIndices.Contains(index))
+            TryResetSelectionInSlot(slotEntity);
+
         var replaced = old.Packed;
         var coin = ProduceCoin(coinType, newCoinTier, 0, logic.Board.GetCoinBasePosition(slot, index), prefabId);
         slot.CoinsEntities[index] = world.Pack(coin);

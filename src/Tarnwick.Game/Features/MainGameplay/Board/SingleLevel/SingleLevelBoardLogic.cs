@@ -96,6 +96,9 @@ public sealed class SingleLevelBoardLogic : IEcsLogicModule
 
     private void StartCompleting(int slotEntity)
     {
+        // A free move may have lifted the stack, and could carry it off while it is being cleared.
+        logic.Coins.TryResetSelectionInSlot(slotEntity);
+
         var packed = world.Pack(slotEntity);
         pools.BusySlots.GetOrAdd(slotEntity).Reason = SlotBusyReason.Completing;
         pools.IgnoreInputs.GetOrAdd(slotEntity);

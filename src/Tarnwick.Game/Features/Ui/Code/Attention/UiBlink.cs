@@ -3,7 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>Plays its animator's clip "Blink" at regular times.</summary>
 public sealed class UiBlink : SceneComponent
 {
-    private float timeWithoutBlink;
+    private float currentTimeWithoutBlink;
 
     public required Animator Animator { get; init; }
     public required float BlinkCooldown { get; init; }
@@ -11,15 +11,15 @@ public sealed class UiBlink : SceneComponent
     /// <summary>How much sooner the first blink comes.</summary>
     public float BlinkStartOffset { get; init; }
 
-    protected override void OnCreate() => timeWithoutBlink = BlinkStartOffset;
+    protected override void OnCreate() => currentTimeWithoutBlink = BlinkStartOffset;
 
     protected override void OnFrame()
     {
-        timeWithoutBlink += Time.Delta;
-        if (timeWithoutBlink < BlinkCooldown)
+        currentTimeWithoutBlink += Time.Delta;
+        if (currentTimeWithoutBlink < BlinkCooldown)
             return;
 
         Animator.Play("Blink");
-        timeWithoutBlink = 0;
+        currentTimeWithoutBlink = 0;
     }
 }

@@ -6,7 +6,7 @@ public class WarningPointer : SceneComponent
     private const float SwingDegrees = 15;
     private const float SwingSeconds = 1.5f;
 
-    private Tween swing;
+    private Tween idleAnimationTween;
 
     /// <summary>What rocks; without it the mark stands still.</summary>
     public Transform? AnimationTransform { get; init; }
@@ -16,16 +16,17 @@ public class WarningPointer : SceneComponent
         Object.SetActive(isVisible);
         if (!isVisible)
         {
-            swing.Stop();
+            idleAnimationTween.Stop();
         }
-        else if (AnimationTransform is { } rocker && !swing.IsAlive)
+        else if (AnimationTransform is { } rocker && !idleAnimationTween.IsAlive)
         {
             rocker.LocalRotation = Quaternion.Euler(0, 0, -SwingDegrees);
-            swing = Tween.LocalRotation(rocker, Quaternion.Euler(0, 0, SwingDegrees), SwingSeconds).Repeat(Tween.Endless, CycleMode.Yoyo);
+            idleAnimationTween = Tween.LocalRotation(rocker, Quaternion.Euler(0, 0, SwingDegrees), SwingSeconds)
+                .Repeat(Tween.Endless, CycleMode.Yoyo);
         }
     }
 
-    protected override void OnDisable() => swing.Stop();
+    protected override void OnDisable() => idleAnimationTween.Stop();
 }
 
 /// <summary>A rocking mark that says how many things wait.</summary>

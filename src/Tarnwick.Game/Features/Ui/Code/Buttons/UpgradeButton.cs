@@ -6,7 +6,7 @@ public sealed class UpgradeButton : Button
     private const float DueWithin = 1e-4f;
 
     private int pressIndex;
-    private float cooldownLeft;
+    private float currentPressCooldown;
     private bool wasPressed;
 
     public event Action? OnPress;
@@ -20,7 +20,7 @@ public sealed class UpgradeButton : Button
 
     public bool IsHolding { get; private set; }
 
-    protected override void OnStart() => cooldownLeft = PressCooldown[0];
+    protected override void OnStart() => currentPressCooldown = PressCooldown[0];
 
     protected override void OnFrame()
     {
@@ -43,20 +43,20 @@ public sealed class UpgradeButton : Button
 
     private void Hold()
     {
-        cooldownLeft -= Time.Delta;
-        if (cooldownLeft > DueWithin)
+        currentPressCooldown -= Time.Delta;
+        if (currentPressCooldown > DueWithin)
             return;
 
         Click();
         OnPress?.Invoke();
         pressIndex = Math.Min(pressIndex + 1, PressCooldown.Count - 1);
-        cooldownLeft = PressCooldown[pressIndex];
+        currentPressCooldown = PressCooldown[pressIndex];
     }
 
     private void LetGo()
     {
         if (pressIndex > 0)
             OnRelease?.Invoke();
-        (pressIndex, cooldownLeft) = (0, PressCooldown[0]);
+        (pressIndex, currentPressCooldown) = (0, PressCooldown[0]);
     }
 }

@@ -13,7 +13,7 @@ public sealed class MultiplyBar : SceneComponent
     private bool isStarted;
     private float direction = 1;
     private float arrowPosition;
-    private Tween highlight;
+    private Tween multiplyTextHighlightSequence;
 
     public required UiRect ArrowTransform { get; init; }
     public required float ArrowMaxPosition { get; init; }
@@ -29,7 +29,7 @@ public sealed class MultiplyBar : SceneComponent
             section.MultiplierTextTransform.LocalScale = Vector3.One;
     }
 
-    public void Shutdown() => highlight.Complete();
+    public void Shutdown() => multiplyTextHighlightSequence.Complete();
 
     public void LaunchArrow() => isStarted = true;
 
@@ -55,7 +55,7 @@ public sealed class MultiplyBar : SceneComponent
         var (multiplier, _, text) = Sections.FirstOrDefault(section => (reach += section.WidthFactor) > arrow, Sections[0]);
         if (isWithAnimation)
         {
-            highlight = Tween.Sequence()
+            multiplyTextHighlightSequence = Tween.Sequence()
                 .Chain(Tween.Scale(text, HighlightScale, HighlightSeconds, Ease.Linear))
                 .ChainDelay(HighlightPause)
                 .Chain(Tween.Scale(text, 1, HighlightSeconds, Ease.Linear))

@@ -5,10 +5,10 @@ public class SizableUIProgressBar : FillBar
 {
     protected const float Full = 100;
 
-    public Image? PrefixImage { get; init; }
+    public Image? ProgressBarPrefixImage { get; init; }
     public required Image ProgressBarImage { get; init; }
-    public Image? PostfixImage { get; init; }
-    public Image? EdgeImage { get; init; }
+    public Image? ProgressBarPostfixImage { get; init; }
+    public Image? ProgressEdgeImage { get; init; }
     public bool IsVertical { get; init; }
     public bool IsInverted { get; init; }
 
@@ -33,7 +33,8 @@ public class SizableUIProgressBar : FillBar
         if (color == default)
             return;
 
-        foreach (var image in (ReadOnlySpan<Image?>)[PrefixImage, ProgressBarImage, PostfixImage, withEdge ? EdgeImage : null])
+        var edge = withEdge ? ProgressEdgeImage : null;
+        foreach (var image in (ReadOnlySpan<Image?>)[ProgressBarPrefixImage, ProgressBarImage, ProgressBarPostfixImage, edge])
             image?.Color = color;
     }
 
@@ -52,13 +53,13 @@ public class SizableUIProgressBar : FillBar
         var isAtEnd = Mathf.Approximately(part, 0) || Mathf.Approximately(part, 1);
         ProgressBarImage.FillAmount = IsInverted ? 1 - part : part;
         ProgressBarImage.Object.SetActive(isStarted);
-        PrefixImage?.Object.SetActive(isStarted);
-        PostfixImage?.Object.SetActive(isComplete);
-        if (EdgeImage is not { Rect: var edge })
+        ProgressBarPrefixImage?.Object.SetActive(isStarted);
+        ProgressBarPostfixImage?.Object.SetActive(isComplete);
+        if (ProgressEdgeImage is not { Rect: var edge })
             return;
 
         var axis = IsVertical ? Axis.Y : Axis.X;
-        var front = (PrefixImage?.Rect.Size.Along(axis) ?? 0) + part * ProgressBarImage.Rect.Size.Along(axis);
+        var front = (ProgressBarPrefixImage?.Rect.Size.Along(axis) ?? 0) + part * ProgressBarImage.Rect.Size.Along(axis);
         edge.AnchoredPosition = edge.AnchoredPosition.With(axis, front);
         edge.Object.SetActive(isStarted && !isComplete && !(IsHidingEdge && isAtEnd));
     }

@@ -6,8 +6,8 @@ public sealed class RewardsProgressBar : SceneComponent
     private const float FillSeconds = 0.65f;
     private const float FullFrom = 0.99f;
 
-    private readonly List<RewardsPoint> points = [];
-    private RewardsPoint? openPoint;
+    private readonly List<RewardsPoint> rewardsPoints = [];
+    private RewardsPoint? visibleRewardsPointBubble;
     private float lastProgressFactor = -1;
     private float currentProgressFactor = -1;
     private Tween progressSequence;
@@ -20,13 +20,13 @@ public sealed class RewardsProgressBar : SceneComponent
     /// <summary>Builds an object with a <see cref="RewardsPoint"/>.</summary>
     public required Template PointTemplate { get; init; }
 
-    public IReadOnlyList<RewardsPoint> RewardsPoints => points;
+    public IReadOnlyList<RewardsPoint> RewardsPoints => rewardsPoints;
 
     public void InitRewardsContainers(IEnumerable<IProgressRewardsContainer> containers, int maxProgressCount)
     {
-        points.ForEach(point => point.Object.Destroy());
-        points.Clear();
-        openPoint = null;
+        rewardsPoints.ForEach(point => point.Object.Destroy());
+        rewardsPoints.Clear();
+        visibleRewardsPointBubble = null;
         foreach (var container in containers)
         {
             var point = PointTemplate.Instantiate(this)
@@ -35,7 +35,7 @@ public sealed class RewardsProgressBar : SceneComponent
             point.Init(Shared<RewardsService>.Get().ConvertToVisualRewards(container.Rewards), container.GetProgress);
             point.OnShowBubble += KeepOnlyBubbleOf;
             point.OnClaimReward += Claim;
-            points.Add(point);
+            rewardsPoints.Add(point);
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class RewardsProgressBar : SceneComponent
 
     public void Shutdown()
     {
-        foreach (var point in points)
+        foreach (var point in rewardsPoints)
         {
             point.OnShowBubble -= KeepOnlyBubbleOf;
             point.OnClaimReward -= Claim;
@@ -78,15 +78,15 @@ public sealed class RewardsProgressBar : SceneComponent
 
     public void HideVisibleRewardBubble()
     {
-        openPoint?.HideBubble();
-        openPoint = null;
+        visibleRewardsPointBubble?.HideBubble();
+        visibleRewardsPointBubble = null;
     }
 
-    public void ActivateReward(int index, float delay = 0) => points[index].Activate(delay);
+    public void ActivateReward(int index, float delay = 0) => rewardsPoints[index].Activate(delay);
 
-    public void CompleteReward(int index) => points[index].Complete();
+    public void CompleteReward(int index) => rewardsPoints[index].Complete();
 
-    public void ResetReward(int index) => points[index].Reset();
+    public void ResetReward(int index) => rewardsPoints[index].Reset();
 
     private void Paint(float factor) => (currentProgressFactor, ProgressImage.FillAmount) = (factor, factor > FullFrom ? 1 : factor);
 
@@ -94,8 +94,8 @@ public sealed class RewardsProgressBar : SceneComponent
     {
         SoundHelper.PlayUiSound(SoundId.UiButtonClick);
         HideVisibleRewardBubble();
-        openPoint = point;
+        visibleRewardsPointBubble = point;
     }
 
-    private void Claim(RewardsPoint point) => OnClaimReward?.Invoke(points.IndexOf(point));
+    private void Claim(RewardsPoint point) => OnClaimReward?.Invoke(rewardsPoints.IndexOf(point));
 }

@@ -65,8 +65,8 @@ public sealed class BankScreen : PausingScreen
         hudService.ShowHudElement(HudElementType.BankSoftResources);
 
         flights.CompleteActiveProcesses();
-        if (hudService.FindHudElement<ICollectCurrencyHudElement>(HudElementType.BankSoftResources) is { } counter)
-            flights.OverrideCollectedCurrencyHud(ResourceType.Gold, counter);
+        var counter = hudService.GetHudElement<ICollectCurrencyHudElement>(HudElementType.BankSoftResources);
+        flights.OverrideCollectedCurrencyHud(ResourceType.Gold, counter);
     }
 
     private void GiveBackHud(bool isImmediately)

@@ -72,7 +72,7 @@ public sealed partial class LevelUpScreen : UiScreenWithAnimation
 
     private void PlayFanfare()
     {
-        services.Hud.FindHudElement<GameplayHintHudElement>(HudElementType.GameplayHint)?.ResetText(isEffectNeeded: true);
+        services.Hud.GetHudElement<GameplayHintHudElement>(HudElementType.GameplayHint).ResetText(isEffectNeeded: true);
         SoundHelper.PlayUiSound(SoundId.UiLevelUp);
     }
 

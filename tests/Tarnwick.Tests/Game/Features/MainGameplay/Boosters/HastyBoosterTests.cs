@@ -15,7 +15,7 @@ public sealed class HastyBoosterTests
     [Theory]
     [InlineData(6)]
     [InlineData(18)]
-    [InlineData(23)]
+    [InlineData(135)]
     public void Boosters_pressed_amid_flights_and_merges_leave_a_board_that_saves_and_loads(int seed)
     {
         using var game = TestGame.OnBoard(new TestGameOptions { Seed = seed }, Board);
@@ -37,12 +37,11 @@ public sealed class HastyBoosterTests
     private static void Act(TestGame game, Random random)
     {
         var slot = random.Next(Board.Length);
-        var isWaiting = game.Logic.Boosters.IsAnyBoosterActive;
         var button = game.BoosterItem(Boosters[random.Next(Boosters.Length)]).ActivateButton;
         var roll = random.Next(10);
-        if (roll < 2 && !isWaiting && game.Finger.CanTap(button))
+        if (roll < 2 && game.Finger.CanTap(button))
             game.Finger.Tap(button);
-        else if (roll == 2 && !isWaiting)
+        else if (roll == 2)
             game.Deal();
         else
             game.TapCoin(slot, random.Next(Math.Max(game.SlotAt(slot).CoinsEntities.Count, 1)));

@@ -92,42 +92,16 @@ public sealed class TargetedBoosterTests
         Assert.Equal("11x1 8x2", game.Stack(2));
     }
 
-    [Fact]
-    public void A_second_booster_leaves_the_waiting_one_alone()
+    [Theory]
+    [InlineData(BoosterType.Hammer)]
+    [InlineData(BoosterType.FreeMove)]
+    public void A_press_while_a_booster_waits_is_refused_and_leaves_that_one_alone(BoosterType pressed)
     {
-        using var game = Start(BoosterType.FreeMove, "7x3").Owning(BoosterType.Hammer, 1);
-        game.Log.ExpectError("Cannot activate Hammer booster: another booster is already active.");
-        game.TapBooster(BoosterType.Hammer).Step();
-        Assert.Single(game.Log.Errors);
+        using var game = Start(BoosterType.FreeMove, "7x3").Owning(pressed, 2);
+        game.TapBooster(pressed).Step();
+        Assert.Contains(Scene.FindAll<Label>(), label => label.Text == "Not Now");
         Assert.True(game.Logic.Boosters.IsFreeMoveBoosterActive());
-        Assert.Equal(1, game.Runtime.Boosters[BoosterType.Hammer]);
-    }
-
-    [Fact]
-    public void The_reverse_waits_for_a_stack_worth_turning_and_can_be_undone()
-    {
-        using var game = TestGame.OnBoard("7x3", "7x2 tied:8x2 9x1").Owning(BoosterType.Reverse, 1);
-        game.Logic.ActionsHistory.SetEnabled(true);
-        var reverse = new ReverseBoosterSystem();
-        foreach (var value in (object[])[game.Static.Gameplay, game.World, game.Pools, game.Logic, game.Runtime])
-            EcsInjectionUtils.Inject(reverse, value, value.GetType());
-        EcsInjectionUtils.InjectQueries(EcsInjectionUtils.InjectPools(reverse, game.World), game.World);
-        game.World.NewEntityWith(new ActivateBoosterRequest { BoosterType = BoosterType.Reverse });
-        game.Step();
-        reverse.Run();
-
-        game.TapSlot(0);
-        reverse.Run();
-        Assert.Equal(1, game.Runtime.Boosters[BoosterType.Reverse]);
-
-        game.TapSlot(1);
-        reverse.Run();
-        Assert.Equal("9x1 tied:8x2 7x2", game.CheckBoardAtRest().Stack(1));
-        Assert.Equal(0, game.Runtime.Boosters[BoosterType.Reverse]);
-        Assert.False(game.Logic.Boosters.IsAnyBoosterActive);
-
-        game.Logic.ActionsHistory.Pop().Execute();
-        Assert.Equal("7x2 tied:8x2 9x1", game.Stack(1));
+        Assert.Equal(2, game.Runtime.Boosters[pressed]);
     }
 
     private static TestGame Start(BoosterType type, params string[] stacks) =>

@@ -83,7 +83,7 @@ public abstract partial class BaseRewardScreen
     {
         if (reward is InfinityLivesReward)
             uiCollectCurrencyService.UnfreezeRewardCounter(reward);
-        SoundHelper.PlayRewardSound(reward.IsGemReward());
+        SoundHelper.PlayRewardSound(reward);
         CountFlyAsFinished();
     }
 

@@ -119,7 +119,7 @@ public sealed class CoinsOfferTests
     public void Leaving_the_board_takes_the_offer_along()
     {
         using var game = Start(CoinsOfferType.Intensive, "11x4").SummonCoinsOffer();
-        game.SwitchTo(GameMode.MainMenu);
+        game.SwitchTo(GameMode.SingleLevelGameplay);
         game.EnterMainGameplay();
         Assert.Equal(("11x4", false, 1), (game.Stack(0), game.HasCoinsOffer, game.Save.CoinsOfferShowsCount));
         Assert.Equal("11x8", game.SummonCoinsOffer().TapCoinsOffer().CheckBoardAtRest().Stack(0));
