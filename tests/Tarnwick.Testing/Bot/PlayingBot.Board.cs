@@ -41,7 +41,7 @@ public sealed partial class PlayingBot
         return (options.IsSpending && SpendOnAWayOut(position)) || GiveUp();
     }
 
-    private bool Move(int from, int to)
+    internal bool Move(int from, int to)
     {
         if (!TapSlot(from))
             return false;

@@ -111,7 +111,7 @@ public sealed partial class PlayingBot
         pressesSinceProgress.Clear();
     }
 
-    private string DescribeSituation()
+    internal string DescribeSituation()
     {
         var screens = string.Join(", ", game.Screens.ActiveScreens.Select(screen => screen.ScreenType));
         var buttons = string.Join(", ", NamedButton.FindAll().Where(CanTap).Select(button => button.FullName));

@@ -7,6 +7,8 @@ public static class CalendarSolutions
 {
     private static readonly string[] Lines = ReadLines();
 
+    public static int Count => Lines.Count(line => line.Length > 0);
+
     public static (int From, int To)[] Of(int levelIndex) =>
     [
         .. Lines[levelIndex].Split(' ')

@@ -87,7 +87,10 @@ public sealed partial class TestGame
 
     /// <summary>Lets everything end; then checks the stacks, and that every coin is in one and stands at its place.</summary>
     public TestGame CheckBoardAtRest() =>
-        WaitForQuiet(2 * QuietFrames + (int)(EffectsTime / FrameLength)).CheckStacks().FailOn(new BoardInspector(this).FindRestFaults());
+        WaitForQuiet(2 * QuietFrames + (int)(EffectsTime / FrameLength)).CheckBoardNow();
+
+    /// <summary>As <see cref="CheckBoardAtRest"/>, for a board that is known to have come to rest.</summary>
+    public TestGame CheckBoardNow() => CheckStacks().FailOn(new BoardInspector(this).FindRestFaults());
 
     // The count begins anew when a streak's reward, say, lands on a board that had already come to rest.
     private TestGame WaitForQuiet(int frames)

@@ -25,6 +25,9 @@ public class HeadlessEngine : IDisposable
             Log.ExpectError(error);
     }
 
+    /// <summary>A frame of that length has run.</summary>
+    public event Action<float>? Stepped;
+
     public HeadlessOptions Options { get; }
     public GameEngine Engine { get; }
     public Finger Finger => field ??= new Finger(this);
@@ -45,6 +48,7 @@ public class HeadlessEngine : IDisposable
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         Engine.Step(seconds);
         Log.ThrowOnUnexpectedError();
+        Stepped?.Invoke(seconds);
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameLength - 0.001f));

@@ -7,6 +7,8 @@ public sealed class RecordedLog : ILogSink
     private readonly List<string> expected = [];
     private readonly List<string> unexpected = [];
 
+    public event Action<string>? Written;
+
     public IEnumerable<string> Lines => entries.Select(entry => entry.Message);
     public IEnumerable<string> Warnings => At(LogLevel.Warning);
     public IEnumerable<string> Errors => At(LogLevel.Error);
@@ -17,6 +19,7 @@ public sealed class RecordedLog : ILogSink
     public void Write(LogLevel level, string message)
     {
         entries.Add((level, message));
+        Written?.Invoke(message);
         if (level == LogLevel.Error && !expected.Exists(message.Contains))
             unexpected.Add(message);
     }

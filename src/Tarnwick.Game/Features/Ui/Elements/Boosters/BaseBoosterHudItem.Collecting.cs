@@ -17,7 +17,7 @@ public abstract partial class BaseBoosterHudItem : ICollectCurrencyHudElement
 
     public Transform FlyTransform => Parts.Icon.Transform;
 
-    private bool IsAutoUpdate => fakesSenders.Count == 0;
+    public bool IsAutoUpdate => fakesSenders.Count == 0;
 
     public void EnableFakeCounter(object sender)
     {

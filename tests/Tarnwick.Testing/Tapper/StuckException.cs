@@ -1,0 +1,4 @@
+namespace Tarnwick.Testing;
+
+/// <summary>The game runs on, but no tap leads anywhere.</summary>
+internal sealed class StuckException(string message) : Exception(message);
