@@ -56,7 +56,7 @@ public sealed partial class PlayingBot
     private void WaitForLives()
     {
         if (game.LivesHeld == 0)
-            game.Calendar.Advance(TimeSpan.FromSeconds(game.Static.Gameplay.LivesRecoveryTimeSeconds));
+            game.Calendar.Advance(game.Runtime.Gameplay.TimeUntilNextLife ?? TimeSpan.Zero);
     }
 
     private bool CanTap(NamedButton button) => game.Finger.CanTap(button.Button);

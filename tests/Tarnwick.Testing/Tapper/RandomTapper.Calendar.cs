@@ -26,7 +26,8 @@ public sealed partial class RandomTapper
         if (game.Screens.ActiveScreen is not CalendarScreen { CurrentCalendarPlayButtonsView.Buttons: var buttons })
             return;
 
-        TapIfWithinReach(buttons.Play);
+        TapIfWithinReach(buttons.PlaySingleLevelButton);
+        TapIfWithinReach(buttons.AdsPlayButton);
         if (random.Chance(0.8))
             CalmDown();
     }
@@ -42,7 +43,7 @@ public sealed partial class RandomTapper
 
     private void TapIfWithinReach(Button? button)
     {
-        if (button is null || !game.Finger.CanTap(button))
+        if (button is not { Exists: true } || !game.Finger.CanTap(button))
             return;
 
         Tap(button);

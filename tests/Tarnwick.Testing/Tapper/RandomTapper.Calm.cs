@@ -55,24 +55,46 @@ public sealed partial class RandomTapper
     private void CalmDown()
     {
         record.Note("calm down");
-        var (bot, end) = (default(PlayingBot), record.Seconds + SecondsToCalmDown);
-        for (var calmSince = record.Seconds; record.Seconds - calmSince < SecondsOfCalm; game.StepBy(CalmFrame))
+        var end = record.Seconds + SecondsToCalmDown;
+        while (true)
         {
-            if (FindUnrest() is not { } unrest)
+            WaitForRest(end);
+            if (!HasBoard)
+                return;
+
+            game.CheckBoardNow();
+            if (NewBot().ProbeBoard())
+                return;
+
+            GiveUpAfter(end, "the board does not answer");
+            if (IsInMode)
+                NewBot().ClearTheWay(IsHeldUp());
+        }
+    }
+
+    private void WaitForRest(float end)
+    {
+        var (bot, calmSince) = (default(PlayingBot), record.Seconds);
+        for (string? unrest; (unrest = FindUnrest()) is not null || record.Seconds - calmSince < SecondsOfCalm; game.StepBy(CalmFrame))
+        {
+            if (unrest is null)
                 continue;
-            if (record.Seconds > end)
-                throw new StuckException($"No tap leads on: {unrest}. {(IsInMode ? NewBot().DescribeSituation() : "")}");
 
             // What the bot does not know how to leave is left by trying everything.
-            if (random.Chance(record.Seconds > end - SecondsToCalmDown / 2 || game.Mode == GameMode.None ? 0.2 : 0) && IsHeldUp())
+            GiveUpAfter(end, unrest);
+            var isBotAtALoss = record.Seconds > end - SecondsToCalmDown / 2 || game.Mode == GameMode.None;
+            if (isBotAtALoss && IsHeldUp() && random.Chance(0.2))
                 TapWithinReach();
             else if (IsInMode)
                 (bot ??= NewBot()).ClearTheWay(IsHeldUp());
             calmSince = record.Seconds;
         }
+    }
 
-        if (HasBoard && FindUnrest() is null)
-            game.CheckBoardNow();
+    private void GiveUpAfter(float end, string unrest)
+    {
+        if (record.Seconds > end)
+            throw new StuckException($"No tap leads on: {unrest}. {(IsInMode ? NewBot().DescribeSituation() : "")}");
     }
 
     /// <summary>Something waits for a tap, and will not pass by itself.</summary>

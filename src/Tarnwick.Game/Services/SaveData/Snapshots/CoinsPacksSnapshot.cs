@@ -17,6 +17,16 @@ public sealed class CoinsPacksSnapshot
         Curtains = Curtains?.ToArray(),
         Cages = Cages?.ToArray(),
     };
+
+    /// <summary>Exchanges two slots' stacks, with their covers and keys.</summary>
+    public void SwapSlots(int first, int second)
+    {
+        (PacksPerSlot![first], PacksPerSlot[second]) = (PacksPerSlot[second], PacksPerSlot[first]);
+        Curtains = Curtains?.Select(curtain => curtain with { SlotIndex = Swap(curtain.SlotIndex) }).ToArray();
+        Cages = Cages?.Select(cage => cage with { SlotIndex = Swap(cage.SlotIndex), KeySlotIndex = Swap(cage.KeySlotIndex) }).ToArray();
+
+        int Swap(int slot) => slot == first ? second : slot == second ? first : slot;
+    }
 }
 
 /// <summary>One slot's stack as runs of equal coins, bottom first.</summary>

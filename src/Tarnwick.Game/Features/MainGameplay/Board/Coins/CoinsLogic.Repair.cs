@@ -13,6 +13,8 @@ public sealed partial class CoinsLogic
     /// <summary>Takes out of a stored board, in place, whatever the player could never clear, and reports it.</summary>
     public void ValidateAndFixCoinsSnapshot(CoinsPacksSnapshot snapshot)
     {
+        FollowRentSlot(snapshot);
+
         List<int> notOpenedSlots = [];
         HashSet<PackFlaw> flaws = [];
         foreach (var (index, stack) in (snapshot.PacksPerSlot ?? []).Index())
@@ -32,6 +34,17 @@ public sealed partial class CoinsLogic
         }
 
         ReportRepairs(notOpenedSlots, flaws);
+    }
+
+    // The rent slot may have moved up a row since a checkpoint was stored; the coins that lay in it go along.
+    private void FollowRentSlot(CoinsPacksSnapshot snapshot)
+    {
+        var stacks = snapshot.PacksPerSlot ?? [];
+        var rentIndex = Enumerable.Range(0, stacks.Length)
+            .FirstOrDefault(index => logic.Board.TryGetSlotAt(index, out var slot) && pools.RentSlots.Has(slot));
+        var formerIndex = rentIndex - gameplayData.Board.SlotsPerLine;
+        if (logic.Board.TryGetSlotAt(formerIndex, out var former) && !pools.ActiveSlots.Has(former) && stacks[rentIndex].Packs.Length == 0)
+            snapshot.SwapSlots(formerIndex, rentIndex);
     }
 
     // From the top down, so that a hidden run is judged by what really stays above it.

@@ -134,6 +134,20 @@ public sealed class SlotTests
         Assert.Equal(("5x3", SlotState.RentLocked), (game.Stack(1), game.SlotAt(9).State));
     }
 
+    [Fact]
+    public void Coins_stored_in_a_rent_slot_that_has_since_moved_on_are_not_lost()
+    {
+        using var game = TestGame.OnBoard(
+            save =>
+            {
+                save.StandAt(RentNumber);
+                (save.OpenedSlotsCount, save.RentSlotTimeLeft) = (9, 60);
+            },
+            "cage(1)[6x3]", "", "", "", "", "", "", "", "", "key(1) 5x3");
+
+        Assert.Equal(["cage(1)[6x3]", "", "key(1) 5x3"], game.CheckBoardAtRest().Stacks(0, 9, 14));
+    }
+
     private static TestGame Renting(params string[] stacks)
     {
         var game = TestGame.OnBoard(save => save.StandAt(RentNumber), stacks);
