@@ -1,5 +1,3 @@
-using Tarnwick.Publisher;
-
 namespace Tarnwick.Testing;
 
 /// <summary>Damages one file of a played folder, starts the game on it and plays. A seed repeats exactly.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Publisher;
-
 namespace Tarnwick.Testing;
 
 /// <summary>Data folders that play has left behind, each with every file that the game reads.</summary>

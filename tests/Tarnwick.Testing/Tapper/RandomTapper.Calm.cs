@@ -1,5 +1,3 @@
-using Tarnwick.Publisher;
-
 namespace Tarnwick.Testing;
 
 public sealed partial class RandomTapper

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tarnwick.Publisher;
 
 namespace Tarnwick.Tests;
 
