@@ -16,7 +16,7 @@ public sealed partial class PlayingBot
     [
         "AdOverlay.AcceptButton", "ClaimButton", "ClaimRewardButton", "GetRewardButton", "NextButton", "NextButtons", "ContinueButton",
         "TournamentScreen.StartButton", "RestartButton", "RetryButton", "OkButton", "SkipButton",
-        "CloseButton", "CloseButtons", "Overlay.DismissButton", "PurchaseSheet.DismissButton", "MainMenuHudElement.Button",
+        "CloseButton", "CloseButtons", "TournamentScreen.InfoCloseButton", "Overlay.DismissButton", "PurchaseSheet.DismissButton", "MainMenuHudElement.Button",
     ];
 
     private readonly Dictionary<string, int> pressesSinceProgress = [];
