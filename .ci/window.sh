@@ -33,6 +33,16 @@ wait_until() {
   done
 }
 
+# wait_until_quietly SECONDS COMMAND...: whether the command came true within the time.
+wait_until_quietly() {
+  local deadline=$((SECONDS + $1))
+  shift
+  until "$@"; do
+    ((SECONDS < deadline)) || return 1
+    sleep 0.05
+  done
+}
+
 count_in_log() { cat "$log" 2>/dev/null | grep -cE -- "$1" || true; }
 
 log_holds() {
@@ -74,11 +84,17 @@ stop_game() {
 }
 
 # resize WIDTH HEIGHT
+# Without a window manager the window can still take back the size it opened with while it starts, so ask again
+# until the game reports the new size.
 resize() {
-  local line="Window $1x$2$"
+  local line="Window $1x$2$" deadline=$((SECONDS + patience_seconds))
   local before=$(count_in_log "$line")
-  xdotool windowmove "$window" 0 0 windowsize "$window" "$1" "$2"
-  wait_for_log "$line" $((before + 1))
+  until
+    xdotool windowmove "$window" 0 0 windowsize "$window" "$1" "$2"
+    wait_until_quietly 2 log_holds "$line" $((before + 1))
+  do
+    ((SECONDS < deadline)) || fail "waited in vain for '$line' in the log"
+  done
 }
 
 # click X Y [COUNT], in window pixels from the top left; returns when the game has taken them all.

@@ -72,6 +72,21 @@ public sealed class FirstMinuteTests
     }
 
     [Fact]
+    public void A_bubble_on_its_way_out_lets_the_next_tap_through()
+    {
+        using var game = Newcomer();
+        game.FollowTutorial(() => game.RunningSequence != SequenceId.MergeTier2 || game.FingerTip is not null);
+        game.WaitUntil(() => game.BubbleButton.CanInteract && game.Finger.CanTap(game.BubbleButton));
+
+        game.Finger.Tap(game.BubbleButton);
+        game.WaitUntil(() => game.FingerTip is not null);
+        game.Finger.Tap(game.FingerTip!.Value);
+        game.Step();
+
+        Assert.Equal(game.SlotEntity(2), game.World.Resolve(game.Runtime.Gameplay.SelectedSourceSlotEntity));
+    }
+
+    [Fact]
     public void A_player_who_is_past_the_first_levels_is_left_alone()
     {
         using var game = new TestGame(new() { PlaysTutorial = true, Save = save => save.Lay("4x2", "4x3") });

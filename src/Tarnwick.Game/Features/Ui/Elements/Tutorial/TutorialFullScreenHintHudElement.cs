@@ -77,7 +77,7 @@ public sealed class TutorialFullScreenHintHudElement : HudElement
     private void AppearShow(bool isImmediately)
     {
         Object.SetActive(true);
-        CanvasGroup.Alpha = isImmediately ? 1 : 0;
+        (CanvasGroup.Alpha, CanvasGroup.BlocksTaps) = (isImmediately ? 1 : 0, true);
         BubbleRectTransform.LocalScale = CloseLabelTransform.LocalScale = isImmediately ? Vector3.One : Vector3.Zero;
         CloseButton.IsInteractable = isImmediately;
         if (isImmediately)
@@ -91,9 +91,11 @@ public sealed class TutorialFullScreenHintHudElement : HudElement
             .InsertCallback(waitBeforeCloseButtonShown, () => CloseButton.IsInteractable = true);
     }
 
+    // A bubble on its way out already lets the next tap through to what the tutorial points at.
     private void AppearHide(bool isImmediately)
     {
         StopAnimations();
+        CanvasGroup.BlocksTaps = false;
         if (isImmediately)
         {
             CanvasGroup.Alpha = 0;
