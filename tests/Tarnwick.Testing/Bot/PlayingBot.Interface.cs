@@ -53,10 +53,14 @@ public sealed partial class PlayingBot
         return true;
     }
 
+    // A clock set back before the recovery began gives nothing back until it has caught up again.
     private void WaitForLives()
     {
-        if (game.LivesHeld == 0)
-            game.Calendar.Advance(game.Runtime.Gameplay.TimeUntilNextLife ?? TimeSpan.Zero);
+        if (game.LivesHeld != 0)
+            return;
+
+        var catchUp = game.Save.StartLivesRecoveryTimeUtc - game.Calendar.UtcNow is { Ticks: > 0 } behind ? behind : TimeSpan.Zero;
+        game.Calendar.Advance(catchUp + (game.Runtime.Gameplay.TimeUntilNextLife ?? TimeSpan.Zero));
     }
 
     private bool CanTap(NamedButton button) => game.Finger.CanTap(button.Button);
