@@ -22,6 +22,7 @@ public sealed class ShippedContentTests
     {
         using var tuning = new Tuning(new { StagesConfig = variant, EconomicsConfig = variant });
         var boardEnd = tuning.Gameplay.CoinTierProgress.Sections.Single().CoinTiers[^1];
+        CheckNineNumbersABoard(tuning, boardEnd);
         var road = Enumerable.Range(0, int.MaxValue).Select(tuning.Stages.GetStageData)
             .TakeWhile(stage => stage.TargetCoinsPack.CoinTier <= boardEnd + (Boards - 1) * StagesProgressData.NumbersPerBoard)
             .ToList();
@@ -34,6 +35,14 @@ public sealed class ShippedContentTests
         CheckTimingsAndPictures(tuning);
     }
 
+    // The closing of numbers counts boards of nine numbers that end at 15, 24, 33 ...
+    private static void CheckNineNumbersABoard(Tuning tuning, int boardEnd)
+    {
+        Assert.Equal([7, 9, 11, 13, 15], tuning.Gameplay.CoinTierProgress.Sections.Single().CoinTiers);
+        Assert.Equal(15, boardEnd);
+        Assert.All(tuning.Static.Deal.DealLevelDatas, deal => Assert.Equal((6, 1), (deal.StartDeleteCoinAfterLevelX, deal.DeleteCoinEveryXLevel)));
+    }
+
     private static void CheckNumbersAndLevels(List<ProgressStageData> road, int boardEnd)
     {
         var level = 0;
@@ -42,7 +51,8 @@ public sealed class ShippedContentTests
             var number = index + 2;
             var endsBoard = number >= boardEnd && (number - boardEnd) % StagesProgressData.NumbersPerBoard == 0;
             level += endsBoard ? 0 : 1;
-            Assert.Equal((number, !endsBoard, level), (stage.TargetCoinsPack.CoinTier, stage.IsRealCheckPoint, stage.PlayerLevel));
+            var target = stage.TargetCoinsPack;
+            Assert.Equal((number, 1, !endsBoard, level), (target.CoinTier, target.Count, stage.IsRealCheckPoint, stage.PlayerLevel));
         }
     }
 
@@ -74,6 +84,7 @@ public sealed class ShippedContentTests
         for (var index = 0; index < Boards; index++)
         {
             var coins = board.GetInitialCoinsPack(index, nextCoinTier: 0);
+            Assert.True(coins is { PacksPerSlot: not null, StagedGroups: not null, Curtains: not null, Cages: not null });
             var stacks = coins.PacksPerSlot!;
             Assert.Equal(BoardData.SlotsCount, stacks.Length);
             Assert.All(stacks, stack => Assert.InRange(stack.Packs.Sum(run => run.Count), 0, board.CoinsPerSlotCapacity));

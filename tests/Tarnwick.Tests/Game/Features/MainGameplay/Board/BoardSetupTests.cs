@@ -80,17 +80,22 @@ public sealed class BoardSetupTests
         Assert.Equal("""[{"Cs":[{"I":2,"C":1},{"T":4,"I":3,"C":4}]}]""", reported["S"]!.ToJsonString());
     }
 
+    // The table of numbers holds the digits 0 to 9, and the mark of a hidden coin at 10.
     [Theory]
-    [InlineData(7, new[] { 7 })]
-    [InlineData(120, new[] { 1, 2, 0 })]
-    [InlineData(10_000, new[] { 9, 9, 9, 9 })]
-    public void A_coin_shows_its_number_on_both_faces(int number, int[] digits)
+    [InlineData(CoinType.Default, 7, new[] { 7 })]
+    [InlineData(CoinType.Default, 0, new[] { 1 })]
+    [InlineData(CoinType.Tied, 120, new[] { 1, 2, 0 })]
+    [InlineData(CoinType.Default, 10_000, new[] { 9, 9, 9, 9 })]
+    [InlineData(CoinType.Hidden, 7, new[] { 10 })]
+    public void A_coin_shows_its_number_on_both_faces(CoinType type, int number, int[] digits)
     {
         using var game = TestGame.OnBoard();
-        var entity = game.Logic.Coins.ProduceCoin(CoinType.Default, number, groupId: 0, Vector3.Zero, PrefabId.Coin1);
+        var entity = game.Logic.Coins.ProduceCoin(type, number, groupId: 0, Vector3.Zero, PrefabId.Coin1);
 
         var shown = Assert.Single(game.Pools.Coins.Get(entity).NumberVisuals, visual => visual.NumberRoot.IsActive);
-        var meshes = digits.Select(digit => game.Static.VisualPresets.CoinsNumbers.Numbers[digit].Mesh).ToArray();
+        var numbers = game.Static.VisualPresets.CoinsNumbers.Numbers;
+        Assert.Equal(11, numbers.Select(entry => entry.Mesh).Distinct().Count());
+        var meshes = digits.Select(digit => numbers[digit].Mesh).ToArray();
         Assert.Equal(meshes, shown.DigitsMeshes.Select(digit => digit.Mesh));
         Assert.Equal(meshes, shown.DigitsBackMeshes.Select(digit => digit.Mesh));
     }
