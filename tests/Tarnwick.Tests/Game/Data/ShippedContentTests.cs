@@ -32,6 +32,8 @@ public sealed class ShippedContentTests
         CheckStartingCoins(tuning.Gameplay.Board);
         CheckSpecialCoins(tuning.Stages, road);
         CheckBoosters(tuning);
+        CheckWinStreak(tuning);
+        CheckDailyRewards(Shared<DailyRewardsData>.Get());
         CheckTimingsAndPictures(tuning);
     }
 
@@ -132,6 +134,44 @@ public sealed class ShippedContentTests
             Assert.Equal(type is BoosterType.Hammer or BoosterType.FreeMove or BoosterType.Reverse, booster.IsPhased);
             var isPriced = Shared<EconomicsData>.Get().TryGetBoosterEconomicData(type, out var pack) && pack is { Price: > 0, Count: > 0 };
             Assert.Equal(booster.AvailableInGameModes.Count > 0, isPriced);
+        }
+
+        // The first levels teach the two boosters of the main board.
+        foreach (var type in (BoosterType[])[BoosterType.Shuffle, BoosterType.Hammer])
+        {
+            var feature = tuning.Gameplay.Boosters.GetFeatureTypeByBoosterType(type);
+            Assert.InRange(tuning.Stages.GetFeatureUnlockData(feature)!.PlayerLevel, 1, 5);
+        }
+    }
+
+    // The streak's levels pick the pools in turn, the screen shows every kind of reward, and a coin reward deals one coin.
+    private static void CheckWinStreak(Tuning tuning)
+    {
+        var streak = tuning.Gameplay.WinStreak;
+        Assert.Equal(WinStreakLogic.MaxLevel, streak.RewardsPoolsPerLevel.Length);
+        Assert.All(streak.RewardsPoolsPerLevel, pool => Assert.NotEmpty(pool.Presets));
+        var presets = streak.RewardsPoolsPerLevel.SelectMany(pool => pool.Presets).ToList();
+        Assert.All(presets, preset => Assert.NotEmpty(preset.Rewards));
+
+        var rewards = presets.SelectMany(preset => preset.Rewards);
+        foreach (var reward in rewards.Append(streak.FirstReward))
+        {
+            Assert.InRange(reward.MergesCountToReward, 1, WinStreakData.MostMergesPerReward);
+            Assert.True(reward.RewardType == WinStreakRewardType.SoftCurrency ? reward.RewardAmount > 0 : reward.RewardAmount == 1, $"{reward}");
+        }
+
+        foreach (var type in Enum.GetValues<WinStreakRewardType>().Where(type => type != WinStreakRewardType.None))
+            Assert.NotNull(tuning.Static.Ui.Gameplay.GetWinStreakRewardUiDataByRewardType(type).Icon);
+    }
+
+    // The menu pays these alone: nothing else has a counter on its HUD to fly to.
+    private static void CheckDailyRewards(DailyRewardsData daily)
+    {
+        Assert.True(daily.ResetTime > 0);
+        foreach (var reward in daily.Rewards.Append(daily.RewardByTime).Select(value => value.Reward))
+        {
+            Assert.True(reward is ResourceReward { ResourceType: ResourceType.Gold or ResourceType.Lives, Value: > 0 }
+                or BoosterReward { Value: > 0 } or InfinityLivesReward { Duration: > 0 }, $"{reward.RewardInfo}");
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class WinStreakScreen : UiScreenWithAnimation
     private const float EmptyDotsSeconds = 0.1f;
     private const float DotStartScale = 1.85f;
     private const float DotDelay = 0.05f;
+    private const int ShownDots = 3;
 
     private static readonly WinStreakRewardType[] RewardsSequence =
         [WinStreakRewardType.SoftCurrency, WinStreakRewardType.HighTierCoin, WinStreakRewardType.RainbowCoin];
@@ -81,7 +82,8 @@ public sealed class WinStreakScreen : UiScreenWithAnimation
             ResetStreakDots();
             yield return Wait.Seconds(delay);
 
-            foreach (var dot in StreakDots)
+            // A reward of three merges, whatever the template holds.
+            foreach (var dot in StreakDots.Take(ShownDots))
                 yield return Wait.For(dot.Stamp(DotStartScale, DotDelay));
             yield return Wait.For(Tween.Sequence()
                 .Chain(Tween.Scale(RewardIcon.Transform, 1.3f, 0.35f, Ease.InCubic))
