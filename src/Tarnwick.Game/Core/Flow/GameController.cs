@@ -25,6 +25,7 @@ public sealed partial class GameController : SceneComponent
     protected override void OnDisable()
     {
         StopAllRoutines();
+        currentGameModeController?.OnExit();
         Shared<AdsService>.Find()?.Shutdown();
         if (Shared<PurchaseService>.Find() is { Exists: true } purchases)
             purchases.Shutdown();

@@ -8,8 +8,8 @@ public sealed class StaticData
 
     private StaticData() => DataSections =
     [
-        PrefabsLookup, GameFlow, Audio, Taptic, Input, Camera, Ui, Ua, Gameplay, Deal, VisualPresets, Rewards, Events, CalendarLevels,
-        BankData, Offers, Read<ResourcesData>("resources"),
+        PrefabsLookup, GameFlow, Audio, Taptic, Input, Camera, Ui, Ua, Shop, Gameplay, Deal, VisualPresets, Rewards, Events,
+        CalendarLevels, BankData, Offers, Read<ResourcesData>("resources"),
     ];
 
     public PrefabsLookup PrefabsLookup { get; } = new();
@@ -20,6 +20,7 @@ public sealed class StaticData
     public CameraData Camera { get; } = Read<CameraData>("camera");
     public UiData Ui { get; } = Read<UiData>("ui");
     public UaData Ua { get; } = Read<UaData>("ua");
+    public ShopData Shop { get; } = new();
     public GameplayData Gameplay { get; } = Read<GameplayData>("gameplay");
     public DealData Deal { get; } = Read<DealData>("deal");
     public VisualPresetsData VisualPresets { get; } = Read<VisualPresetsData>("visual-presets");

@@ -14,6 +14,18 @@ public sealed class TuningTests
         Assert.Equal((stages, economy), (Shared<StagesProgressData>.Get().TableId, Shared<EconomicsData>.Get().TableId));
     }
 
+    // A section left out of the list is never readied, and cannot be injected.
+    [Fact]
+    public void Every_linked_section_and_the_resources_are_readied_but_no_variant()
+    {
+        using var tuning = new Tuning();
+        var linked = typeof(StaticData).GetProperties().Select(property => property.GetValue(tuning.Static)).OfType<DataSection>();
+
+        Assert.Equal([.. linked, Shared<ResourcesData>.Get()], tuning.Static.DataSections);
+        Assert.DoesNotContain(tuning.Static.DataSections, section => section is StagesProgressData or EconomicsData or RewardsLookup
+            or DailyRewardsData);
+    }
+
     [Fact]
     public void Later_boards_repeat_in_a_cycle_and_never_change_what_is_authored()
     {

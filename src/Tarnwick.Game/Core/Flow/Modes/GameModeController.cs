@@ -14,4 +14,9 @@ public abstract class GameModeController
     public abstract IEnumerator<Wait> OnEnter();
 
     public abstract IEnumerator<Wait> OnLeave();
+
+    /// <summary>When the application closes in this mode. The mode's world is left as it stands.</summary>
+    public virtual void OnExit()
+    {
+    }
 }

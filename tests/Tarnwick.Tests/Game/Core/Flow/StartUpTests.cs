@@ -158,6 +158,22 @@ public sealed class StartUpTests
         Assert.False(screen.Exists);
     }
 
+    [Fact]
+    public void The_publisher_key_is_a_setting_that_no_log_or_file_ever_shows()
+    {
+        const string Key = "qzkvxwj";
+        const string Secret = "Zq8Vx3Lm9Tk2Rw7Pn4Hs6Jd1Fg5Cb0Ya";
+        var options = new TestGameOptions();
+        options.Content.Override("data/murrel-app.json", $$"""{ "AndroidAppKey": "{{Key}}", "AndroidAppSecret": "{{Secret}}" }""");
+        using var game = new TestGame(options);
+        Assert.Equal(Key, MurrelApp.AndroidAppKey);
+
+        game.Close();
+
+        string[] written = [.. game.Log.Lines, .. game.Files.Paths.Select(path => game.Files[path] ?? "")];
+        Assert.DoesNotContain(written, text => text.Contains(Key) || text.Contains(Secret));
+    }
+
     private static string? Analytics(TestGame game) => game.Files["publisher/analytics.jsonl"];
 
     private static IEnumerable<string> Logged(TestGame game, string pattern) =>
