@@ -86,6 +86,9 @@ public sealed partial class PurchaseService
                 return;
             }
 
+            // What the store no longer counts as undelivered needs no note.
+            var keys = purchases.Select(DeliveryKey).ToHashSet();
+            Shared<SaveData>.Get().DeliveredPurchases.RemoveAll(key => !keys.Contains(key));
             foreach (var purchase in purchases)
                 Deliver(purchase);
         });
@@ -93,12 +96,15 @@ public sealed partial class PurchaseService
 
     private void Deliver(PurchasedProduct purchase)
     {
-        if (!Shared<ShopService>.Get().ProductShopItems.TryGetValue(purchase.Id, out var item))
+        // The game may have died after its save held the goods and before the store heard of it: then they are here already.
+        var isDelivered = Shared<SaveData>.Get().DeliveredPurchases.Contains(DeliveryKey(purchase));
+        if (isDelivered || !Shared<ShopService>.Get().ProductShopItems.TryGetValue(purchase.Id, out var item))
         {
             Confirm(purchase);
             return;
         }
 
+        NoteDelivery(purchase);
         item.OpenNonConfirmed();
         Shared<EcsWorld>.Find()?.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.NonConfirmed });
         StartRoutine(ConfirmOnceSaved(purchase));

@@ -101,6 +101,8 @@ public sealed partial class PurchaseService : SceneComponent
                 return;
             }
 
+            // Noted before the goods are handed out, so that the save which holds them also tells that they were delivered.
+            NoteDelivery(purchase);
             OnPurchaseCompleteEvent();
             StartRoutine(ConfirmOnceSaved(purchase));
         });
@@ -140,6 +142,17 @@ public sealed partial class PurchaseService : SceneComponent
         {
             if (error is not null)
                 Murrel.trackEvent(AnalyticKeys.IapConfirmError, error.ToString());
+            else
+                Shared<SaveData>.Get().DeliveredPurchases.Remove(DeliveryKey(purchase));
         });
+    }
+
+    private static string DeliveryKey(PurchasedProduct purchase) => $"{purchase.Id}#{purchase.Receipt}";
+
+    private static void NoteDelivery(PurchasedProduct purchase)
+    {
+        var delivered = Shared<SaveData>.Get().DeliveredPurchases;
+        if (!delivered.Contains(DeliveryKey(purchase)))
+            delivered.Add(DeliveryKey(purchase));
     }
 }

@@ -87,4 +87,7 @@ public sealed class SaveData
     /// <summary>Null once a race has been cleared, until the next one starts.</summary>
     public TournamentSaveContent? TournamentSaveContent = new();
     public TimeLimitedOfferSaveContent? TimeLimitedOfferSaveContent;
+
+    /// <summary>Purchases whose goods this profile holds, and that the store may still count as undelivered: "id#receipt".</summary>
+    public List<string> DeliveredPurchases = [];
 }

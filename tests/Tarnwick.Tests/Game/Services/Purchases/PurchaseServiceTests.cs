@@ -96,7 +96,9 @@ public sealed class PurchaseServiceTests
     public void A_recovery_that_fails_is_reported_and_succeeds_at_a_later_start(StoreFailure failure, string report)
     {
         using var game = new TestGame();
-        game.Services.Purchase.BuyProduct(Calendar, (_, _) => { });
+
+        // A buyer that hands out nothing, so that only the store's books know of the purchase.
+        game.Services.Purchase.BuyProduct(Calendar, (_, _) => game.Save.DeliveredPurchases.Clear());
         Outside.StoreFailure = failure == StoreFailure.NonConfirmed ? StoreFailure.Confirm : StoreFailure.None;
         ConfirmAndSave(game);
 

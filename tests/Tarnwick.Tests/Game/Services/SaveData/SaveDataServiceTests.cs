@@ -21,7 +21,7 @@ public sealed class SaveDataServiceTests : IDisposable
 
         Assert.StartsWith("""{"Key":"","Data":{"Version":3,"MigrationNumber":2,"CreatedAtUtc":"2027-03-17T12:00:00Z",""", Files[First]);
         var data = JsonNode.Parse(Files[First]!)!["Data"]!.AsObject();
-        Assert.Equal(55, data.Count);
+        Assert.Equal(56, data.Count);
         Assert.Equal("0001-01-01T00:00:00", (string?)data["RewardedAdsFirstShownTime"]);
         Assert.Equal(
             """{"PacksPerSlot":null,"StagedGroups":null,"Curtains":null,"Cages":null}""",

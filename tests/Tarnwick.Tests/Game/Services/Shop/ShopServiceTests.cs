@@ -80,13 +80,13 @@ public sealed class ShopServiceTests
         Assert.Equal(gold, third.Balance);
     }
 
-    // The goods are saved one frame before the store hears of it. Dying in between pays twice, which beats never.
+    // The goods are saved one frame before the store hears of it; the save also tells that they were delivered.
     [Theory]
     [InlineData(ShopItemType.SmallBundle)]
     [InlineData(ShopItemType.SmallBundleNoAds)]
-    public void A_game_that_dies_in_any_frame_after_the_payment_has_the_goods_at_its_next_start(ShopItemType type)
+    public void A_game_that_dies_in_any_frame_after_the_payment_has_the_goods_at_its_next_start_and_only_once(ShopItemType type)
     {
-        int[] deliveries = [1, 2, 1, 1];
+        int[] deliveries = [1, 1, 1, 1];
         using var game = Start();
         var (gold, pack) = (game.Balance, game.GoldOf(type));
         game.TapBankItem(type);
@@ -106,6 +106,24 @@ public sealed class ShopServiceTests
             Assert.Equal(type == ShopItemType.SmallBundleNoAds, third.Services.Ads.IsAdsRemoved);
             Assert.Contains("\"Paid\":[]", third.Files[PublisherFiles.Ledger]);
         }
+    }
+
+    [Theory]
+    [InlineData(ShopItemType.SmallBundle)]
+    [InlineData(ShopItemType.SmallBundleNoAds)]
+    public void A_purchase_whose_confirmation_fails_is_confirmed_at_the_next_start_and_not_paid_again(ShopItemType type)
+    {
+        using var game = Start();
+        var gold = game.Balance + game.GoldOf(type);
+        Outside.StoreFailure = StoreFailure.Confirm;
+        game.BuyInBank(type);
+        Assert.Contains(game.ReadAnalytics(), entry => entry.Name == "c_iap_confirm_error");
+
+        using var second = game.Restart();
+        using var third = second.Restart();
+        Assert.Equal((gold, 1), (third.Balance, third.Runtime.Boosters[BoosterType.Hammer]));
+        Assert.Contains("\"Paid\":[]", third.Files[PublisherFiles.Ledger]);
+        Assert.Empty(third.Save.DeliveredPurchases);
     }
 
     [Theory]
