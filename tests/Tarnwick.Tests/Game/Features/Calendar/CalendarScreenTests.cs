@@ -15,7 +15,10 @@ public sealed class CalendarScreenTests
         if (game.Mode != home)
             game.Press(game.Hud<GoToMainMenuButtonHudElement>().Button).WaitForMode();
 
-        game.Press(Buttons(OpenFromWidget(game)).PlaySingleLevelButton);
+        game.Press(Buttons(OpenFromWidget(game)).PlaySingleLevelButton).WaitForCalendarLevel();
+
+        // The calendar is put away after the main game's HUD has gone, and must not bring the lives into the level.
+        Assert.False(game.HudService.IsHudElementVisible(HudElementType.LivesLabel));
         game.Press(game.WinCalendarLevel().ContinueButton).WaitForMode();
         var screen = game.WaitForScreen<CalendarScreen>();
 
