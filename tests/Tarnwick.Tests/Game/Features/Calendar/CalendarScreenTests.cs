@@ -99,6 +99,20 @@ public sealed class CalendarScreenTests
     }
 
     [Fact]
+    public void A_calendar_opened_again_answers_a_tap_once()
+    {
+        using var game = Open(out var first);
+        game.Press(first.CloseButton).WaitForNoScreen();
+        var screen = OpenFromWidget(game);
+        var clicks = 0;
+        Speakers.Current.Started += voice => clicks += voice.Clip.Name == "ui/click" ? 1 : 0;
+
+        game.Press(screen.CalendarDaysTiles[Today - 1].Button).Step();
+
+        Assert.Equal((Today - 1, 1), (screen.SelectedCalendarDayTile!.Date.Day, clicks));
+    }
+
+    [Fact]
     public void Each_chest_pays_once_and_days_won_meanwhile_open_the_next_cycle()
     {
         using var game = TestGame.OnBoard(new TestGameOptions { RemoteConfig = TestGame.WithoutMenu }, "5x3");
