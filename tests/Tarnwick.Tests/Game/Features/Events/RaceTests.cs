@@ -165,6 +165,24 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void While_every_race_rests_there_is_no_widget_until_the_next_start()
+    {
+        EventCooldownSaveContent Resting(EventType type) => new() { EventType = type, LastLaunchedDateTime = WallClock.Now };
+        using var game = TestGame.BeforeRace(new()
+        {
+            Save = save => save.EventsSaveContent.EventsCooldown.AddRange([Resting(EventType.Tournament), Resting(EventType.AdsTournament)]),
+        });
+        game.Run(1);
+        Assert.Null(game.Services.Events.EventController.CurrentValue);
+        Assert.False(game.HudService.IsHudElementVisible(HudElementType.EventsWidget));
+
+        using var later = game.Restart(TimeSpan.FromHours(3));
+        later.Run(1);
+        Assert.Equal(EventType.AdsTournament, later.Race.EventType);
+        Assert.True(later.HudService.IsHudElementVisible(HudElementType.EventsWidget));
+    }
+
+    [Fact]
     public void Race_saved_without_its_record_is_cleared_unpaid()
     {
         using var game = TestGame.InRace(score: 18, hoursGone: 1, Slow, new() { Save = save => save.TournamentSaveContent = null });
