@@ -46,6 +46,8 @@ public sealed class RaceTests
         using var game = TestGame.InRace(score: 17, hoursGone: 2, Fast);
         CloseRace(game).GainRaceLevel();
         Assert.False(game.WaitForScreen<TournamentScreen>().CloseButton.Object.IsActiveSelf);
+        var stored = JsonNode.Parse(game.Files[PathToLeaderboardStorageFile]!)!.AsObject();
+        Assert.Equal(["BotSaveContents", "EndProgress"], stored.Select(member => member.Key));
 
         // By now every rival would have passed the player.
         using var later = game.Restart(TimeSpan.FromDays(2));
