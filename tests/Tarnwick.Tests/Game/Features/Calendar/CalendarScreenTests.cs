@@ -15,7 +15,10 @@ public sealed class CalendarScreenTests
         if (game.Mode != home)
             game.Press(game.Hud<GoToMainMenuButtonHudElement>().Button).WaitForMode();
 
-        game.Press(Buttons(OpenFromWidget(game)).PlaySingleLevelButton);
+        game.Press(Buttons(OpenFromWidget(game)).PlaySingleLevelButton).WaitForCalendarLevel();
+
+        // The calendar is put away after the main game's HUD has gone, and must not bring the lives into the level.
+        Assert.False(game.HudService.IsHudElementVisible(HudElementType.LivesLabel));
         game.Press(game.WinCalendarLevel().ContinueButton).WaitForMode();
         var screen = game.WaitForScreen<CalendarScreen>();
 
@@ -93,6 +96,20 @@ public sealed class CalendarScreenTests
         // That January begins on a Thursday, so the second tile is blank again and still remembers a later day.
         Assert.Equal(new DateTime(2026, 1, 31), screen.SelectedCalendarDayTile!.Date);
         Assert.Equal(4, screen.CalendarDaysTiles.TakeWhile(tile => tile.State == CalendarDayState.Empty).Count());
+    }
+
+    [Fact]
+    public void A_calendar_opened_again_answers_a_tap_once()
+    {
+        using var game = Open(out var first);
+        game.Press(first.CloseButton).WaitForNoScreen();
+        var screen = OpenFromWidget(game);
+        var clicks = 0;
+        Speakers.Current.Started += voice => clicks += voice.Clip.Name == "ui/click" ? 1 : 0;
+
+        game.Press(screen.CalendarDaysTiles[Today - 1].Button).Step();
+
+        Assert.Equal((Today - 1, 1), (screen.SelectedCalendarDayTile!.Date.Day, clicks));
     }
 
     [Fact]

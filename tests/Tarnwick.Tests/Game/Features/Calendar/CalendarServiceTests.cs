@@ -20,6 +20,13 @@ public sealed class CalendarServiceTests
             + "\"LastLaunchTodayDateTime\":\"2025-01-01T00:00:00\",\"LastLevelIndex\":0,\"TotalLevelsAttached\":1,"
             + "\"TotalRewardsClaimed\":0,\"TotalLevelsCompleted\":1,\"ClaimRewards\":[]}",
             game.Files[File]);
+
+        // The key of a day is a signed number.
+        var third = new DateTime(2025, 1, 3);
+        game.WinDay(third);
+        Assert.Contains("\"CompletedLevelsHashes\":[887908855,-1713771639]", game.Files[File]);
+        using var later = game.KillAndRestart();
+        Assert.True(later.CalendarLevels.IsLevelCompleted(third));
     }
 
     [Theory]

@@ -46,6 +46,8 @@ public sealed class RaceTests
         using var game = TestGame.InRace(score: 17, hoursGone: 2, Fast);
         CloseRace(game).GainRaceLevel();
         Assert.False(game.WaitForScreen<TournamentScreen>().CloseButton.Object.IsActiveSelf);
+        var stored = JsonNode.Parse(game.Files[PathToLeaderboardStorageFile]!)!.AsObject();
+        Assert.Equal(["BotSaveContents", "EndProgress"], stored.Select(member => member.Key));
 
         // By now every rival would have passed the player.
         using var later = game.Restart(TimeSpan.FromDays(2));
@@ -162,6 +164,24 @@ public sealed class RaceTests
         using var again = CloseRace(game).Restart();
         Assert.Equal((EventType.Tournament, false), (again.Race.EventType, again.Race.IsNeedShowScreen));
         Assert.True(again.Screens.IsNoActivity);
+    }
+
+    [Fact]
+    public void While_every_race_rests_there_is_no_widget_until_the_next_start()
+    {
+        EventCooldownSaveContent Resting(EventType type) => new() { EventType = type, LastLaunchedDateTime = WallClock.Now };
+        using var game = TestGame.BeforeRace(new()
+        {
+            Save = save => save.EventsSaveContent.EventsCooldown.AddRange([Resting(EventType.Tournament), Resting(EventType.AdsTournament)]),
+        });
+        game.Run(1);
+        Assert.Null(game.Services.Events.EventController.CurrentValue);
+        Assert.False(game.HudService.IsHudElementVisible(HudElementType.EventsWidget));
+
+        using var later = game.Restart(TimeSpan.FromHours(3));
+        later.Run(1);
+        Assert.Equal(EventType.AdsTournament, later.Race.EventType);
+        Assert.True(later.HudService.IsHudElementVisible(HudElementType.EventsWidget));
     }
 
     [Fact]
