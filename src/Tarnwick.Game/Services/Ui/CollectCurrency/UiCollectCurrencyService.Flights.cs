@@ -9,7 +9,7 @@ public sealed partial class UiCollectCurrencyService
     /// Callers freeze the counter before they credit the resource, and thaw it in <paramref name="onComplete"/>.
     /// </summary>
     /// <param name="start">A point of the interface's world; with <paramref name="isLocalPosition"/>, of the flight layer.</param>
-    /// <param name="customOffset">The radius of the scatter, in the units of <paramref name="start"/>; 0 for the usual one.</param>
+    /// <param name="customOffset">The radius of the scatter, in the interface's world units also for a local start; 0 for the usual one.</param>
     public void FlyCurrency(ResourceType resourceType, int resultValue, int count, Vector3 start, Action? onComplete = null,
         bool isNeedStartOffset = false, float customOffset = 0, float startDelay = 0, float customScale = 1, float? customDuration = null,
         bool isLocalPosition = false, Easing? customEase = null)
@@ -30,8 +30,8 @@ public sealed partial class UiCollectCurrencyService
         {
             // The last icon carries nothing: the completion adds what the shares leave over.
             var (delay, isLast) = (startDelay + IconInterval * i, i == icons - 1);
-            var point = start + Scatter(isNeedStartOffset, customOffset);
-            var icon = layer.TakeIcon(kind, isLocalPosition ? point.XY : WorldToLocalPoint(point));
+            var point = (isLocalPosition ? layer.Rect.TransformPoint(start) : start) + Scatter(isNeedStartOffset, customOffset);
+            var icon = layer.TakeIcon(kind, WorldToLocalPoint(point));
             create.Insert(delay, Tween.Scale(icon, customScale, entry.StartScaleDuration));
             create.InsertCallback(delay, () => PlayEffect(data.GetSpawnEffect(kind), icon, counter));
 

@@ -102,6 +102,22 @@ public sealed class CurrencyFlightTests : IDisposable
         Assert.Equal((1, 3, 0), (completions, counter.Steps, counter.Added.Count));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Icons_scatter_as_far_from_a_board_point_as_from_an_interface_point(bool isFromBoard)
+    {
+        var boardPoint = game.Runtime.MainCamera.ScreenToWorld(new Vector3(200, 300, 10));
+        var start = game.Flights.AnimationFlowTransform.TransformPoint(game.Flights.WorldToAnchoredPosition(boardPoint).WithZ());
+        if (isFromBoard)
+            game.Flights.FlyCurrencyFromWorldPosition(ResourceType.Gold, 30, 30, boardPoint, isNeedStartOffset: true);
+        else
+            game.Flights.FlyCurrency(ResourceType.Gold, 30, 30, start, isNeedStartOffset: true);
+
+        var radius = game.Static.Ui.CollectFlow.CreateOffset;
+        Assert.InRange(Icons.Max(icon => Vector3.Distance(icon.Rect.Position, start)), radius / 2, radius * 1.01f);
+    }
+
     private void FlyGold(int value, int count)
     {
         game.Flights.EnableResourceFakeCounter(this, ResourceType.Gold);

@@ -43,6 +43,23 @@ public sealed class HudServiceTests
         Assert.Equal((1, 1f, false), (element.Clicks, element.CanvasGroup.Alpha, hud.IsHudElementsInTransactionState(Type)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fast_fade_comes_and_goes_in_half_the_time(bool isFast)
+    {
+        using var game = With(node => node.Fading(isFast), out var hud, out var element);
+
+        hud.ShowHudElement(Type);
+        game.Run(hud.ShowDuration * 0.6f);
+        Assert.Equal(!isFast, hud.IsHudElementsInTransactionState(Type));
+
+        game.Run(hud.ShowDuration);
+        hud.HideHudElement(Type);
+        game.Run(hud.HideDuration * 0.6f);
+        Assert.Equal(!isFast, element.Object.IsActive);
+    }
+
     [Fact]
     public void The_tutorial_keeps_an_element_hidden_also_into_the_next_mode()
     {

@@ -5,7 +5,7 @@ public sealed partial class CoinsLogic
 {
     private const float WarmUpDelay = 0.04f;
     private const float PauseBeforeCollapse = 0.05f;
-    private const float ExperienceSpread = 20;
+    private const float ExperienceSpread = 0.1f;
     private const float ExperienceDelay = 0.1f;
 
     /// <summary>A merge's coins begin as a speck, and their <see cref="FeedbackEffectId.Appear"/> effect grows them.</summary>
