@@ -76,9 +76,21 @@ game_has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
 # stop_game SIGNAL
 stop_game() {
   kill "-$1" "$game_pid"
+  ended_in_order "SIG$1"
+}
+
+# What the close button of a window manager does.
+close_game() {
+  .ci/close-window "$window" || fail "the window could not be asked to close"
+  ended_in_order "closing the window"
+}
+
+# ended_in_order WHAT: the game ends by itself with code 0, paused before it closed, and logged no error.
+ended_in_order() {
   wait_until "the game to end" game_has_ended
-  wait "$game_pid" || fail "SIG$1 ended the game with code $?"
+  wait "$game_pid" || fail "$1 ended the game with code $?"
   game_pid=
+  [[ $(grep -E '\] (Paused|Resumed)$' "$log" | tail -n 1) == *Paused ]] || fail "the game did not pause before it closed"
   (($(count_in_log '\] Closed$') == 1)) || fail "the game did not close in order"
   (($(count_in_log '\[Error\]') == 0)) || fail "the game logged errors: $(grep -m 5 '\[Error\]' "$log")"
 }

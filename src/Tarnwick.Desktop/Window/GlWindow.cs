@@ -84,6 +84,9 @@ public sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow((int)(height * OpeningAspect), (int)height, flags);
         SDL_SetWindowMinimumSize(window.Handle, 180, 320);
         SDL_GL_SetSwapInterval(1);
+
+        // Until the system has placed the window, a size asked for from outside can be undone by the window's own first one.
+        SDL_SyncWindow(window.Handle);
         return window;
     }
 

@@ -73,6 +73,7 @@ public readonly partial struct Tween : IAwaitable
     {
         switch (node, start)
         {
+            case (null, _): break;
             case (ValueNode<T> typed, _): typed.Start = start; break;
             case (ValueNode<Vector3> vector, float uniform): vector.Start = new Vector3(uniform); break;
             case (_, int whole): return From((float)whole);

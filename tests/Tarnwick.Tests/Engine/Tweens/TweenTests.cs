@@ -72,9 +72,44 @@ public sealed class TweenTests : IDisposable
         stopped.Stop();
         stopped.Complete();
         default(Tween).Complete();
+        default(Tween).Stop();
+        default(Tween).OnComplete(Call("dead")).Repeat(2).From(1f);
         engine.Run(1);
 
         Assert.Equal(["other step"], calls);
+    }
+
+    [Fact]
+    public void Complete_lands_on_the_end_before_the_start_delay_and_a_stop_within_it_runs_nothing_more()
+    {
+        var delayed = Tween.Position(box, Axis.X, 3, 1, delay: 5).OnComplete(Call("moved"));
+        delayed.Complete();
+        Assert.Equal((3, false), (box.Position.X, delayed.IsAlive));
+
+        var sequence = default(Tween);
+        sequence = Tween.Sequence().ChainDelay(1)
+            .ChainCallback(() =>
+            {
+                calls.Add("stopping");
+                sequence.Stop();
+            })
+            .ChainDelay(1).ChainCallback(Call("after the stop")).OnComplete(Call("end"));
+        sequence.Complete();
+        engine.Run(3);
+
+        Assert.Equal(["moved", "stopping"], calls);
+    }
+
+    [Fact]
+    public void A_sequence_runs_at_its_own_time_scale()
+    {
+        var sequence = Tween.Sequence().ChainDelay(1).OnComplete(Call("end"));
+        sequence.TimeScale = 2;
+
+        engine.Run(0.45f);
+        Assert.Empty(calls);
+        engine.Run(0.1f);
+        Assert.Equal(["end"], calls);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ public sealed class UiRectTests : UiFixture
     [Theory]
     [InlineData(1080, 1920, 1080, 1920)]
     [InlineData(400, 900, 1080, 2430)]
-    [InlineData(1600, 900, 1440, 1920)]
+    [InlineData(1600, 900, 1440, 1920)]   // the viewport is no wider than 3:4
+    [InlineData(300, 900, 1080, 2520)]    // nor narrower than 9:21
     public void A_root_canvas_fills_the_viewport_and_is_tapped_right_after_a_resize(int width, int height, float unitsWide, float unitsTall)
     {
         var canvas = Show(NewButton("corner").Anchored(Anchor.TopRight));
