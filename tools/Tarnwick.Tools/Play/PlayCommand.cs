@@ -12,8 +12,8 @@ public static class PlayCommand
     private const int DefaultSeeds = 8;
     private const int DefaultMinutes = 10;
 
-    /// <summary>The first level after two won boards.</summary>
-    private const int DefaultLevel = 22;
+    /// <summary>Two levels into the third board, so that the last of the special coins is met too.</summary>
+    private const int DefaultLevel = 24;
 
     public static int Run(Arguments arguments)
     {

@@ -10,11 +10,9 @@ public sealed class WorldUiTutorialButton(TutorialButtonId id) : SceneComponent
 
     protected override void OnFrame()
     {
-        if (isRegistered || Object.FindInParents<UiGroup>() is { IsInteractable: false })
-            return;
-
-        Shared<UiService>.Get().RegisterTutorialButton(id, Button);
-        isRegistered = true;
+        // While another button holds the id, this one asks again in every frame.
+        if (!isRegistered && Object.FindInParents<UiGroup>() is not { IsInteractable: false })
+            isRegistered = Shared<UiService>.Get().RegisterTutorialButton(id, Button);
     }
 
     protected override void OnDisable()

@@ -78,7 +78,8 @@ public sealed partial class UiService : SceneComponent, IInjectionTargetsProvide
     }
 
     /// <summary>The first button registered under an id keeps it.</summary>
-    public void RegisterTutorialButton(TutorialButtonId id, Button button) => TutorialButtons.TryAdd(id, button);
+    /// <returns>Whether the button now holds the id.</returns>
+    public bool RegisterTutorialButton(TutorialButtonId id, Button button) => TutorialButtons.TryAdd(id, button);
 
     public void UnregisterTutorialButton(TutorialButtonId id) => TutorialButtons.Remove(id);
 

@@ -106,6 +106,7 @@ public sealed class FirstMinuteTests
 
         game.SwitchTo(GameMode.MainMenu);
 
+        Assert.Equal(SequenceId.None, game.RunningSequence);
         Assert.True(game.Runtime.IsSaveProgressAvailable);
         Assert.False(game.Get<NarrativeInputLocker>().IsLocked);
         Assert.Null(deal.Find<Canvas>());

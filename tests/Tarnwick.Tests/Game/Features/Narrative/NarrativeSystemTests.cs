@@ -49,6 +49,36 @@ public sealed class NarrativeSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_that_is_taken_away_is_forgotten_and_a_run_without_a_target_shows_none()
+    {
+        var pointer = new SelectSlotAction(SlotState.Completed);
+        var system = Script(new NarrativeSequence(Unscripted)
+        {
+            Triggers = [condition],
+            IsCancelable = true,
+            IsRepeatable = true,
+            Actions = [pointer],
+        });
+        game.SlotAt(1).State = SlotState.Completed;
+        system.Run();
+        Assert.NotNull(pointer.Finger);
+
+        (condition.IsOn, game.SlotAt(1).State) = (false, SlotState.Opened);
+        system.Run();
+        game.Step();
+        Assert.Null(pointer.Finger);
+
+        // The finger of the first run has been recycled, and must not be taken away a second time.
+        condition.IsOn = true;
+        system.Run();
+        condition.IsOn = false;
+        system.Run();
+        game.Step();
+        Assert.Null(pointer.Finger);
+        Assert.Null(game.Get<WorldSpaceUiService>().Object.FindNamed("BoardFinger"));
+    }
+
+    [Fact]
     public void A_request_outlives_the_frame_in_which_another_sequence_ends()
     {
         var system = Script(

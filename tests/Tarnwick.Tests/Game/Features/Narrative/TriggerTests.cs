@@ -66,6 +66,35 @@ public sealed class TriggerTests
         }
     }
 
+    [Fact]
+    public void A_second_button_under_the_same_id_waits_for_the_first_and_never_takes_the_id_from_it()
+    {
+        using var game = TestGame.OnBoard("3x4");
+        var first = Place("First");
+        var second = Place("Second");
+
+        Assert.Equal([first, first, second], [Holder(), Holder(() => second.SetActive(false)), Holder(() =>
+        {
+            second.SetActive(true);
+            first.SetActive(false);
+        })]);
+
+        SceneObject Place(string name)
+        {
+            var button = Ui.Node(name).With(new Button()).With(new WorldUiTutorialButton(TutorialButtonId.Merge));
+            button.SetParent(game.Get<WorldSpaceUiService>().Object);
+            game.Run(0.1f);
+            return button;
+        }
+
+        SceneObject? Holder(Action? change = null)
+        {
+            change?.Invoke();
+            game.Run(0.1f);
+            return game.Screens.TutorialButtons.GetValueOrDefault(TutorialButtonId.Merge)?.Object;
+        }
+    }
+
     private static bool[] Ask(NarrativeTrigger[] triggers)
     {
         Array.ForEach(triggers, trigger => trigger.Init());

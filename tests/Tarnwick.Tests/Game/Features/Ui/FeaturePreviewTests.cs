@@ -32,6 +32,29 @@ public sealed class FeaturePreviewTests
         Assert.False(game.Services.FeaturePreview.TryAddFeatureToPreview(FeaturePreviewType.Bank));
     }
 
+    [Fact]
+    public void The_first_hud_item_of_a_feature_stands_for_it()
+    {
+        using var game = Pending();
+        var (first, service) = (game.HudService.Previewables[0], new FeaturePreviewService());
+        game.HudService.Previewables.Add(new StandIn(first.FeaturePreviewType));
+
+        service.Init();
+
+        Assert.True(service.TryAddFeatureToPreview(first.FeaturePreviewType));
+        Assert.Same(first, service.GetFirstPendingPreviewable());
+    }
+
     private static TestGame Pending(params FeaturePreviewType[] features) => TestGame.OnBoard(
         new TestGameOptions { RemoteConfig = TestGame.WithoutMenu, Save = save => save.PendingFeaturePreviews = [.. features] }, "2x4");
+
+    private sealed class StandIn(FeaturePreviewType type) : IPreviewable
+    {
+        public FeaturePreviewType FeaturePreviewType => type;
+        public Vector2 Destination => Vector2.Zero;
+        public string Description => "";
+        public bool IsAvailable { get; set; }
+
+        public void UpdatePreviewData() { }
+    }
 }

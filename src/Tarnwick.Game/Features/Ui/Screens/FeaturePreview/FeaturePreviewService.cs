@@ -12,8 +12,9 @@ public sealed class FeaturePreviewService
     public void Init()
     {
         (saveData, uiService) = (Shared<SaveData>.Get(), Shared<UiService>.Get());
+        // The first item of a feature stands for it; a second is not taken.
         foreach (var item in Shared<HudService>.Get().Previewables)
-            previewable.Add(item.FeaturePreviewType, item);
+            previewable.TryAdd(item.FeaturePreviewType, item);
     }
 
     public void TryShow()
