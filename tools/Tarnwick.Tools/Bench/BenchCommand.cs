@@ -2,10 +2,18 @@ using Tarnwick.Game;
 
 namespace Tarnwick.Tools;
 
-/// <summary>Measures the game on a board of 150 coins, and prints one "name: value" line a figure.</summary>
+/// <summary>Measures the game on a board of 150 coins and in its real window, and prints one "name: value" line a figure.</summary>
 public static class BenchCommand
 {
     public const string Usage = "bench";
+
+    /// <summary>The first number whose level rents the last slot.</summary>
+    private const int RentingNumber = 9;
+
+    /// <summary>Longer than any measurement, so that the rent does not run out under it.</summary>
+    private const float RentSeconds = 3600;
+
+    internal const int BoardCoins = 150;
 
     public static int Run(Arguments arguments)
     {
@@ -17,10 +25,19 @@ public static class BenchCommand
         return 0;
     }
 
-    /// <summary>Fifteen full slots, of which the first few merge at once and so make room to play.</summary>
-    internal static TestGame FullBoard(int mergingSlots, int seed = 1) => TestGame.OnBoard(
-        new TestGameOptions { Window = (540, 960), Seed = seed, Save = save => save.StandAt(7) },
+    /// <summary>Fourteen open slots and the last one rented, all full, of which the first few merge at once and so make room to play.</summary>
+    /// <remarks>The last slot never opens for good, but a player who has come as far as renting it has all fifteen in play.</remarks>
+    /// <param name="edit">Changes the profile further.</param>
+    internal static TestGame FullBoard(int mergingSlots, int seed = 1, Action<SaveData>? edit = null) => TestGame.OnBoard(
+        new TestGameOptions { Window = (540, 960), Seed = seed, Save = save => { Rent(save); edit?.Invoke(save); } },
         [.. Enumerable.Range(0, BoardData.SlotsCount).Select(slot => slot < mergingSlots ? "2x10" : MixedStack(slot))]);
+
+    private static void Rent(SaveData save)
+    {
+        save.StandAt(RentingNumber);
+        save.OpenedSlotsCount = BoardData.SlotsCount - 1;
+        save.RentSlotTimeLeft = RentSeconds;
+    }
 
     internal static double Percentile(List<double> samples, double share) => samples.Order().ElementAt((int)(share * (samples.Count - 1)));
 
