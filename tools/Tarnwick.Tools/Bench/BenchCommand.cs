@@ -20,8 +20,23 @@ public static class BenchCommand
         if (arguments.TakeRest().Length > 0)
             throw new UsageException("bench takes no arguments.");
 
-        foreach (var (name, value) in LogicBench.Measure().Concat(DrawBench.Measure()))
-            Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
+        // One after another, so that none of them has the others for company.
+        Func<IEnumerable<(string Name, double Value)>>[] benches =
+            [LogicBench.Measure, DrawBench.Measure, PlayBench.Measure, SwitchBench.Measure, WindowBench.Measure];
+        foreach (var bench in benches)
+        {
+            try
+            {
+                foreach (var (name, value) in bench().ToList())
+                    Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
+            }
+            catch (FigureSkippedException skipped)
+            {
+                foreach (var name in WindowBench.Names)
+                    Console.WriteLine($"{name}: skipped, {skipped.Message}");
+            }
+        }
+
         return 0;
     }
 

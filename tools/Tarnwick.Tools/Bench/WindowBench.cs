@@ -1,0 +1,252 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using System.Threading;
+
+namespace Tarnwick.Tools;
+
+/// <summary>The built program in a real window, on a fresh data folder: how soon it takes a tap, its memory in play, and its
+/// appetite when minimised.</summary>
+internal sealed partial class WindowBench : IDisposable
+{
+    public static readonly string[] Names = ["start_seconds", "rss_mb", "paused_cpu_percent"];
+
+    private const string GamePath = "src/Tarnwick.Desktop/bin/Release/net10.0/Tarnwick.Desktop.dll";
+    private const double PatienceSeconds = 60;
+    private const double PlaySeconds = 4;
+    private const double SecondsPerClick = 0.3;
+    private const double SettlingSeconds = 1;
+    private const double PausedSeconds = 4;
+
+    private readonly string scratch = Directory.CreateTempSubdirectory("tarnwick-bench-").FullName;
+    private readonly Stopwatch clock = new();
+    private Process? display;
+    private Process? game;
+    private string displayName = "";
+    private string window = "";
+    private (int Width, int Height) size;
+
+    private string LogPath => Path.Combine(scratch, "data", "Tarnwick", "game.log");
+
+    /// <exception cref="FigureSkippedException">The program is not built, or no display can be had.</exception>
+    public static List<(string Name, double Value)> Measure()
+    {
+        var root = FindRoot() ?? throw new FigureSkippedException($"{GamePath} is not built.");
+        using var bench = new WindowBench();
+        bench.displayName = bench.OpenDisplay();
+        return bench.Run(Path.Combine(root, GamePath));
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { game, display })
+        {
+            if (process is { HasExited: false })
+                process.Kill();
+            process?.WaitForExit();
+            process?.Dispose();
+        }
+
+        Directory.Delete(scratch, recursive: true);
+    }
+
+    private static string? FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, GamePath)))
+                return folder.FullName;
+        }
+
+        return null;
+    }
+
+    // The display of the session if there is one, else a virtual one of our own.
+    private string OpenDisplay()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } existing)
+            return existing;
+        if (!IsOnPath("Xvfb"))
+            throw new FigureSkippedException("DISPLAY is not set and Xvfb is not on PATH.");
+
+        // The server writes the number it chose once it takes connections.
+        display = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1920x2000x24"]);
+        var number = display.StandardOutput.ReadLine();
+        if (string.IsNullOrWhiteSpace(number))
+            throw new FigureSkippedException($"Xvfb did not start: {display.StandardError.ReadToEnd().Trim()}");
+        return $":{number.Trim()}";
+    }
+
+    private List<(string Name, double Value)> Run(string gamePath)
+    {
+        var start = new ProcessStartInfo("dotnet", [gamePath]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = displayName;
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "data");
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        clock.Start();
+        game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+
+        var startSeconds = TakeFirstTap();
+        var rss = Play();
+        var pausedCpu = MeasurePaused();
+        Stop();
+        return [("start_seconds", startSeconds), ("rss_mb", rss), ("paused_cpu_percent", pausedCpu)];
+    }
+
+    // Clicks are taken only once the board listens; the time runs from the launch to the first one that it takes.
+    private double TakeFirstTap()
+    {
+        WaitForLog("Ready for taps");
+        FindWindow();
+        var taps = CountInLog("] Tap at ");
+        while (true)
+        {
+            Click(size.Width / 2, size.Height / 2);
+            var deadline = clock.Elapsed.TotalSeconds + SecondsPerClick;
+            while (clock.Elapsed.TotalSeconds < deadline)
+            {
+                if (CountInLog("] Tap at ") > taps)
+                    return clock.Elapsed.TotalSeconds;
+                Thread.Sleep(5);
+            }
+
+            if (clock.Elapsed.TotalSeconds > PatienceSeconds)
+                throw Failure("No click became a tap.");
+        }
+    }
+
+    /// <summary>Clicks over the board for a while, and returns the most memory the program held meanwhile, in MB.</summary>
+    private double Play()
+    {
+        var (most, clicks) = (0L, 0);
+        var end = clock.Elapsed.TotalSeconds + PlaySeconds;
+        for (var next = 0.0; clock.Elapsed.TotalSeconds < end; Thread.Sleep(20))
+        {
+            most = Math.Max(most, ResidentKilobytes());
+            if (clock.Elapsed.TotalSeconds < next)
+                continue;
+
+            // Across the slots in the middle of the window, so that runs are lifted and put down.
+            Click(size.Width * (1 + clicks % 5) / 6, size.Height * (9 + clicks % 3) / 20);
+            (next, clicks) = (clock.Elapsed.TotalSeconds + SecondsPerClick, clicks + 1);
+        }
+
+        return most / 1024.0;
+    }
+
+    // Without a window manager, taking the window off the screen is what minimises it.
+    private double MeasurePaused()
+    {
+        var pauses = CountInLog("] Paused");
+        Xdotool("windowunmap", window);
+        WaitForLog("] Paused", pauses + 1);
+        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
+
+        var (ticksBefore, before) = (CpuTicks(), clock.Elapsed.TotalSeconds);
+        Thread.Sleep(TimeSpan.FromSeconds(PausedSeconds));
+        var (ticksAfter, after) = (CpuTicks(), clock.Elapsed.TotalSeconds);
+        return 100.0 * (ticksAfter - ticksBefore) / TicksPerSecond() / (after - before);
+    }
+
+    private void Stop()
+    {
+        using (var term = Start("kill", ["-TERM", game!.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            term.WaitForExit();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(PatienceSeconds)))
+            throw Failure("SIGTERM did not end the game.");
+        if (game.ExitCode != 0)
+            throw Failure($"SIGTERM ended the game with code {game.ExitCode}.");
+        if (ReadLog().FirstOrDefault(line => line.Contains("[Error]", StringComparison.Ordinal)) is { } error)
+            Console.Error.WriteLine($"The game logged an error: {error}");
+    }
+
+    private void FindWindow()
+    {
+        var sizes = ReadLog().Select(line => WindowSize().Match(line)).Where(match => match.Success).ToList();
+        if (sizes is [])
+            throw Failure("The game logged no window size.");
+        size = (int.Parse(sizes[^1].Groups[1].Value), int.Parse(sizes[^1].Groups[2].Value));
+        window = Xdotool("search", "--name", "^Tarnwick$").Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()
+            ?? throw Failure("No window is titled Tarnwick.");
+    }
+
+    private void Click(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+
+    private string Xdotool(params string[] arguments)
+    {
+        using var process = Start("xdotool", arguments, displayName);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    private long ResidentKilobytes()
+    {
+        var line = File.ReadLines($"/proc/{game!.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+    }
+
+    // The fields after the name, which is in brackets and may hold spaces: user time is the 12th of them, system time the 13th.
+    private long CpuTicks()
+    {
+        var stat = File.ReadAllText($"/proc/{game!.Id}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[11]) + long.Parse(fields[12]);
+    }
+
+    private static double TicksPerSecond()
+    {
+        using var process = Start("getconf", ["CLK_TCK"]);
+        return double.Parse(process.StandardOutput.ReadToEnd().Trim());
+    }
+
+    private void WaitForLog(string text, int count = 1)
+    {
+        while (CountInLog(text) < count)
+        {
+            if (game!.HasExited)
+                throw Failure($"The game ended before it logged \"{text}\".");
+            if (clock.Elapsed.TotalSeconds > PatienceSeconds)
+                throw Failure($"The game did not log \"{text}\" in {PatienceSeconds} s.");
+            Thread.Sleep(5);
+        }
+    }
+
+    private int CountInLog(string text) => ReadLog().Count(line => line.Contains(text, StringComparison.Ordinal));
+
+    private List<string> ReadLog()
+    {
+        if (!File.Exists(LogPath))
+            return [];
+        using var reader = new StreamReader(new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        List<string> lines = [];
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return lines;
+    }
+
+    private InvalidOperationException Failure(string what) =>
+        new($"{what} The end of the game's log:\n{string.Join('\n', ReadLog().TakeLast(20))}");
+
+    private static Process Start(string program, string[] arguments, string? displayName = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (displayName is not null)
+            start.Environment["DISPLAY"] = displayName;
+        return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
+    }
+
+    private static bool IsOnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries).Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    [GeneratedRegex(@"\] Window (\d+)x(\d+)$")]
+    private static partial Regex WindowSize();
+}
+
+/// <summary>A figure that cannot be measured on this machine, and why.</summary>
+internal sealed class FigureSkippedException(string reason) : Exception(reason);
