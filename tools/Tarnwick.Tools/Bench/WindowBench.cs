@@ -68,8 +68,9 @@ internal sealed partial class WindowBench : IDisposable
         if (!IsOnPath("Xvfb"))
             throw new FigureSkippedException("DISPLAY is not set and Xvfb is not on PATH.");
 
-        // The server writes the number it chose once it takes connections.
-        display = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1920x2000x24"]);
+        // The commonest desktop, on which the window opens at about 540x960 like the frames measured headless. The server writes
+        // the number it chose once it takes connections.
+        display = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1920x1080x24"]);
         var number = display.StandardOutput.ReadLine();
         if (string.IsNullOrWhiteSpace(number))
             throw new FigureSkippedException($"Xvfb did not start: {display.StandardError.ReadToEnd().Trim()}");
