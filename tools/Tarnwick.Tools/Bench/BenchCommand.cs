@@ -30,9 +30,9 @@ public static class BenchCommand
                 foreach (var (name, value) in bench().ToList())
                     Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
             }
-            catch (FigureSkippedException skipped)
+            catch (FiguresSkippedException skipped)
             {
-                foreach (var name in WindowBench.Names)
+                foreach (var name in skipped.Names)
                     Console.WriteLine($"{name}: skipped, {skipped.Message}");
             }
         }

@@ -8,7 +8,7 @@ namespace Tarnwick.Tools;
 /// appetite when minimised.</summary>
 internal sealed partial class WindowBench : IDisposable
 {
-    public static readonly string[] Names = ["start_seconds", "rss_mb", "paused_cpu_percent"];
+    private static readonly string[] Names = ["start_seconds", "rss_mb", "paused_cpu_percent"];
 
     private const string GamePath = "src/Tarnwick.Desktop/bin/Release/net10.0/Tarnwick.Desktop.dll";
     private const double PatienceSeconds = 60;
@@ -27,10 +27,10 @@ internal sealed partial class WindowBench : IDisposable
 
     private string LogPath => Path.Combine(scratch, "data", "Tarnwick", "game.log");
 
-    /// <exception cref="FigureSkippedException">The program is not built, or no display can be had.</exception>
+    /// <exception cref="FiguresSkippedException">The program is not built, or no display can be had.</exception>
     public static List<(string Name, double Value)> Measure()
     {
-        var root = FindRoot() ?? throw new FigureSkippedException($"{GamePath} is not built.");
+        var root = FindRoot() ?? throw new FiguresSkippedException(Names, $"{GamePath} is not built.");
         using var bench = new WindowBench();
         bench.displayName = bench.OpenDisplay();
         return bench.Run(Path.Combine(root, GamePath));
@@ -66,14 +66,16 @@ internal sealed partial class WindowBench : IDisposable
         if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } existing)
             return existing;
         if (!IsOnPath("Xvfb"))
-            throw new FigureSkippedException("DISPLAY is not set and Xvfb is not on PATH.");
+            throw new FiguresSkippedException(Names, "DISPLAY is not set and Xvfb is not on PATH.");
 
         // The commonest desktop, on which the window opens at about 540x960 like the frames measured headless. The server writes
         // the number it chose once it takes connections.
         display = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1920x1080x24"]);
-        var number = display.StandardOutput.ReadLine();
-        if (string.IsNullOrWhiteSpace(number))
-            throw new FigureSkippedException($"Xvfb did not start: {display.StandardError.ReadToEnd().Trim()}");
+        var reading = display.StandardOutput.ReadLineAsync();
+        if (!reading.Wait(TimeSpan.FromSeconds(PatienceSeconds)))
+            throw new FiguresSkippedException(Names, $"Xvfb took no connections in {PatienceSeconds} s.");
+        if (reading.Result is not { Length: > 0 } number)
+            throw new FiguresSkippedException(Names, $"Xvfb did not start: {display.StandardError.ReadToEnd().Trim()}");
         return $":{number.Trim()}";
     }
 
@@ -249,5 +251,8 @@ internal sealed partial class WindowBench : IDisposable
     private static partial Regex WindowSize();
 }
 
-/// <summary>A figure that cannot be measured on this machine, and why.</summary>
-internal sealed class FigureSkippedException(string reason) : Exception(reason);
+/// <summary>Figures that cannot be measured on this machine, and why.</summary>
+internal sealed class FiguresSkippedException(string[] names, string reason) : Exception(reason)
+{
+    public string[] Names => names;
+}
