@@ -14,6 +14,8 @@ internal sealed partial class WindowBench : IDisposable
     private const double PatienceSeconds = 60;
     private const double PlaySeconds = 4;
     private const double SecondsPerClick = 0.3;
+    private const double SecondsPerEagerClick = 0.05;
+    private const string FingerLine = "] Finger at ";
     private const double SettlingSeconds = 1;
     private const double PausedSeconds = 4;
 
@@ -101,32 +103,35 @@ internal sealed partial class WindowBench : IDisposable
         return [("start_seconds", startSeconds), ("rss_mb", rss), ("paused_cpu_percent", pausedCpu)];
     }
 
-    // Clicks are taken only once the board listens; the time runs from the launch to the first one that it takes.
+    // The window reports every click as a tap, but a new board ignores them while its coins grow, which goes on after the log
+    // says that it is ready. A new profile's first board points a finger at the slot to tap, and moves it on once it has taken
+    // the tap: the time runs from the launch until then.
     private double TakeFirstTap()
     {
         WaitForLog("Ready for taps");
+        WaitForLog(FingerLine);
         FindWindow();
-        var taps = CountInLog("] Tap at ");
+        var fingers = CountInLog(FingerLine);
         while (true)
         {
-            Click(size.Width / 2, size.Height / 2);
-            var deadline = clock.Elapsed.TotalSeconds + SecondsPerClick;
+            ClickFinger();
+            var deadline = clock.Elapsed.TotalSeconds + SecondsPerEagerClick;
             while (clock.Elapsed.TotalSeconds < deadline)
             {
-                if (CountInLog("] Tap at ") > taps)
+                if (CountInLog(FingerLine) > fingers)
                     return clock.Elapsed.TotalSeconds;
                 Thread.Sleep(5);
             }
 
             if (clock.Elapsed.TotalSeconds > PatienceSeconds)
-                throw Failure("No click became a tap.");
+                throw Failure("The board took none of the clicks where the finger pointed.");
         }
     }
 
-    /// <summary>Clicks over the board for a while, and returns the most memory the program held meanwhile, in MB.</summary>
+    /// <summary>Follows the finger for a while, and returns the most memory the program held meanwhile, in MB.</summary>
     private double Play()
     {
-        var (most, clicks) = (0L, 0);
+        var most = 0L;
         var end = clock.Elapsed.TotalSeconds + PlaySeconds;
         for (var next = 0.0; clock.Elapsed.TotalSeconds < end; Thread.Sleep(20))
         {
@@ -134,9 +139,8 @@ internal sealed partial class WindowBench : IDisposable
             if (clock.Elapsed.TotalSeconds < next)
                 continue;
 
-            // Across the slots in the middle of the window, so that runs are lifted and put down.
-            Click(size.Width * (1 + clicks % 5) / 6, size.Height * (9 + clicks % 3) / 20);
-            (next, clicks) = (clock.Elapsed.TotalSeconds + SecondsPerClick, clicks + 1);
+            ClickFinger();
+            next = clock.Elapsed.TotalSeconds + SecondsPerClick;
         }
 
         return most / 1024.0;
@@ -178,7 +182,13 @@ internal sealed partial class WindowBench : IDisposable
             ?? throw Failure("No window is titled Tarnwick.");
     }
 
-    private void Click(int x, int y) => Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+    // The log gives the finger in per cent of the window, from the bottom left.
+    private void ClickFinger()
+    {
+        var finger = ReadLog().Select(line => FingerPoint().Match(line)).Last(match => match.Success);
+        var (x, y) = (int.Parse(finger.Groups[1].Value), int.Parse(finger.Groups[2].Value));
+        Xdotool("mousemove", "--window", window, $"{size.Width * x / 100}", $"{size.Height - (size.Height * y / 100)}", "click", "1");
+    }
 
     private string Xdotool(params string[] arguments)
     {
@@ -249,6 +259,9 @@ internal sealed partial class WindowBench : IDisposable
 
     [GeneratedRegex(@"\] Window (\d+)x(\d+)$")]
     private static partial Regex WindowSize();
+
+    [GeneratedRegex(@"\] Finger at (\d+)%,(\d+)%$")]
+    private static partial Regex FingerPoint();
 }
 
 /// <summary>Figures that cannot be measured on this machine, and why.</summary>
