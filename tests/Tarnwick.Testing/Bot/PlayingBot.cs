@@ -34,12 +34,14 @@ public sealed partial class PlayingBot
     private bool IsStuck => secondsIdle > PatienceSeconds || Level.Seconds > MostSecondsPerLevel;
 
     /// <summary>Whatever goes wrong ends the run and is in the record.</summary>
-    public static PlayRecord Play(BotOptions options)
+    /// <param name="watch">Is shown the game before the bot begins, as to follow its frames.</param>
+    public static PlayRecord Play(BotOptions options, Action<TestGame>? watch = null)
     {
         var record = new PlayRecord(options);
         try
         {
             using var game = new TestGame(AsShipped with { Seed = options.Seed, RemoteConfig = options.RemoteConfig });
+            watch?.Invoke(game);
             new PlayingBot(game, record).Run();
         }
         catch (PlayFailedException failure)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Testing;
@@ -36,6 +37,9 @@ public class HeadlessEngine : IDisposable
     public DrivenCalendar Calendar => Files.Calendar;
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>What the engine took over the last frame, by the wall clock.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -46,7 +50,9 @@ public class HeadlessEngine : IDisposable
     public void StepBy(float seconds)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        var start = Stopwatch.GetTimestamp();
         Engine.Step(seconds);
+        LastFrameTime = Stopwatch.GetElapsedTime(start);
         Log.ThrowOnUnexpectedError();
         Stepped?.Invoke(seconds);
     }

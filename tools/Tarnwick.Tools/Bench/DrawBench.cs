@@ -18,12 +18,18 @@ internal static class DrawBench
         using var window = GlWindow.OpenOffscreen();
         using var renderer = new FrameRenderer();
 
-        // Paused, or the full board would be lost and covered by a dialog.
-        using var game = BenchCommand.FullBoard(mergingSlots: 0);
+        // A board without a move is lost, unless a shuffle is at hand: then the game waits for it. Paused, so that it goes on waiting.
+        using var game = BenchCommand.FullBoard(mergingSlots: 0, edit: save =>
+        {
+            save.Boosters = [new BoosterSaveContent(BoosterType.Shuffle, 1, 0, 0)];
+            save.OpenedBoosters = [BoosterType.Shuffle];
+        });
         game.Runtime.GameplayState = GameplayState.Pause;
         game.Run(2);
         if (game.Services.Ui.ActiveScreen is { } screen)
             throw new InvalidOperationException($"The board is covered by {screen.Object}.");
+        if (game.Entities<Coin>().Count is var coins and not BenchCommand.BoardCoins)
+            throw new InvalidOperationException($"The board holds {coins} coins, not {BenchCommand.BoardCoins}.");
 
         using var target = new RenderTarget(renderer.Gl, App.Display.WindowSize);
         var (bareRenderer, bareCamera) = (new WorldRenderer(renderer.Gl), CopyCoins(game));
