@@ -86,8 +86,12 @@ public sealed partial class TestGame
     public TestGame CheckStacks() => FailOn(new BoardInspector(this).FindStackFaults());
 
     /// <summary>Lets everything end; then checks the stacks, and that every coin is in one and stands at its place.</summary>
-    public TestGame CheckBoardAtRest() =>
-        WaitForQuiet(2 * QuietFrames + (int)(EffectsTime / FrameLength)).CheckBoardNow();
+    /// <remarks>An ad that stops the clock meanwhile holds every squash and flight where it is, so then only the stacks are checked.</remarks>
+    public TestGame CheckBoardAtRest()
+    {
+        WaitForQuiet(2 * QuietFrames + (int)(EffectsTime / FrameLength));
+        return Time.Scale > 0 ? CheckBoardNow() : CheckStacks();
+    }
 
     /// <summary>As <see cref="CheckBoardAtRest"/>, for a board that is known to have come to rest.</summary>
     public TestGame CheckBoardNow() => CheckStacks().FailOn(new BoardInspector(this).FindRestFaults());
@@ -96,7 +100,7 @@ public sealed partial class TestGame
     private TestGame WaitForQuiet(int frames)
     {
         var quiet = 0;
-        WaitUntil(() => (quiet = new BoardInspector(this).IsAtRest ? quiet + 1 : 0) > frames, what: "the board to settle");
+        WaitUntil(() => Time.Scale == 0 || (quiet = new BoardInspector(this).IsAtRest ? quiet + 1 : 0) > frames, what: "the board to settle");
         return this;
     }
 
