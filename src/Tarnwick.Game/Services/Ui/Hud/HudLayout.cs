@@ -42,7 +42,7 @@ public sealed class HudLayout
     /// <summary>Lies on the vault's foot.</summary>
     public HudPlace StreakGold => StreakVault.Beside(0, -54, 140, 44);
 
-    public HudPlace CalendarWidget => hasMainMenu ? MenuWidget(0) : RowWidget(-454);
+    public HudPlace CalendarWidget => hasMainMenu ? MenuWidget(0) : RowWidget(-462);
     public HudPlace EventsWidget => hasMainMenu ? MenuWidget(1) : RowWidget(-304);
     public HudPlace DailyRewards => hasMainMenu ? MenuWidget(2) : RowWidget(454);
     public HudPlace StreakWidget => MenuWidget(3);
