@@ -48,7 +48,7 @@ public sealed class HudLayout
     public HudPlace StreakWidget => MenuWidget(3);
 
     /// <summary>The menu's column of offers, which fills from its top edge.</summary>
-    public HudPlace Offers => Top(430, 555, 180, 700);
+    public HudPlace Offers => Top(422, 555, 180, 700);
 
     public HudPlace SingleLevelPanel => Top(0, LevelRow + 6, 860, 140);
 
