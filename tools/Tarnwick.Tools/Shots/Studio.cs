@@ -47,9 +47,22 @@ public sealed partial class Studio(FrameRenderer renderer, string folder, (int W
                 yield return $"overflows: {shown}";
             if (layout.FittedSize * scale < SmallestText - 0.5f)
                 yield return $"{layout.FittedSize * scale:0} units: {shown}";
+            if (label.Object.FindInParents<ScrollView>() is null && IsOffScreen(label, layout.Bounds, canvas.RootCanvas))
+                yield return $"off the screen: {shown}";
             if (BareKey().IsMatch(label.Text))
                 yield return $"bare key or placeholder: {shown}";
         }
+    }
+
+    /// <summary>Content that scrolls may lie beyond the screen, so it is not asked about.</summary>
+    private static bool IsOffScreen(Label label, Rect text, Canvas screen)
+    {
+        var room = screen.Rect;
+        var (min, max) = (room.InverseTransformPoint(label.Object.Transform.TransformPoint(text.Min.WithZ())),
+            room.InverseTransformPoint(label.Object.Transform.TransformPoint(text.Max.WithZ())));
+        var bounds = room.Bounds;
+        return MathF.Min(min.X, max.X) < bounds.X - 1 || MathF.Max(min.X, max.X) > bounds.Max.X + 1
+            || MathF.Min(min.Y, max.Y) < bounds.Y - 1 || MathF.Max(min.Y, max.Y) > bounds.Max.Y + 1;
     }
 
     private static string PathOf(SceneObject node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
