@@ -17,7 +17,7 @@ public static class HudShots
     public static void Messages(Studio studio)
     {
         using var game = Start(studio, remoteConfig: null);
-        game.Hud<GameplayHintHudElement>().ShowText("Amazing x4!");
+        game.Hud<GameplayHintHudElement>().ShowText(Shared<LocalizationService>.Get().TryLocalize(LocalizationKeys.GameAmazingMerge[0], "4").Text);
         game.Hud<FailReasonHudElement>().LocalizedLabel.ForcedLocalize(LocalizationKeys.CalendarOutOfMoves);
         game.HudService.ShowHudElement(HudElementType.FailReason);
         game.HudService.ShowHudElement(HudElementType.EndLevelButton);

@@ -16,11 +16,18 @@ public static partial class Kit
             .With(new WarningPointerWithCounter { AnimationTransform = mark.Transform, CounterLabel = count }, out pointer)
             .Inactive();
 
-    /// <summary>Invites a tap anywhere. It brings its own ground, since it may lie over any part of the dimmed game.</summary>
-    public static SceneObject TapInvitation(string? key, out LocalizedUiTextLabel label) =>
-        Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Palette.Outline, StrokeColor = Tone.Neutral.Face, StrokeWidth = 5 },
-                Text(TextStyle.Light(52), key, out label).Stretched(Insets.Symmetric(30, 4)))
+    /// <summary>
+    /// Invites a tap anywhere, in one line that shrinks to fit. It brings its own ground, since it may lie over any part of the
+    /// dimmed game.
+    /// </summary>
+    public static SceneObject TapInvitation(string? key, out LocalizedUiTextLabel label)
+    {
+        var line = Text(TextStyle.Light(52), key, out label);
+        line.Get<Label>().Wraps = false;
+        return Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Palette.Outline, StrokeColor = Tone.Neutral.Face, StrokeWidth = 5 },
+                line.Stretched(Insets.Symmetric(30, 4)))
             .Sized(560, 104).Pinned(Anchor.Bottom, 0, 400);
+    }
 
     /// <summary>A golden headline whose letters pop in when its handler says so.</summary>
     public static SceneObject Headline(string? key, out HeaderTextEffectHandler header, float size = 110) =>

@@ -108,7 +108,7 @@ public static partial class Kit
                 RewardRow(width * 0.134f, out var rewards), PurchaseButton(item, placement, out var button))
             .With(new PurchaseOfferItemView { PurchaseButton = button, RewardViews = rewards }, out view);
 
-    /// <summary>A slanted tag for the corner of a card.</summary>
+    /// <summary>A slanted tag for the corner of a card. Its one line shrinks to fit.</summary>
     public static SceneObject Sticker(string? key, out LocalizedUiTextLabel label, Tone? tone = null)
     {
         tone ??= Tone.Danger;
@@ -120,8 +120,9 @@ public static partial class Kit
             StrokeColor = Color.White,
             StrokeWidth = 5,
         };
-        return Ui.Node(tag, Text(TextStyle.On(tone, 36), key, out label).Stretched(Insets.Symmetric(14, 2)))
-            .Sized(210, 64).Turned(0, 0, -7).Named("Sticker");
+        var text = Text(TextStyle.On(tone, 36), key, out label);
+        text.Get<Label>().Wraps = false;
+        return Ui.Node(tag, text.Stretched(Insets.Symmetric(14, 2))).Sized(210, 64).Turned(0, 0, -7).Named("Sticker");
     }
 
     private static SceneObject PriceFace(out Button button, out LocalizedUiTextLabel price, out PurchaseContentData[] contents,

@@ -42,13 +42,13 @@ public sealed class HudLayout
     /// <summary>Lies on the vault's foot.</summary>
     public HudPlace StreakGold => StreakVault.Beside(0, -54, 140, 44);
 
-    public HudPlace CalendarWidget => hasMainMenu ? MenuWidget(0) : RowWidget(-454);
+    public HudPlace CalendarWidget => hasMainMenu ? MenuWidget(0) : RowWidget(-462);
     public HudPlace EventsWidget => hasMainMenu ? MenuWidget(1) : RowWidget(-304);
     public HudPlace DailyRewards => hasMainMenu ? MenuWidget(2) : RowWidget(454);
     public HudPlace StreakWidget => MenuWidget(3);
 
     /// <summary>The menu's column of offers, which fills from its top edge.</summary>
-    public HudPlace Offers => Top(430, 555, 180, 700);
+    public HudPlace Offers => Top(422, 555, 180, 700);
 
     public HudPlace SingleLevelPanel => Top(0, LevelRow + 6, 860, 140);
 

@@ -56,6 +56,18 @@ public sealed class BankScreenTests
         Assert.DoesNotContain(ShopItemType.WelcomeBundle, game.OnSale);
     }
 
+    [Fact]
+    public void The_headers_of_the_sections_read_in_the_players_language()
+    {
+        using var game = new TestGame(new() { Save = save => save.SkipTutorial(), SystemLanguage = "de" });
+        var bank = game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        var shown = bank.BankCells.Select(cell => (Header: cell.HeaderLabel.Text, Description: cell.DescriptionLabel?.Text)).ToList();
+
+        Assert.Contains(("Sonderangebot", "Nur einmal, für den Start"), shown);
+        Assert.Contains(("Pakete", "Von allem etwas"), shown);
+        Assert.DoesNotContain(shown, texts => texts.Header.StartsWith("shop_", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(ShopItemType.NoAds)]
     [InlineData(ShopItemType.SmallBundleNoAds)]

@@ -29,8 +29,13 @@ internal static class RewardsPointTemplate
         return Ui.Node("RewardsPoint", Kit.Tappable(chest, out button), sparkles.Object, bubble).Sized(size);
     }
 
-    private static RewardItem Item() =>
-        Ui.Column(0, Kit.Icon(null, ItemWidth - 10, out var icon), Kit.Label(TextStyle.Ink(34), out var amount).Wide(ItemWidth))
+    // An amount keeps to one line: a long one widens its item, and the bubble with it.
+    private static RewardItem Item()
+    {
+        var line = Kit.Label(TextStyle.Ink(34), out var amount).FitContent(height: false);
+        amount.Wraps = false;
+        return Ui.Column(0, Kit.Icon(null, ItemWidth - 10, out var icon), line, Ui.Node("Floor").Sized(ItemWidth, 0))
             .Inactive()
             .Add(new RewardItem { ItemIcon = icon, ItemAmount = amount });
+    }
 }

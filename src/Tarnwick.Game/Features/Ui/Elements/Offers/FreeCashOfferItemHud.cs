@@ -13,6 +13,9 @@ public sealed class FreeCashOfferItemHud : BaseOfferItemHud<FreeCash>, IPreviewa
 
     public bool IsAvailable { get; set; }
 
+    /// <summary>The player's word for free, in place of the base's English one.</summary>
+    protected override string WaitingText => Shared<LocalizationService>.Get().TryLocalize(LocalizationKeys.Free).Text;
+
     protected override string ActiveText => "";
 
     public void UpdatePreviewData()

@@ -27,17 +27,22 @@ internal static class WidgetTemplate
             .With(new DailyRewardsHudElement { WarningPointer = pointer })
             .SlidingFrom(layout.DailyRewards.Center.X < 0 ? Anchor.Left : Anchor.Right);
 
-    /// <summary>A button with a picture, over a plate with one short line.</summary>
+    /// <summary>A button with a picture, over a plate with one line.</summary>
     public static SceneObject Tile(HudPlace place, Tone tone, Sprite picture, out Button button, out Image icon,
         out LocalizedUiTextLabel caption, string? key = null)
     {
         var (width, plateHeight) = (place.Size.X, place.Size.Y * 0.27f);
         var style = TextStyle.On(tone, MathF.Max(width * 0.18f, TextStyle.SmallestSize));
-        var plate = Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = tone.Deep, StrokeColor = tone.Light, StrokeWidth = 3 },
-            Kit.Text(style, key, out caption).Stretched(Insets.Symmetric(4, -4)));
+        var line = Kit.Text(style, key, out caption).FitContent(height: false).Tall(plateHeight + 8);
+        line.Get<Label>().Wraps = false;
+
+        // As wide as the tile, or wider where a language needs more room for its one line.
+        var plate = Ui.Column(0, Ui.Node("Floor").Sized(width, 0), line)
+            .Padded(Insets.Symmetric(4, 0))
+            .With(new Shape { CornerRadius = Shape.Pill, Fill = tone.Deep, StrokeColor = tone.Light, StrokeWidth = 3 });
         return Kit.Button(tone, out button,
                 Kit.Icon(picture, place.Size.Y * 0.7f, out icon).Shifted(0, plateHeight * 0.38f),
-                plate.Sized(width + 8, plateHeight).Pinned(Anchor.Bottom, 0, plateHeight * 0.22f))
+                plate.Tall(plateHeight).Pinned(Anchor.Bottom, 0, plateHeight * 0.22f))
             .Named("Widget")
             .Placed(place);
     }

@@ -11,7 +11,7 @@ public sealed record BankCellData
 {
     public bool IsEnabled { get; init; } = true;
 
-    /// <summary>Shown as it is, like the <see cref="Description"/>.</summary>
+    /// <summary>A text key, or, like the <see cref="Description"/>, a text that is shown as it is.</summary>
     public string Header { get; init; } = "";
 
     public Color HeaderColor { get; init; } = Color.White;

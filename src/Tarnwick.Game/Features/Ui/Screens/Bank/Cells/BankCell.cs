@@ -34,9 +34,9 @@ public class BankCell : SceneComponent
     public virtual void Init(ShopService shopService, BankCellData cellData)
     {
         (this.shopService, this.cellData) = (shopService, cellData);
-        HeaderLabel.Text = cellData.Header;
+        HeaderLabel.Text = InPlayersLanguage(cellData.Header);
         HeaderImage.Color = cellData.HeaderColor;
-        DescriptionLabel?.Text = cellData.Description;
+        DescriptionLabel?.Text = InPlayersLanguage(cellData.Description);
 
         foreach (var row in cellData.BankCellItemDatas)
         {
@@ -93,6 +93,10 @@ public class BankCell : SceneComponent
         var rows = MathF.Ceiling((float)Items.Count / grid.Columns);
         this.Rect.Height = MathF.Ceiling(grid.Spacing.Y * (rows - 1) + grid.CellSize.Y * rows + grid.Padding.Bottom + HeaderHeight);
     }
+
+    /// <summary>The data may name a text key; anything else is shown as it stands.</summary>
+    private static string InPlayersLanguage(string text) =>
+        Shared<LocalizationService>.Get().TryLocalize(text) is { IsSuccessful: true } found ? found.Text : text;
 
     private BaseShopItem? FindOnSale(ShopItemType type) =>
         shopService.TryGetAvailableShopItem(type, out var item) && !item.IsOpen ? item : null;
