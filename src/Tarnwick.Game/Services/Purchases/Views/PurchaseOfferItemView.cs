@@ -10,7 +10,7 @@ public sealed class PurchaseOfferItemView : SceneComponent
     private bool shopItemHasNoAds;
     private PendingPurchase? purchase;
 
-    /// <summary>Raised after the reward screen was asked for.</summary>
+    /// <summary>Raised once the item is the player's, after its reward screen was asked for if it brought anything.</summary>
     public event Action? OnItemBuy;
 
     public required PurchaseButton PurchaseButton { get; init; }
