@@ -48,6 +48,35 @@ public sealed class DamagedFilesTests
         Assert.Equal(good, device.Files[First]);
     }
 
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(0, 3)]
+    [InlineData(-1, 3)]
+    [InlineData(int.MaxValue, 3)]
+    [InlineData(4, 0)]
+    public void A_newest_save_of_a_format_this_game_cannot_read_gives_way_to_the_older_one(int newestVersion, int olderVersion)
+    {
+        var files = new MemoryFileStore();
+        using (new HeadlessEngine(new HeadlessOptions { Files = files }))
+        {
+            var good = With(SaveOnBoard(files), "SessionCount", "40");
+            files[First] = With(good, "Version", $"{olderVersion}");
+            files[Second] = With(With(good, "SessionCount", "77"), "Version", $"{newestVersion}");
+        }
+
+        var (older, newest) = (files[First], files[Second]);
+        using var game = new TestGame(new TestGameOptions { Files = files });
+        var isOlderSound = olderVersion == SaveDataService.CurrentSaveFormatVersion;
+        Assert.Equal(isOlderSound ? 41 : 1, game.Save.SessionCount);
+        game.Close();
+
+        // Whatever could not be read is kept for a game that can.
+        Assert.Equal(newest, files[Second + ".broken"]);
+        Assert.Equal(isOlderSound ? null : older, files[First + ".broken"]);
+        Assert.Contains(game.Log.Warnings, line => line.Contains($"{Second} is set aside: its format {newestVersion} "));
+        Assert.Equal(!isOlderSound, game.Log.Warnings.Any(line => line.Contains($"{First} is set aside: its format {olderVersion} ")));
+    }
+
     [Fact]
     public void The_only_save_is_mended_rather_than_given_up()
     {

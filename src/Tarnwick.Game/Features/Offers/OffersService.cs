@@ -15,7 +15,9 @@ public sealed class OffersService
     private RuntimeData runtimeData = null!;
     private IDisposable? runtimeDataSubscription;
 
-    public bool IsNeedShowOffers => offersQueue.Count > 0 && runtimeData.PlayerLevel.Value >= FirstPlayerLevel;
+    // The queue is only rebuilt on levels and purchases, and the store may give an offer's goods back at any time.
+    public bool IsNeedShowOffers =>
+        runtimeData.PlayerLevel.Value >= FirstPlayerLevel && offersQueue.Any(offer => offer.IsAvailableForceShow);
 
     public void Init()
     {
@@ -33,8 +35,13 @@ public sealed class OffersService
 
     public void TryShowOffer()
     {
-        if (!offersQueue.TryDequeue(out var offer))
-            return;
+        IOfferController? offer;
+        do
+        {
+            if (!offersQueue.TryDequeue(out offer))
+                return;
+        }
+        while (!offer.IsAvailableForceShow);
 
         Shared<UiService>.Get().ShowScreen(offer.ScreenType, isForceShown: true);
         offer.SetAsShown();

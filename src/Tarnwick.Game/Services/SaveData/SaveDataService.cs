@@ -60,7 +60,9 @@ public sealed class SaveDataService
             return resort.Profile;
         }
 
-        ReportLoadFailure(new NullReferenceException("The parsed JSON object is null."), rawText);
+        // When every copy was only set aside for its format, nothing is broken, and a new profile is all that is left.
+        if (PathToSaveFiles.Any(MayExist))
+            ReportLoadFailure(new NullReferenceException("The parsed JSON object is null."), rawText);
         return StartOver();
     }
 
@@ -110,18 +112,21 @@ public sealed class SaveDataService
         }
     }
 
-    private (SaveData Profile, bool IsMended) ReadProfile(JsonNode tree, string rawText)
+    private (SaveData Profile, bool IsMended)? ReadProfile(JsonNode tree, string rawText)
     {
         var stored = tree["Data"] ?? throw new JsonException("The save file has no \"Data\" member.");
+        var version = SaveDataMigrator.GetVersion(stored);
+        if (version > CurrentSaveFormatVersion)
+            return SetAsideCurrentFile($"its format {version} is newer than this game's {CurrentSaveFormatVersion}");
+
         var migrated = saveDataMigrator.RunMigrations(stored, JsonSettings);
         if (migrated.IsNeedToReset)
             return (StartOver(), false);
 
-        var version = SaveDataMigrator.GetVersion(stored);
         if (version < MinSaveFormatVersion)
         {
             Log.Info($"Save file has unsupported version: {version}");
-            return (StartOver(), false);
+            return SetAsideCurrentFile($"its format {version} is older than any this game reads");
         }
 
         var profile = migrated.Data.Deserialize<SaveData>(JsonSettings)!;
@@ -130,6 +135,14 @@ public sealed class SaveDataService
             ReportLoadFailure(new JsonException($"The save holds impossible values in {string.Join(", ", faults)}."), rawText);
         Log.Info("Save file loaded");
         return (profile, faults.Count > 0);
+    }
+
+    /// <summary>A file of a format that this game cannot read may still be whole, so the other copy is tried and this one is kept.</summary>
+    private (SaveData Profile, bool IsMended)? SetAsideCurrentFile(string reason)
+    {
+        Log.Warning($"[SaveDataService][Load] {CurrentPath} is set aside: {reason}");
+        App.Files.SetAside(CurrentPath);
+        return null;
     }
 
     /// <summary>The new profile's first two saves would wipe out files that a later version, or a later start, might read.</summary>

@@ -10,7 +10,7 @@ public sealed class PurchaseOfferItemView : SceneComponent
     private bool shopItemHasNoAds;
     private PendingPurchase? purchase;
 
-    /// <summary>Raised after the reward screen was asked for.</summary>
+    /// <summary>Raised once the item is the player's, after its reward screen was asked for if it brought anything.</summary>
     public event Action? OnItemBuy;
 
     public required PurchaseButton PurchaseButton { get; init; }
@@ -50,7 +50,10 @@ public sealed class PurchaseOfferItemView : SceneComponent
             return;
         }
 
-        if (ended is not null && rewardContainer is not null)
+        // What was owned already is not handed out again, so no screen may thank for it.
+        if (result.State == PurchaseResultState.AlreadyPurchased)
+            ended?.Abandon();
+        else if (ended is not null && rewardContainer is not null)
         {
             ended.RegisterReward(rewardId, shopItemHasNoAds);
             Shared<UiService>.Get().ShowScreen(UiScreenType.RewardOffer, isForceShown: true);

@@ -84,6 +84,36 @@ public sealed class OffersTests
             items.Where(item => item.Object.IsActive).Select(item => (int)MathF.Round(item.Rect.AnchoredPosition.Y));
     }
 
+    [Fact]
+    public void A_starter_pack_that_the_store_gives_back_neither_pops_up_nor_sells_again()
+    {
+        using var game = TestGame.InMenu(7, new() { HasOfferPopups = true });
+        Assert.Contains(StarterPack, CloseOffers(game, buysStarterPack: true));
+        game.Close();
+        game.Files[PlayerSettingsService.PathToSettingsFile] = null;
+
+        using var later = game.KillAndRestart();
+        Assert.DoesNotContain(StarterPack, CloseOffers(later));
+        Assert.Contains(ShopItemType.PickOneBundle3, later.Get<SettingsData>().OpenedShopItems);
+
+        var gold = later.GoldHeld;
+        var screen = later.OpenScreen<StarterPackOfferScreen>(StarterPack, isForceShown: true);
+        later.Press(screen.OfferViews[2].PurchaseButton.Button).Run(2);
+        Assert.Equal((null, gold), (later.Screens.ActiveScreen, later.GoldHeld));
+    }
+
+    [Fact]
+    public void The_game_without_ads_bought_again_is_not_thanked_for()
+    {
+        using var game = TestGame.InMenu(7);
+        game.Press(game.OpenScreen<NoAdsScreen>(NoAds).BuyButton.Button).ConfirmPurchase();
+        game.CollectRewards();
+        game.WaitForNoScreen();
+
+        game.Press(game.OpenScreen<NoAdsScreen>(NoAds).BuyButton.Button).Run(2);
+        Assert.Null(game.Screens.ActiveScreen);
+    }
+
     private static WelcomePackOfferController Welcome(TestGame game) =>
         (WelcomePackOfferController)game.Services.Offers.GetOfferController(OfferType.WelcomePack)!;
 
@@ -96,12 +126,18 @@ public sealed class OffersTests
     }
 
     /// <summary>Closes every offer that comes by itself, and gives them in their order.</summary>
-    private static List<UiScreenType> CloseOffers(TestGame game)
+    private static List<UiScreenType> CloseOffers(TestGame game, bool buysStarterPack = false)
     {
         List<UiScreenType> offers = [];
         for (game.Run(0.5f); game.Screens.ActiveScreen is { } screen; game.Run(0.5f))
         {
             offers.Add(screen.ScreenType);
+            if (buysStarterPack && screen is StarterPackOfferScreen pack)
+            {
+                Buy(game, pack.OfferViews[2]);
+                continue;
+            }
+
             game.Press(screen switch
             {
                 WelcomePackScreen welcome => welcome.CloseButton,

@@ -81,17 +81,6 @@ public sealed class SaveDataServiceTests : IDisposable
         Assert.Equal(newest.Length > 60 ? $"{newest[..30]}...{newest[^30..]}" : newest, report["rawText"]);
     }
 
-    [Theory]
-    [InlineData("""{"Data":{"Version":4,"MigrationNumber":2,"PlayerLevel":9}}""")]
-    [InlineData("""{"Data":{"Version":0,"MigrationNumber":2,"PlayerLevel":9}}""")]
-    public void A_version_that_this_game_does_not_know_starts_a_new_profile(string newest)
-    {
-        PlayTo(level: 5);
-        Files[Second] = newest;
-
-        Assert.True(Load() is { PlayerLevel: 0, Version: 3 });
-    }
-
     [Fact]
     public void Two_broken_files_start_a_new_profile()
     {

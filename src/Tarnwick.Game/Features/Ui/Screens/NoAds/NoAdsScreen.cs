@@ -41,6 +41,11 @@ public sealed class NoAdsScreen : PausingScreen
             return;
 
         Close();
+
+        // A player who had the game without ads already has been given nothing to thank for.
+        if (result.State == PurchaseResultState.AlreadyPurchased)
+            return;
+
         Shared<RewardsService>.Get().RegisterNoAdsReward();
         UiService.ShowScreen(UiScreenType.RewardOffer, isForceShown: true);
     }
