@@ -22,7 +22,7 @@ public sealed partial class RandomTapper
     private RandomTapper(TapperRecord record)
     {
         (this.record, random) = (record, new Random(record.Seed));
-        (setting, witness) = (new RandomSetting(random), new SaveWitness(files));
+        (setting, witness) = (new RandomSetting(random), new SaveWitness(files, record.ProfileWrites));
     }
 
     /// <summary>False during start-up and while the mode changes, when there is no world to look at.</summary>
