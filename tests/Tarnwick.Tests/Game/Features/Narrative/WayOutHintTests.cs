@@ -112,17 +112,15 @@ public sealed class WayOutHintTests
         using var game = Stuck(TestGame.StuckStacks[..5], save => save.Possess(gold: 0, lives: 5));
         game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
 
-        var (writes, returns) = (ProfileWrites(game), 0);
-        for (var tap = 0; tap < 6; tap++)
+        // A lifted stack ends the hint, and putting it back brings the hint back.
+        var writes = ProfileWrites(game);
+        for (var slot = 0; slot < 5; slot++)
         {
-            game.TapSlot(tap % 5);
-            game.WaitUntil(() => game.RunningSequence == SequenceId.None);
-            game.TapSlot(tap % 5);
-            game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
-            returns++;
+            game.TapSlot(slot).WaitUntil(() => game.RunningSequence == SequenceId.None);
+            game.TapSlot(slot).WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
         }
 
-        Assert.Equal((6, writes), (returns, ProfileWrites(game)));
+        Assert.Equal(writes, ProfileWrites(game));
     }
 
     private static void FollowFinger(TestGame game, SequenceId hint)
