@@ -19,10 +19,10 @@ public sealed partial class RandomTapper
 
     private TestGame game = null!;
 
-    private RandomTapper(TapperRecord record)
+    private RandomTapper(TapperRecord record, bool isOnStuckBoards)
     {
         (this.record, random) = (record, new Random(record.Seed));
-        (setting, witness) = (new RandomSetting(random), new SaveWitness(files));
+        (setting, witness) = (new RandomSetting(random, isOnStuckBoards), new SaveWitness(files, record.ProfileWrites));
     }
 
     /// <summary>False during start-up and while the mode changes, when there is no world to look at.</summary>
@@ -32,9 +32,10 @@ public sealed partial class RandomTapper
 
     /// <summary>Whatever goes wrong ends the run and is in the record.</summary>
     /// <param name="seconds">How much of the game's time to fill.</param>
-    public static TapperRecord Play(int seed, float seconds)
+    /// <param name="isOnStuckBoards">Every run starts on a board without a move, where only a slot to open is left.</param>
+    public static TapperRecord Play(int seed, float seconds, bool isOnStuckBoards = false)
     {
-        var tapper = new RandomTapper(new TapperRecord(seed));
+        var tapper = new RandomTapper(new TapperRecord(seed), isOnStuckBoards);
         try
         {
             tapper.Run(seconds);

@@ -1,9 +1,11 @@
 namespace Tarnwick.Testing;
 
 /// <summary>Notes what the player really held at each save, to compare it with what the next start hands back.</summary>
-internal sealed class SaveWitness(MemoryFileStore files)
+/// <param name="writes">Counts the saves by their reason.</param>
+internal sealed class SaveWitness(MemoryFileStore files, Dictionary<string, int> writes)
 {
     private const string SavedLine = "[SaveDataService][SaveFile] Written successfully";
+    private const string ReasonMark = "Reason: ";
 
     private readonly Dictionary<string, string> holdingsByFile = [];
     private bool isStartChecked;
@@ -14,8 +16,12 @@ internal sealed class SaveWitness(MemoryFileStore files)
         isStartChecked = false;
         game.Log.Written += line =>
         {
-            if (line.StartsWith(SavedLine, StringComparison.Ordinal))
-                holdingsByFile[SaveDataService.PathToSaveFiles.Single(line.Contains)] = Describe(game.Runtime);
+            if (!line.StartsWith(SavedLine, StringComparison.Ordinal))
+                return;
+
+            holdingsByFile[SaveDataService.PathToSaveFiles.Single(line.Contains)] = Describe(game.Runtime);
+            var reason = line[(line.LastIndexOf(ReasonMark, StringComparison.Ordinal) + ReasonMark.Length)..];
+            writes[reason] = writes.GetValueOrDefault(reason) + 1;
         };
     }
 

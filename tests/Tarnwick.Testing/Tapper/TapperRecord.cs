@@ -20,6 +20,9 @@ public sealed class TapperRecord(int seed)
     /// <summary>How often each kind of thing was done: taps, kills, clock jumps and so on.</summary>
     public Dictionary<string, int> Deeds { get; } = [];
 
+    /// <summary>How often the profile was written, by the reason that the game gave.</summary>
+    public Dictionary<string, int> ProfileWrites { get; } = [];
+
     /// <summary>All that was done, and all that the game logged meanwhile, each with its frame.</summary>
     public List<string> Trail { get; } = [];
 

@@ -7,7 +7,7 @@ public static class PlayCommand
 {
     public const string Usage =
         "play [--seeds N] [--level L] [--first-seed S] [--manner careful|careless] [--spend] [--config JSON] [--threads N]\n"
-        + "  play --random [--seeds N] [--minutes M] [--first-seed S] [--threads N]";
+        + "  play --random [--stuck] [--seeds N] [--minutes M] [--first-seed S] [--threads N]";
 
     private const int DefaultSeeds = 8;
     private const int DefaultMinutes = 10;
@@ -41,9 +41,10 @@ public static class PlayCommand
     private static bool TapAtRandom(Arguments arguments, int[] seeds, int threads)
     {
         var seconds = 60 * (arguments.TakeNumber("--minutes") ?? DefaultMinutes);
+        var isOnStuckBoards = arguments.TakeFlag("--stuck");
         RequireNoMore(arguments);
 
-        var runs = SideBySide(seeds, threads, seed => RandomTapper.Play(seed, seconds));
+        var runs = SideBySide(seeds, threads, seed => RandomTapper.Play(seed, seconds, isOnStuckBoards));
         TapperReport.Print(runs);
         return runs.All(run => run.Outcome == PlayOutcome.Reached);
     }

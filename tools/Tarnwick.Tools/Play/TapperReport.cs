@@ -19,6 +19,10 @@ internal static class TapperReport
         var deeds = runs.SelectMany(run => run.Deeds).GroupBy(pair => pair.Key, pair => pair.Value).OrderBy(deed => deed.Key);
         Console.WriteLine($"played: {runs.Sum(run => run.Seconds) / 60:F0} minutes in {runs.Sum(run => (long)run.Frames)} frames");
         Console.WriteLine($"done: {string.Join(", ", deeds.Select(deed => $"{deed.Key} {deed.Sum()}"))}");
+        var writes = runs.SelectMany(run => run.ProfileWrites).GroupBy(pair => pair.Key, pair => pair.Value).OrderBy(write => write.Key);
+        var minutes = Math.Max(runs.Sum(run => run.Seconds) / 60, 1f / 60);
+        Console.WriteLine($"profile writes: {writes.Sum(write => write.Sum()) / minutes:F1} a minute; "
+            + string.Join(", ", writes.Select(write => $"{write.Key} {write.Sum()}")));
         Console.WriteLine($"modes, with the runs that reached them: {Tally(runs.SelectMany(run => run.Modes))}");
         Console.WriteLine($"screens: {Tally(runs.SelectMany(run => run.Screens))}");
         var missed = Enum.GetValues<UiScreenType>().Except([UiScreenType.None, .. runs.SelectMany(run => run.Screens)]);

@@ -6,6 +6,7 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
     private const int NotStarted = -1;
 
     private readonly EcsWorld world = null!;
+    private readonly SaveData saveData = null!;
     private readonly RuntimeData runtimeData = null!;
     private readonly UiService uiService = null!;
     private readonly EcsQuery<NarrativeTriggerRequest> narrativeTriggerRequests = null!;
@@ -16,6 +17,12 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
 
     // The action between its start and its end: only that one has anything to clean up.
     private NarrativeAction? runningAction;
+
+    // What the running sequence found when it began, to give saving back as it was and to tell whether the profile has changed.
+    private readonly HashSet<SequenceId> completedAtStart = [];
+    private readonly List<int> holdingsAtStart = [];
+    private readonly List<int> holdings = [];
+    private bool wasSavingOpen;
 
     private HashSet<SequenceId> Completed => narrativeProgress.CompletedSequencesIds;
 
@@ -66,7 +73,7 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
             return;
 
         runningAction?.OnExit();
-        runtimeData.IsSaveProgressAvailable = true;
+        GiveSavingBack(narrativeProgress.ActiveSequence);
         Deactivate();
     }
 
@@ -116,7 +123,7 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
         if (++narrativeProgress.CurrentActionIndex < sequence.Actions.Length)
             return false;
 
-        CleanupAfterSequence(sequence);
+        CleanupAfterSequence(sequence, isCompleting: true);
         return true;
     }
 
@@ -124,27 +131,59 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
     {
         runningAction?.OnCancel();
         ReopenPredecessor(sequence);
-        CleanupAfterSequence(sequence);
+        CleanupAfterSequence(sequence, isCompleting: false);
         Deactivate();
     }
 
     private void PrepareForSequence(NarrativeSequence sequence)
     {
-        runtimeData.IsSaveProgressAvailable = sequence.AllowsSaving;
+        wasSavingOpen = runtimeData.IsSaveProgressAvailable;
+        completedAtStart.Clear();
+        completedAtStart.UnionWith(Completed);
+        NoteHoldings(holdingsAtStart);
+        if (!sequence.AllowsSaving)
+            runtimeData.IsSaveProgressAvailable = false;
         if (sequence.InputLock == InputLockState.LockedUi)
             uiService.DisableInput(this, InputBlockType.Ui);
         else if (sequence.InputLock == InputLockState.Locked)
             narrativeInputLocker.LockInput();
     }
 
-    private void CleanupAfterSequence(NarrativeSequence sequence)
+    private void CleanupAfterSequence(NarrativeSequence sequence, bool isCompleting)
     {
-        runtimeData.IsSaveProgressAvailable = true;
+        GiveSavingBack(sequence);
         if (sequence.InputLock == InputLockState.LockedUi)
             uiService.EnableInput(this, InputBlockType.Ui);
         else if (sequence.InputLock == InputLockState.Locked)
             narrativeInputLocker.UnlockInput();
-        world.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.Narrative });
+
+        // A hint that the taps cancel and bring back let the saves through and changed nothing, so it leaves nothing for the disk.
+        if (isCompleting || !sequence.AllowsSaving || HasProfileChanged())
+            world.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.Narrative });
+    }
+
+    private bool HasProfileChanged()
+    {
+        NoteHoldings(holdings);
+        return !completedAtStart.SetEquals(Completed) || !holdings.SequenceEqual(holdingsAtStart);
+    }
+
+    /// <summary>What the taps beside a hint change in the profile without asking for a save of their own: slots opened, and what is held.</summary>
+    private void NoteHoldings(List<int> into)
+    {
+        into.Clear();
+        into.Add(saveData.OpenedSlotsCount);
+        foreach (var (type, amount) in runtimeData.Resources.ResourcesSet)
+            into.AddRange((int)type, amount);
+        foreach (var (type, count) in runtimeData.Boosters.All)
+            into.AddRange((int)type, count);
+    }
+
+    // Only what the sequence closed is opened again: a board that is being won keeps saving closed until it is done.
+    private void GiveSavingBack(NarrativeSequence? sequence)
+    {
+        if (sequence is { AllowsSaving: false })
+            runtimeData.IsSaveProgressAvailable = wasSavingOpen;
     }
 
     private void AddToCompletedIfNotRepeatable(NarrativeSequence sequence)

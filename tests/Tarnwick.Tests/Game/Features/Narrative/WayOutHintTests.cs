@@ -68,6 +68,61 @@ public sealed class WayOutHintTests
         FollowFinger(next, SequenceId.ActivateFreeCoinsOffer);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // closed in order while the boards change
+    public void A_hint_that_a_board_win_ends_leaves_saving_closed_until_the_win_is_done(bool isClosedMidWin)
+    {
+        var options = new TestGameOptions
+        {
+            PlaysTutorial = true,
+            RemoteConfig = TestGame.WithoutMenu,
+            Save = save => save.SkipTutorial(SequenceId.ActivateFreeCoinsOffer),
+        };
+
+        // Neither 14 has room for a box, so the free offer comes to the 13s.
+        using var game = TestGame.OnBoard(options, "14x9", "14x1", "13x4").SummonCoinsOffer();
+        game.WaitUntil(() => game.FingerTip is not null);
+        Assert.Equal(SequenceId.ActivateFreeCoinsOffer, game.RunningSequence);
+        var stacks = game.Stacks();
+
+        game.Move(1, 0).WaitUntil(() => game.Runtime.GameplayState == GameplayState.LevelCompleted);
+        for (var frame = 0; game.Runtime is { GameplayState: GameplayState.LevelCompleted, NextGameplayState: GameplayState.None }; frame++)
+        {
+            if (isClosedMidWin && frame == 110)
+            {
+                using var next = game.Restart();
+                Assert.Equal(14, next.Save.LastOpenedCoinNumber);
+                Assert.Equal(stacks, next.Stacks());
+                next.Move(1, 0).WaitUntil(() => next.Save.TableIndex == 1 && next.Runtime.GameplayState == GameplayState.Gameplay);
+                return;
+            }
+
+            Assert.True(isClosedMidWin || !game.Runtime.IsSaveProgressAvailable, $"saving is open {frame} frames into the win");
+            game.Step();
+        }
+
+        Assert.False(isClosedMidWin, "the win was over within 110 frames");
+        Assert.True(game.Runtime.IsSaveProgressAvailable);
+    }
+
+    [Fact]
+    public void A_hint_that_comes_and_goes_with_the_taps_writes_nothing()
+    {
+        using var game = Stuck(TestGame.StuckStacks[..5], save => save.Possess(gold: 0, lives: 5));
+        game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
+
+        // A lifted stack ends the hint, and putting it back brings the hint back.
+        var writes = ProfileWrites(game);
+        for (var slot = 0; slot < 5; slot++)
+        {
+            game.TapSlot(slot).WaitUntil(() => game.RunningSequence == SequenceId.None);
+            game.TapSlot(slot).WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
+        }
+
+        Assert.Equal(writes, ProfileWrites(game));
+    }
+
     private static void FollowFinger(TestGame game, SequenceId hint)
     {
         game.WaitUntil(() => game.FingerTip is not null);
@@ -78,6 +133,8 @@ public sealed class WayOutHintTests
         Assert.Equal((SequenceId.None, false), (game.RunningSequence, game.HasSeen(hint)));
         Assert.Null(game.Get<WorldSpaceUiService>().Object.FindNamed("BoardFinger"));
     }
+
+    private static int ProfileWrites(TestGame game) => game.Log.Lines.Count(line => line.Contains("Written successfully", StringComparison.Ordinal));
 
     private static TestGame Stuck(string[] stacks, Action<SaveData> edit) => TestGame.OnBoard(
         new TestGameOptions { PlaysTutorial = true, RemoteConfig = TestGame.WithoutMenu, Save = edit + (save => save.SkipTutorial(Hints)) },

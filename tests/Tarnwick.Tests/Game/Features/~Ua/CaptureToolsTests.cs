@@ -75,6 +75,30 @@ public sealed class CaptureToolsTests
     }
 
     [Fact]
+    public void A_hint_that_a_board_switch_ends_lets_no_empty_board_reach_the_disk()
+    {
+        var options = new TestGameOptions
+        {
+            PlaysTutorial = true,
+            Save = save =>
+            {
+                save.Possess(gold: 0, lives: 5);
+                save.SkipTutorial(SequenceId.ActivateFreeSlot);
+            },
+        };
+        using var game = TestGame.CaptureBuild(options, TestGame.StuckStacks[..5]);
+        game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
+        var stacks = game.Stacks();
+
+        game.ChooseSkin(view => view.BoardColorDropdown, "Blue");
+        game.WaitUntil(() => game.Runtime.GameplayState == GameplayState.PreparingProcess);
+        game.WaitUntil(() => game.Runtime.GameplayState == GameplayState.Gameplay);
+
+        using var next = game.KillAndRestart();
+        Assert.Equal(stacks, next.Stacks());
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_of_a_board_switch_turns_saving_back_on()
     {
         using var game = TestGame.CaptureBuild(new(), "3x4");

@@ -60,6 +60,9 @@ public sealed class CoinsOfferCooldownSystem : IEcsInitSystem, IEcsRunSystem
         {
             (saveData.IfFirstCoinsOfferTaken, saveData.CoinsOfferCooldown) = (true, logic.CoinsOffer.DrawCooldown());
             appliedEventsQuery.RemoveAllEntities();
+
+            // Asked for only now, so that the save holds the taking: a start before it would give the free box again.
+            pools.SaveProgressRequests.NewEntity().Reason = SaveReason.CoinsOfferApplied;
         }
 
         if (expiredEventsQuery.IsEmpty())

@@ -71,6 +71,7 @@ public abstract partial class CoinsOfferLogic
         Pools.DestroyRequests.GetOrAdd(offerEntity);
 
         Logic.Coins.ProcessExperience(SaveData.LastOpenedCoinNumber, offer.CoinsTier, count, Pools.Slots.Get(slot));
-        Pools.SaveProgressRequests.NewEntity().Reason = SaveReason.CoinsOfferApplied;
+
+        // No save yet: the cooldown system asks for it once it has marked the offer taken and set the next wait.
     }
 }

@@ -59,6 +59,18 @@ public sealed class CoinsOfferTests
         Assert.StartsWith("12x", game.CheckBoardAtRest().Stack(0));
     }
 
+    [Fact]
+    public void A_free_offer_taken_just_before_a_kill_stays_taken()
+    {
+        using var game = Start(CoinsOfferType.Intensive, "11x4").SummonCoinsOffer();
+        game.TapCoinsOffer().CheckBoardAtRest();
+
+        using var next = game.KillAndRestart();
+        Assert.Equal((true, "11x8"), (next.Save.IfFirstCoinsOfferTaken, next.EnterMainGameplay().Stack(0)));
+        Assert.InRange(next.Save.CoinsOfferCooldown, 90, 100);
+        Assert.True(Price(next.SummonCoinsOffer()).AdIcon.IsActive);
+    }
+
     [Theory]
     [InlineData(69, "11x4", 69)]
     [InlineData(75, "11x8", 5)]
