@@ -135,6 +135,7 @@ public sealed partial class UiCollectCurrencyService
             target.PlayCollectedAnimation();
             onComplete?.Invoke();
         });
+        NoteScreensUnderFlights();
         collectCurrencyProcesses.Add(new UiCollectCurrencyProcess(target, create, fly));
     }
 
