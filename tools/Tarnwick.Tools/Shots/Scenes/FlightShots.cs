@@ -33,4 +33,14 @@ public static class FlightShots
         game.Run(0.6f);
         studio.Take("notice");
     }
+
+    /// <summary>Two taps on a locked widget, a moment apart: the first notice makes room for the second.</summary>
+    public static void TwoNotices(Studio studio)
+    {
+        using var game = TestGame.InMenu(6, studio.Options);
+        var widget = game.Hud<EventWidgetHudElement>();
+        game.Press(widget.OpenEventButton).Run(0.1f);
+        game.Press(widget.OpenEventButton).Run(0.5f);
+        studio.Take("notice-two");
+    }
 }
