@@ -7,13 +7,10 @@ internal sealed class FlightLayer(UiRect rect, CollectFlowData data)
     private const float IconSize = 96;
 
     private readonly Stack<UiRect> idleIcons = [];
-    private readonly Canvas canvas = rect.Object.FindInParents<Canvas>()!;
 
     public UiRect Rect => rect;
 
-    /// <summary>Puts everything that flies just beneath a screen of that order, or back in front of all screens.</summary>
-    public void SortBelow(int? screenOrder) =>
-        canvas.SortingOrder = screenOrder is { } order ? Math.Min(order - 1, UiOrder.Flights) : UiOrder.Flights;
+    public BeneathLaterScreens Sorting { get; } = new(rect.Object.FindInParents<Canvas>()!, UiOrder.Flights);
 
     /// <summary>The icon comes scaled to nothing, in front of all others.</summary>
     public UiRect TakeIcon(UiCollectedType kind, Vector2 position)

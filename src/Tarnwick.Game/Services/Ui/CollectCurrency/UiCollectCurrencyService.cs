@@ -7,10 +7,6 @@ namespace Tarnwick.Game;
 public sealed partial class UiCollectCurrencyService : SceneComponent
 {
     private readonly List<UiCollectCurrencyProcess> collectCurrencyProcesses = [];
-
-    // The running flights stay in front of the screens that were open when they began, and go on beneath any screen that
-    // opens later, as the HUD that they fly to does.
-    private readonly HashSet<UiScreen> screensUnderFlights = [];
     private CollectFlowData data = null!;
     private FlightLayer layer = null!;
 
@@ -43,7 +39,7 @@ public sealed partial class UiCollectCurrencyService : SceneComponent
                 End(i);
         }
 
-        SortFlights();
+        layer.Sorting.Sort(isAnyShowing: collectCurrencyProcesses.Count > 0);
     }
 
     public void CompleteActiveProcesses()
@@ -58,32 +54,6 @@ public sealed partial class UiCollectCurrencyService : SceneComponent
 
     /// <summary>The point of the flight layer that covers a point of the interface.</summary>
     public Vector2 WorldToLocalPoint(Vector3 interfacePoint) => layer.Rect.InverseTransformPoint(interfacePoint).XY;
-
-    private void NoteScreensUnderFlights()
-    {
-        if (collectCurrencyProcesses.Count == 0)
-            screensUnderFlights.Clear();
-        screensUnderFlights.UnionWith(Shared<UiService>.Get().ActiveScreens);
-    }
-
-    private void SortFlights()
-    {
-        if (collectCurrencyProcesses.Count == 0)
-        {
-            screensUnderFlights.Clear();
-            layer.SortBelow(null);
-            return;
-        }
-
-        int? lowestLater = null;
-        foreach (var screen in Shared<UiService>.Get().ActiveScreens)
-        {
-            if (!screensUnderFlights.Contains(screen) && screen.Object.Find<Canvas>() is { } canvas)
-                lowestLater = Math.Min(lowestLater ?? int.MaxValue, canvas.SortingOrder);
-        }
-
-        layer.SortBelow(lowestLater);
-    }
 
     private void End(int index)
     {
