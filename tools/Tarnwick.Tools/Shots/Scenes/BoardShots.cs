@@ -24,6 +24,15 @@ public static class BoardShots
         studio.Take("board-5-merge");
     }
 
+    /// <summary>A short stack lifts highest, up to the price of the slot for sale behind it.</summary>
+    public static void LiftedBeforePrice(Studio studio)
+    {
+        using var game = TestGame.OnBoard(studio.Options, "2x1", "1x3 2x3", "1x4");
+        game.Run(1);
+        game.TapSlot(0).Run(0.3f);
+        studio.Take("board-2-lifted-before-price");
+    }
+
     public static void Full(Studio studio)
     {
         string[] stacks =

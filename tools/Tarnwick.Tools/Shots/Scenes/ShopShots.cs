@@ -25,6 +25,15 @@ public static class ShopShots
         game.ConfirmPurchase();
         game.WaitForScreen<PurchaseFailedScreen>();
         studio.Take("purchase-failed");
+
+        game.Screens.HideScreen(UiScreenType.PurchaseFailed);
+        game.Run(1);
+        OfflinePublisher.Current.Settings.StoreFailure = StoreFailure.PurchaseNoInternet;
+        game.TapBankItem(ShopItemType.TycoonBundleNoAds);
+        game.ConfirmPurchase();
+        game.WaitForScreen<PurchaseFailedScreen>();
+        game.Run(0.3f);
+        studio.Take("purchase-no-internet");
     }
 
     public static void Pieces(Studio studio)

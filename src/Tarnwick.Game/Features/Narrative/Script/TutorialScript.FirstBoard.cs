@@ -7,7 +7,8 @@ namespace Tarnwick.Game;
 // The game saves between two sequences and never within one, so each finds the board as the last one left it.
 internal static partial class TutorialScript
 {
-    private const float AboveTheCoins = 170;
+    // High enough to leave the price of the slot for sale in sight.
+    private const float AboveTheCoins = 420;
 
     // Just before the middle of a slot, so that the hand hides no number.
     private static readonly Vector3 OnTheStack = new(0.05f, 0.5f, -0.7f);

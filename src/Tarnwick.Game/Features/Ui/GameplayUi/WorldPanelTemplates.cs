@@ -25,18 +25,22 @@ internal static class WorldPanelTemplates
             });
     }
 
+    /// <summary>
+    /// A low strip, the price beside the time left, that hangs on the box's front lip: the coin in the box above it and the top
+    /// coin of a stack in the row in front both stay in sight.
+    /// </summary>
     public static SceneObject OfferPrice()
     {
         var tone = Tone.Bonus;
         var tag = Kit.Slab(tone, out _,
             Ui.Node("Price",
-                    Kit.Icon(Glyph.Ad, 64).Inactive().As(out var ad),
-                    Kit.Text(TextStyle.On(tone, 48), LocalizationKeys.Free).Stretched().Inactive().As(out var free),
-                    Ui.Row(6, Kit.Icon(Art.Gold, 52), Kit.Text(TextStyle.On(tone, 46), null, out var price).FitContent(height: false))
+                    Kit.Icon(Glyph.Ad, 50).Inactive().As(out var ad),
+                    Kit.Text(TextStyle.On(tone, 40), LocalizationKeys.Free).Stretched().Inactive().As(out var free),
+                    Ui.Row(4, Kit.Icon(Art.Gold, 42), Kit.Text(TextStyle.On(tone, 40), null, out var price).FitContent(height: false))
                         .Inactive().As(out var pay))
-                .Stretched(new Insets(10, 4, 10, 34)),
-            Kit.Bar(out var timeLeft, 26).StretchedWide(16).Anchored(Anchor.Bottom, 0, 8));
-        return Ui.Node("OfferPrice", tag.Sized(190, 122).Scaled(WorldUnitsPerUnit))
+                .Stretched(new Insets(10, 4, 104, 4)),
+            Kit.Bar(out var timeLeft, 22).Wide(88).Anchored(Anchor.Right, -14, 0));
+        return Ui.Node("OfferPrice", tag.Sized(230, 66).Scaled(WorldUnitsPerUnit))
             .OnLayer(Layers.WorldUi)
             .Providing(new TransformableProvider())
             .Providing(new AdsWithTimerUiPanel

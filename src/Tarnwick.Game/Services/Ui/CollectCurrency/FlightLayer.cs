@@ -10,6 +10,8 @@ internal sealed class FlightLayer(UiRect rect, CollectFlowData data)
 
     public UiRect Rect => rect;
 
+    public BeneathLaterScreens Sorting { get; } = new(rect.Object.FindInParents<Canvas>()!, UiOrder.Flights);
+
     /// <summary>The icon comes scaled to nothing, in front of all others.</summary>
     public UiRect TakeIcon(UiCollectedType kind, Vector2 position)
     {

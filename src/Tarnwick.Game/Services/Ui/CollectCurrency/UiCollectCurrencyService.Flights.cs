@@ -135,6 +135,8 @@ public sealed partial class UiCollectCurrencyService
             target.PlayCollectedAnimation();
             onComplete?.Invoke();
         });
+        // A screen that opens while they fly covers them, as it covers the HUD that they fly to.
+        layer.Sorting.Begin(isFirst: collectCurrencyProcesses.Count == 0);
         collectCurrencyProcesses.Add(new UiCollectCurrencyProcess(target, create, fly));
     }
 

@@ -38,6 +38,8 @@ public sealed partial class UiCollectCurrencyService : SceneComponent
             if (collectCurrencyProcesses[i].IsComplete || collectCurrencyProcesses[i].Target.IsHidden)
                 End(i);
         }
+
+        layer.Sorting.Sort(isAnyShowing: collectCurrencyProcesses.Count > 0);
     }
 
     public void CompleteActiveProcesses()

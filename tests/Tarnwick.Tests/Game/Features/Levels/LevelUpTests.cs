@@ -158,6 +158,26 @@ public sealed class LevelUpTests
         Assert.Equal((1, StartGold + Reward(last, RewardId.Win)), (last.Save.TableIndex, last.GoldHeld));
     }
 
+    [Fact]
+    public void Its_gold_flies_over_its_own_screen_and_beneath_one_that_opens_later()
+    {
+        using var game = OneMoveAway(4);
+        var screen = game.Move(0, 1).WaitForScreen<LevelUpScreen>();
+        game.Press(screen.NextButton).Run(0.3f);
+        var icons = game.Flights.AnimationFlowTransform.Object.FindAllInTree<Image>().Where(icon => icon.Object.IsActive).ToList();
+        Assert.NotEmpty(icons);
+        Assert.All(icons, icon => Assert.True(OrderOf(icon) > OrderOf(screen)));
+
+        var later = game.OpenScreen<NoAdsScreen>(UiScreenType.NoAds);
+        game.Step();
+        Assert.All(icons.Where(icon => icon.Object.IsActive), icon => Assert.True(OrderOf(icon) < OrderOf(later)));
+        game.Run(3);
+        Assert.Equal(StartGold + Reward(game), game.GoldHeld);
+        Assert.True(OrderOf(icons[0]) > OrderOf(later), "once the flight is over, the next one flies in front of every screen");
+
+        static int OrderOf(IScenePart part) => part.Object.FindInParents<Canvas>()!.SortingOrder;
+    }
+
     private static TestGame OneMoveAway(int highestNumber, string remoteConfig = TestGame.WithoutMenu) =>
         TestGame.OneMoveFromNextNumber(highestNumber,
             new() { RemoteConfig = remoteConfig, Save = save => save.Possess(StartGold, lives: 5) });

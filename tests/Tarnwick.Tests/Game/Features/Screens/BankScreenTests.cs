@@ -36,6 +36,24 @@ public sealed class BankScreenTests
     }
 
     [Fact]
+    public void The_failure_dialog_covers_the_no_internet_notice_at_the_button_rather_than_cutting_across_it()
+    {
+        using var game = Start();
+        game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        Outside.StoreFailure = StoreFailure.PurchaseNoInternet;
+        game.TapBankItem(ShopItemType.TycoonBundleNoAds);
+        game.ConfirmPurchase();
+        var failed = game.WaitForScreen<PurchaseFailedScreen>();
+        game.Step();
+
+        var notice = game.Hud<AnnouncersHudElement>().Object.FindAllInTree<Label>().Single(label => label.Text == "No internet connection");
+        Assert.True(OrderOf(notice) < OrderOf(failed));
+        Assert.True(OrderOf(notice) > OrderOf(game.Screen<BankScreen>()), "the notice stays in front of the bank that it tells about");
+
+        static int OrderOf(IScenePart part) => part.Object.FindInParents<Canvas>()!.SortingOrder;
+    }
+
+    [Fact]
     public void Every_item_that_leaves_the_ads_alone_pays_once_and_its_gold_is_shown_only_when_it_has_flown_in()
     {
         using var game = Start();

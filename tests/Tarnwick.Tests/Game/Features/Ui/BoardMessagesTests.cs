@@ -68,6 +68,22 @@ public sealed class BoardMessagesTests
         IEnumerable<string> Texts() => layer.Object.FindAllInTree<Label>().Select(label => label.Text);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    public void A_second_tap_on_a_locked_widget_shows_its_notice_beside_the_first(float secondsBetween)
+    {
+        using var game = TestGame.InMenu(6);
+        var widget = game.Hud<EventWidgetHudElement>();
+        game.Press(widget.OpenEventButton).Run(secondsBetween);
+        game.Press(widget.OpenEventButton).Run(0.5f);
+
+        var shown = game.Hud<NotificationHintHudElement>().Object.FindAllInTree<NotificationHintItem>()
+            .Where(item => item.Object.IsActive).Select(item => item.Rect).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.True(Math.Abs(shown[0].AnchoredPosition.Y - shown[1].AnchoredPosition.Y) >= shown.Min(rect => rect.Height), "they overlap");
+    }
+
     [Fact]
     public void An_announcer_at_the_edge_stays_in_sight_and_is_gone_after_its_time()
     {

@@ -94,7 +94,11 @@ public sealed class HudServiceTests
 
         Assert.Same(notices[2], layer.ShowHint("again"));
         game.Run(0.4f);
-        Assert.All(notices, notice => Assert.Equal((120, 1), (notice.Rect.AnchoredPosition.Y, notice.CanvasGroup.Alpha)));
+        Assert.Equal((120, 1), (notices[2].Rect.AnchoredPosition.Y, notices[2].CanvasGroup.Alpha));
+
+        // The others made room for each newer one, so no two lie at one height.
+        Assert.Equal(6, notices.Select(notice => notice.Rect.AnchoredPosition.Y).Distinct().Count());
+        Assert.All(notices, notice => Assert.True(notice.Rect.AnchoredPosition.Y >= 120 && notice.CanvasGroup.Alpha == 1));
     }
 
     [Fact]

@@ -4,7 +4,10 @@ namespace Tarnwick.Game;
 internal static class SlotTemplate
 {
     private const int StackHeight = 10;
-    private const float ButtonY = -0.72f;
+
+    // A coin lifted from the slot in front rises over the near third of this one, so the signs keep above it.
+    private const float ButtonY = -0.3f;
+    private const float PictureY = 0.45f;
 
     /// <summary>Signs lie flat on the tray and are stretched by this, so that they look upright from the camera.</summary>
     private const float Stretch = 1.22f;
@@ -32,24 +35,24 @@ internal static class SlotTemplate
             FreeStateView = Closed(
                 "Free",
                 look,
-                Picture(Art.Glow, 1.15f, 0.35f, Palette.Gold.WithAlpha(0.55f), PlateOrder),
-                Picture(Glyph.Plus, 0.66f, 0.35f).With(new Throb { Swell = 0.1f }),
+                Picture(Art.Glow, 1.15f, PictureY, Palette.Gold.WithAlpha(0.55f), PlateOrder),
+                Picture(Glyph.Plus, 0.66f, PictureY).With(new Throb { Swell = 0.1f }),
                 Button("green", Text(0.29f, Tone.GoOn.Deep, out _).With(new LocalizedWorldTextLabel("ui_free")))),
             PurchaseableStateView = Closed(
                 "Purchaseable",
                 look,
-                Picture(Glyph.Lock, 0.56f, 0.74f, Cream),
-                Text(0.24f, Engraved, out _).At(0, 0.24f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
-                Text(0.34f, Engraved, out var level).At(0, -0.09f, 0),
+                Picture(Glyph.Lock, 0.48f, 0.84f, Cream),
+                Text(0.24f, Engraved, out _).At(0, 0.48f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
+                Text(0.34f, Engraved, out var level).At(0, 0.17f, 0),
                 Button("green", Text(0.28f, Tone.GoOn.Deep, out var price))),
             OpenAtPlayerLevelLabel = level,
             PriceLabel = price,
             RentLockedStateView = Closed(
                 "RentLocked",
                 look,
-                Picture(Art.Clock, 0.8f, 0.35f),
+                Picture(Art.Clock, 0.8f, PictureY),
                 Button("blue", Text(0.26f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime)),
-                Badge(out var rentsCount).At(0.31f, 0.74f, 0).As(out var rentsCountRoot)),
+                Badge(out var rentsCount).At(0.31f, PictureY + 0.39f, 0).As(out var rentsCountRoot)),
             LocalizedRentTimeLabel = rentTime,
             RentsCountRootView = rentsCountRoot,
             RentsCountLabel = rentsCount,

@@ -5,6 +5,7 @@ public sealed class NotificationHintHudElement : HudElement
 {
     private const int PreparedItems = 5;
     private const float FadeSeconds = 0.4f;
+    private const float Spacing = 14;
 
     private readonly List<NotificationHintItem> hintItems = [];
     private readonly List<NotificationHintItem> showHintItems = [];
@@ -60,6 +61,15 @@ public sealed class NotificationHintHudElement : HudElement
         item.Object.MoveLast();
         item.Object.SetActive(true);
         item.Show(hintText);
+
+        // Every notice rises from the same place: those still rising or at rest there move up by the newcomer's height.
+        item.Rect.RebuildLayout();
+        foreach (var shown in showHintItems)
+        {
+            if (shown.Rect.Parent == item.Rect.Parent)
+                shown.MakeRoom(item.Rect.Size.Y + Spacing);
+        }
+
         showHintItems.Add(item);
         return item;
     }

@@ -19,12 +19,20 @@ public sealed class AnnouncersHudElement : HudElement
 
     private readonly LocalizationService localization = null!;
     private readonly List<AnnouncerHudItem> announcerHudItems = [];
+    private BeneathLaterScreens? sorting;
 
     public override HudElementType HudElementType => HudElementType.Announcers;
 
     public required Template ItemTemplate { get; init; }
 
     public UiRect ZoneRectTransform => RectTransform;
+
+    // A dialog that opens after an announcement covers it, as it covers the control that the announcement tells about.
+    public override void Run()
+    {
+        announcerHudItems.RemoveAll(static shown => !shown.Exists);
+        sorting?.Sort(isAnyShowing: announcerHudItems.Count > 0);
+    }
 
     public override void Shutdown()
     {
@@ -44,6 +52,8 @@ public sealed class AnnouncersHudElement : HudElement
         var item = ItemTemplate.Instantiate(this).Get<AnnouncerHudItem>();
         item.Init(ZoneRectTransform, start + new Vector3(0, offsetY, 0), text, duration, isWithBackground);
         announcerHudItems.RemoveAll(static shown => !shown.Exists);
+        sorting ??= new BeneathLaterScreens(Object.FindInParents<Canvas>()!, UiOrder.Announcers);
+        sorting.Begin(isFirst: announcerHudItems.Count == 0);
         announcerHudItems.Add(item);
         return item;
     }

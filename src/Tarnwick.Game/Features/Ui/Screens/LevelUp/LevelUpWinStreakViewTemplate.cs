@@ -5,19 +5,20 @@ internal static class LevelUpWinStreakViewTemplate
     private const int Steps = 3;
     private const float BarWidth = 690;
     private const float BarShift = -20;
-    private const float BarY = -30;
+    private const float BarY = -38;
     private const int EffectOrder = 5;
 
+    // They flicker about the flame and die before they reach the caption above it.
     private static readonly ParticleEffect Embers = new()
     {
         Rate = 14,
-        Life = (0.5f, 0.9f),
+        Life = (0.4f, 0.7f),
         Shape = EmitterShape.Circle,
-        Radius = (20, 46),
-        Speed = (10, 40),
-        Push = new Vector3(0, 120, 0),
+        Radius = (16, 36),
+        Speed = (10, 30),
+        Push = new Vector3(0, 50, 0),
         Look = ParticleLook.Spark,
-        Size = (24, 44),
+        Size = (20, 36),
         SizeOverLife = new Curve((0, 0.4f), (0.3f, 1), (1, 0)),
         Colors = [Palette.Gold, Tone.Bonus.Face, Tone.Danger.Face],
     };
@@ -28,9 +29,9 @@ internal static class LevelUpWinStreakViewTemplate
         return Kit.Well(
                 Ui.Row(24,
                     Kit.Text(TextStyle.Ink(36), LocalizationKeys.WinStreakName).FitContent(height: false),
-                    Kit.Text(TextStyle.Ink(36), null, out var locked).FitContent(height: false)).Pinned(Anchor.Center, 0, 56),
+                    Kit.Text(TextStyle.Ink(36), null, out var locked).FitContent(height: false)).Pinned(Anchor.Center, 0, 66),
                 Kit.Bar(out var fill, 52, Art.OrangeBar).Wide(BarWidth).Pinned(Anchor.Center, BarShift, BarY))
-            .Tall(184)
+            .Tall(200)
             .Holding(items.Select(item => item.Object))
             .With(new LevelUpWinStreakView
             {

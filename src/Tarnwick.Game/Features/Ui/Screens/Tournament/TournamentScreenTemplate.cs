@@ -25,7 +25,8 @@ internal static class TournamentScreenTemplate
                 Ui.Node("Prizes", [.. Chests.Select((chest, place) => Prize(chest, place, out points[place]))]).Stretched(),
                 Claim(out var claim, out var prize, out var placeLabel).As(out var claimRoot))
             .Sized(Kit.ContentWidth, Lanes * (LaneTemplate.Height + Spacing) - Spacing);
-        var progress = Ui.Column(28, Timer(out var timeLeft), track);
+        // The time left keeps to the left, since the first chest's bubble opens above it on the right.
+        var progress = Ui.Column(28, Ui.Node("TimeLeft", Timer(out var timeLeft).Anchored(Anchor.Left, 44)).Sized(Kit.ContentWidth, 72), track);
 
         var panel = Kit.Panel(Kit.Ribbon("coin_race_title", out _), out var close, Banner(out var stateText), offer, progress)
             .Holding(Kit.IconButton(Tone.Booster, Glyph.Info, out var info, 104).IgnoringLayout().Pinned(Anchor.TopLeft, 40, -28));

@@ -146,6 +146,18 @@ public sealed class CoinsOfferTests
         Assert.False(game.CheckBoardAtRest().HasCoinsOffer);
     }
 
+    [Fact]
+    public void A_tap_on_its_price_takes_it()
+    {
+        // The price hangs low on the box, so that the stack in front of it stays in sight, and it still takes the tap.
+        using var game = TestGame.OnBoard(
+            new TestGameOptions { RemoteConfig = TestGame.WithMenu }, "9x3 10x4", "13x2", "9x9", "8x5", "12x3 9x4", "10x2", "12x8");
+        var price = game.SummonCoinsOffer().Pools.HybridEntityRefs.Get(game.World.Resolve(game.CoinsOffer.AdsUiEntity)).HybridEntity;
+        game.Finger.Tap(game.Runtime.MainCamera.WorldToScreen(price.Transform.Position).XY);
+        Assert.False(game.HasCoinsOffer);
+        Assert.True(game.Save.IfFirstCoinsOfferTaken);
+    }
+
     private static AdsWithTimerUiPanel Price(TestGame game) =>
         game.Pools.AdsWithTimerUiPanels.Get(game.World.Resolve(game.CoinsOffer.AdsUiEntity));
 
