@@ -120,10 +120,11 @@ public sealed class Label : Graphic, IMeasurable
         value.Clear();
     }
 
-    public void SetNumber(long value, ReadOnlySpan<char> format = default)
+    /// <summary>Invariant unless a format provider is given, such as the one that groups digits in the player's language.</summary>
+    public void SetNumber(long value, ReadOnlySpan<char> format = default, IFormatProvider? provider = null)
     {
         Span<char> digits = stackalloc char[LongestNumber];
-        value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
+        value.TryFormat(digits, out var length, format, provider ?? CultureInfo.InvariantCulture);
         SetText(digits[..length]);
     }
 

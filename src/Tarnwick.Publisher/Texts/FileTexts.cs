@@ -18,6 +18,9 @@ internal sealed class FileTexts(DeviceRecord device) : ITexts
         return text is null ? key : Fill(text, values);
     }
 
+    public string GetIn(string language, string key) =>
+        language == Language ? Get(key, out _) : (TableOf(language).GetValueOrDefault(key) ?? key);
+
     public bool OverrideLanguage(string code)
     {
         if (!IsCode(code))
@@ -55,13 +58,15 @@ internal sealed class FileTexts(DeviceRecord device) : ITexts
         return filled.ToString();
     }
 
-    private Dictionary<string, string> LoadTable()
+    private Dictionary<string, string> LoadTable() => TableOf(Language);
+
+    private static Dictionary<string, string> TableOf(string language)
     {
         var table = Content.Load<Dictionary<string, string>>(PathOf(English));
-        if (Language == English || !IsCode(Language) || !Content.Folder.Exists(PathOf(Language)))
+        if (language == English || !IsCode(language) || !Content.Folder.Exists(PathOf(language)))
             return table;
 
-        foreach (var (key, text) in Content.Load<Dictionary<string, string>>(PathOf(Language)))
+        foreach (var (key, text) in Content.Load<Dictionary<string, string>>(PathOf(language)))
             table[key] = text;
         return table;
     }

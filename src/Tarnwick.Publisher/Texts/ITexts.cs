@@ -9,6 +9,9 @@ public interface ITexts
     /// <summary>A key's text with {1}, {2} and so on replaced by the values. A missing key gives the key itself.</summary>
     string Get(string key, out bool isMissing, params ReadOnlySpan<string?> values);
 
+    /// <summary>A key's text in another language, as its own file has it; English where that file lacks it.</summary>
+    string GetIn(string language, string key);
+
     /// <summary>Chooses the language from the next start on, and tells whether the choice was kept.</summary>
     bool OverrideLanguage(string code);
 }

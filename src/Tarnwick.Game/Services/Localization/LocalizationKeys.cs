@@ -10,6 +10,8 @@ public static class LocalizationKeys
     public const string DontChange = "[dont_change]";
 
     public const string Free = "ui_free";
+    public const string LanguageName = "settings_language_name";
+    public const string DigitGroupSeparator = "game_digit_group_separator";
     public const string GetX = "ui_get_x";
     public const string AdFailed = "ad_failed";
     public const string AdNotNow = "ad_not_now";

@@ -18,7 +18,7 @@ public sealed partial class LocalizationService
         return HoursAndMinutes(hours, minutes, isPrefixZero);
     }
 
-    /// <summary>"1h 30m", "2h" or "45m".</summary>
+    /// <summary>A length of time that is given, not counted down: "1h 30m", "2h", "24h" or "45m".</summary>
     public LocalizationResult TryLocalizeTimeCompact(TimeSpan timeSpan) => SplitRoundedUp(timeSpan.TotalMinutes) switch
     {
         ( <= 0, _) => OneUnit((int)Math.Ceiling(timeSpan.TotalMinutes), LocalizationKeys.ShortMin),

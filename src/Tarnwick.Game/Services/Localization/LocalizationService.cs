@@ -67,6 +67,10 @@ public sealed partial class LocalizationService : SceneComponent
         Log.Info("Language will change after restarting the app.");
     }
 
+    /// <summary>The name of the language that the next start will speak, in that language: what the settings show.</summary>
+    public string NextStartLanguageName =>
+        Murrel.Texts.GetIn(CurrentLanguageData?.LanguageCode ?? DefaultLanguage, LocalizationKeys.LanguageName);
+
     public void SwitchToNextLanguage() => StepLanguage(1);
 
     public void SwitchToPreviousLanguage() => StepLanguage(-1);

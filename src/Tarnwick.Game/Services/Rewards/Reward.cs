@@ -27,7 +27,7 @@ public sealed class ResourceReward : Reward
     public int Value { get; set; }
     public string Placement { get; set; } = "";
 
-    public override string RewardValue => $"{Value}";
+    public override string RewardValue => Amounts.Text(Value);
 
     public override RewardInfo RewardInfo => ResourceType;
 }
@@ -52,11 +52,8 @@ public sealed class InfinityLivesReward : Reward
     /// <summary>In seconds.</summary>
     public int Duration { get; set; }
 
-    public override string RewardValue =>
-        $"{Duration / TimeSpan.SecondsPerMinute}{Shared<LocalizationService>.Get().TryLocalize(LocalizationKeys.ShortMin).TextOrEmpty}";
-
-    public override string PrettyRewardValue =>
-        Shared<LocalizationService>.Get().TryLocalizeTimeCompact(TimeSpan.FromSeconds(Duration)).Text;
+    // Every length of time that is given is written in one manner, "45m", "1h", "1h 30m" or "24h", wherever it is shown.
+    public override string RewardValue => Shared<LocalizationService>.Get().TryLocalizeTimeCompact(TimeSpan.FromSeconds(Duration)).Text;
 
     public override RewardInfo RewardInfo => RewardInfo.InfinityLives;
 }

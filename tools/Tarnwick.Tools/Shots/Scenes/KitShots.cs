@@ -24,10 +24,10 @@ public static class KitShots
                 Kit.Bar(out var fill, content: Kit.Label(TextStyle.Light(38), out _, "64%")),
                 Ui.Row(20, new[] { 1, 7, 12, 104, 2027 }.Select(number => Kit.Coin(170, out _, number))),
                 Ui.Row(50,
-                    Kit.Card(Tone.Bonus, Kit.Showcase(Kit.Icon(Art.GoldBag, 140)).Shifted(0, 40), Kit.Label(TextStyle.Ink(), out _, "2,500").Shifted(0, -110)),
+                    Kit.Card(Tone.Bonus, Kit.Showcase(Kit.Icon(Art.GoldBag, 140)).Shifted(0, 40), Kit.Label(TextStyle.Ink(), out _, Amounts.Text(2500)).Shifted(0, -110)),
                     Kit.Bubble(out _, Kit.Caption("update_available").Wide(480))));
             (off.IsInteractable, sound.IsOn, fill.FillAmount) = (false, true, 0.64f);
-            (count.Text, gold.Text, lives.Text) = ("2", "1,250", "+5");
+            (count.Text, gold.Text, lives.Text) = ("2", Amounts.Text(1250), "+5");
             return Ui.Screen("Sheet", new Canvas { SortingOrder = short.MaxValue }, Kit.Curtain(), sheet);
         });
         studio.Take("kit-pieces");

@@ -88,6 +88,8 @@ public static class LevelShots
         var settings = game.OpenScreen<SettingsScreen>(UiScreenType.Settings);
         game.Press(settings.MusicToggle).Run(0.3f);
         studio.Take("settings");
+        game.Press(settings.PreviousLanguageButton).Run(0.3f);
+        studio.Take("settings-next-language");
 
         var restart = game.Press(settings.RetryButton).WaitForScreen<RestartConfirmScreen>();
         studio.Take("restart");

@@ -44,7 +44,7 @@ public sealed class CalendarPlayButtonsViewWithPay : CalendarPlayButtonsView
         var isForSale = hasSelection && !isFree;
         PayButton.Object.SetActive(isForSale);
         PayButton.Rect.Width = Ads.IsRewardedAdsAtLevelAvailable ? SmallPayButtonSize : BigPayButtonSize;
-        PayButtonLabel.ForcedLocalize($"{playDayText}\n<size=60><sprite=0></size> {Price}", isText: true);
+        PayButtonLabel.ForcedLocalize($"{playDayText}\n<size=60><sprite=0></size> {Amounts.Text(Price)}", isText: true);
         AdsLimitedButton.Object.SetActive(isForSale && Ads.IsRewardedAdsAtLevelAvailable && !Ads.IsRewardedAdsLimitAvailable);
         if (!isForSale)
             payButtonSequence.Complete();

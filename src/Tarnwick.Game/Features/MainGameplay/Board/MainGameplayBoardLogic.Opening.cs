@@ -66,7 +66,7 @@ public sealed partial class MainGameplayBoardLogic
         }
 
         services.Analytics.SendEvent(AnalyticKeys.BuySlot);
-        AnnouncerHelper.ShowAnnouncerAtWorldPosition(position, $"-{price} {GoldIcon}", AnnouncerOffsetY, PaymentDuration, false);
+        AnnouncerHelper.ShowAnnouncerAtWorldPosition(position, $"-{Amounts.Text(price)} {GoldIcon}", AnnouncerOffsetY, PaymentDuration, false);
         return true;
     }
 }

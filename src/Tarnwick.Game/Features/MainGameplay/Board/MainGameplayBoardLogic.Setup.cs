@@ -149,7 +149,7 @@ public sealed partial class MainGameplayBoardLogic
                 break;
             case SlotState.Purchaseable:
                 slot.OpenAtPlayerLevelLabel.Text = $"{slot.OpenAtPlayerLevel}";
-                slot.PriceLabel.Text = $"{GoldIcon} {slot.Price}";
+                slot.PriceLabel.Text = $"{GoldIcon} {Amounts.Text(slot.Price)}";
                 break;
             case SlotState.RentLocked or SlotState.RentOpened:
                 UpdateRentSlotVisual(entity);

@@ -150,7 +150,7 @@ public sealed partial class WinStreakLogic : IEcsLogicModule
         var reward = GetCurrentWinStreakReward();
         Panel.SetupReward(
             data.Ui.Gameplay.GetWinStreakRewardUiDataByRewardType(reward.RewardType).Icon,
-            reward.RewardType == WinStreakRewardType.SoftCurrency ? "" : $"<size=35>+</size>{reward.RewardAmount}");
+            reward.RewardType == WinStreakRewardType.SoftCurrency ? "" : $"<size=35>+</size>{Amounts.Text(reward.RewardAmount)}");
     }
 
     private int TakeMergedSlotsCount()

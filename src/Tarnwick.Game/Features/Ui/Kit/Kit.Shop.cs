@@ -24,6 +24,18 @@ public static partial class Kit
         });
     }
 
+    /// <summary>
+    /// An ad button that sits beside a gold price: its sign goes into the second line of its caption, where the other has its coin,
+    /// so that both captions have the same room. Only the waiting dots stand apart, in the corner.
+    /// </summary>
+    public static SceneObject AdPriceButton(out Button button, out LocalizedUiTextLabel label, float textSize)
+    {
+        var caption = Text(TextStyle.On(Tone.Bonus, textSize), null, out label);
+        var loading = WaitingDots(textSize / 4, out _).Pinned(Anchor.TopRight, -30, -24);
+        return Button(Tone.Bonus, out button, caption.Stretched(Insets.Symmetric(22, 4)), loading)
+            .With(new AdsButton { Button = button, Contents = [new(AdsButtonStateType.Loading, loading)] });
+    }
+
     public static SceneObject AdButton(string? key, out Button button) => AdButton(key, out button, out _);
 
     /// <summary>Sells a shop item. Dots take the place of its price while the store is asked.</summary>

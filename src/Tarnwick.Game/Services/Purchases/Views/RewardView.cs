@@ -30,14 +30,11 @@ public sealed class RewardView(RewardInfo info, SceneObject root, Image image, L
             view.Root.SetActive(false);
     }
 
-    private static string InWholeHours(InfinityLivesReward lives) =>
-        $"{lives.Duration / TimeSpan.SecondsPerHour}{Shared<LocalizationService>.Get().TryLocalize(LocalizationKeys.ShortHour).Text}";
-
     private void Show(Reward reward)
     {
         RewardInfo = reward.RewardInfo;
         root.SetActive(true);
-        label.Text = reward is InfinityLivesReward lives ? InWholeHours(lives) : reward.PrettyRewardValue;
+        label.Text = reward.PrettyRewardValue;
         if (Shared<RewardsService>.Get().TryFindRewardIcon(reward, out var icon))
             image.Sprite = icon;
     }

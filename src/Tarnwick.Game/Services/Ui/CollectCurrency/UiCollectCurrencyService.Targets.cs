@@ -100,11 +100,12 @@ public sealed partial class UiCollectCurrencyService
         return counter;
     }
 
+    // A target without a count, such as the calendar, is a landing place all the same: only no target at all is worth a warning.
     private ICollectCurrencyHudElement? CounterOrWarn(BoosterType type)
     {
-        var counter = TargetOf(type) as ICollectCurrencyHudElement;
-        if (counter is null)
+        var target = TargetOf(type);
+        if (target is null)
             Log.Warning($"Counter for booster type {type} not found.");
-        return counter;
+        return target as ICollectCurrencyHudElement;
     }
 }

@@ -38,11 +38,11 @@ public abstract class BaseScreenModule : ViewComponent
 
     public virtual void Run() { }
 
-    /// <summary>A button's caption over the word for "free".</summary>
-    protected static string GetAdsPriceFullText(string key) => $"{Localize(key)}\n{Localize("ui_free")}";
+    /// <summary>A button's caption over the ad sign and the word for "free", in the manner of a price.</summary>
+    protected static string GetAdsPriceFullText(string key) => $"{Localize(key)}\n<size=86><sprite=3></size> {Localize("ui_free")}";
 
     /// <summary>A button's caption over its price in gold.</summary>
-    protected static string GetPriceFullText(string key, int price) => $"{Localize(key)}\n<size=86><sprite=0></size> {price}";
+    protected static string GetPriceFullText(string key, int price) => $"{Localize(key)}\n<size=86><sprite=0></size> {Amounts.Text(price)}";
 
     // A page that is still up when its screen goes is never hidden.
     protected override void OnDestroy() => ReleaseBindings();

@@ -136,6 +136,21 @@ public sealed class CalendarScreenTests
         Assert.Empty(calendar.Storage.ClaimRewards);
     }
 
+    [Fact]
+    public void A_chests_undo_and_reverse_land_on_the_calendar_widget_in_the_main_game()
+    {
+        using var game = TestGame.OnBoard(new TestGameOptions { RemoteConfig = TestGame.WithoutMenu }, "5x3");
+        for (var age = 0; age <= game.CalendarLevels.TotalRewardsDay; age++)
+            game.WinDay(GameTime.Today.AddDays(-age));
+        var widget = game.Hud<CalendarWidgetHudElement>();
+        Assert.Contains(game.CalendarLevels.Rewards[0].Rewards, reward => reward is BoosterReward { BoosterType: BoosterType.Reverse });
+
+        game.Press(game.WaitForScreen<CalendarScreen>().RewardsProgressBar.RewardsPoints[0].Button).CollectRewards();
+
+        game.WaitUntil(() => widget.Transform.LocalScale.X > 1.05f, limit: 3);
+        Assert.DoesNotContain(game.Log.Warnings, line => line.StartsWith("Counter for booster type", StringComparison.Ordinal));
+    }
+
     private static CalendarPlayButtons Buttons(CalendarScreen screen) => screen.CurrentCalendarPlayButtonsView.Buttons;
 
     private static TestGame Start(string config) => TestGame.OnBoard(

@@ -67,6 +67,22 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void The_language_arrows_name_the_language_of_the_next_start_while_the_texts_wait_for_it()
+    {
+        using var game = InSettings(out var screen);
+        Assert.Equal("English", screen.LanguageLabel.Label.Text);
+
+        game.Press(screen.NextLanguageButton);
+        Assert.Equal(("Русский", "Settings"), (screen.LanguageLabel.Label.Text, game.Services.Localization.TryLocalize("settings_title").Text));
+        game.Press(screen.PreviousLanguageButton).Press(screen.PreviousLanguageButton);
+        Assert.Equal("Tiếng Việt", screen.LanguageLabel.Label.Text);
+
+        using var again = game.Restart();
+        screen = again.OpenScreen<SettingsScreen>(UiScreenType.Settings);
+        Assert.Equal(("Tiếng Việt", "Cài đặt"), (screen.LanguageLabel.Label.Text, again.Services.Localization.TryLocalize("settings_title").Text));
+    }
+
+    [Fact]
     public void Withdrawn_consent_takes_its_button_away()
     {
         using var game = InSettings(out var screen);

@@ -87,6 +87,28 @@ public sealed class BankScreenTests
     }
 
     [Theory]
+    [InlineData("en", "12,500", "Ad-Free Small Pack")]
+    [InlineData("de", "12.500", "Werbefrei Klein")]
+    [InlineData("ru", "12\u00a0500", "Малый без рекламы")]
+    public void Amounts_group_their_digits_in_the_players_language_and_an_ad_free_bundle_has_its_own_name(
+        string language, string gold, string adFreeSmall)
+    {
+        using var game = new TestGame(new() { Save = save => save.SkipTutorial(), SystemLanguage = language });
+        game.Runtime.Resources.SetResourceValue(ResourceType.Gold, 12500);
+        var bank = game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        var items = bank.BankCells.SelectMany(cell => cell.Items).ToList();
+        var amounts = items.SelectMany(item => item.RewardViews).Where(view => view.Root.IsActive).Select(view => view.Label.Text).ToList();
+        var names = items.Where(item => item.ShopItem.ShopItemType is ShopItemType.SmallBundle or ShopItemType.SmallBundleNoAds)
+            .Select(item => item.HeaderLabel!.Label.Text).ToList();
+
+        Assert.Equal(gold, game.Hud<GoldResourceLabel>().ResourceLabel.Text);
+        Assert.Contains(amounts, amount => amount.Length > 4 && amount[^4] == gold[^4]);
+        Assert.DoesNotContain(amounts, amount => amount.Length > 3 && amount.All(char.IsAsciiDigit));
+        Assert.Equal(2, names.Distinct().Count());
+        Assert.Contains(adFreeSmall, names);
+    }
+
+    [Theory]
     [InlineData(ShopItemType.NoAds)]
     [InlineData(ShopItemType.SmallBundleNoAds)]
     [InlineData(ShopItemType.MediumBundleNoAds)]

@@ -29,6 +29,20 @@ public sealed class LocalizationTests
     }
 
     [Theory]
+    [InlineData(1800, "30m")]
+    [InlineData(3600, "1h")]
+    [InlineData(5400, "1h 30m")]
+    [InlineData(86400, "24h")]
+    public void Endless_lives_read_alike_in_every_view(int seconds, string shown)
+    {
+        using var game = new HeadlessEngine();
+        Start(game);
+        var lives = new InfinityLivesReward { Duration = seconds };
+
+        Assert.Equal((shown, shown), (lives.RewardValue, lives.PrettyRewardValue));
+    }
+
+    [Theory]
     [InlineData("en", true, "pt")]
     [InlineData("pt-BR", true, "de")]
     [InlineData("de", false, "pt")]

@@ -124,7 +124,7 @@ public abstract partial class CoinsOfferLogic
             PrefabId.AdsWithTimerUiPanel, Services.WorldSpaceUi.RootTransform, panelPosition, RuntimeData.MainCamera.Transform.Rotation);
         ref var panel = ref Pools.AdsWithTimerUiPanels.Get(tag.Entity);
         panel.LinkedEntity = World.Pack(entity);
-        panel.PayLabel.ForcedLocalize($"{offer.PayCost}", isText: true);
+        panel.PayLabel.ForcedLocalize(Amounts.Text(offer.PayCost), isText: true);
         tag.Transform.LocalScale = Vector3.Zero;
         Tween.Scale(tag.Transform, 1, PanelPopSeconds, Ease.OutBack, PanelPopDelay);
 

@@ -14,6 +14,7 @@ public static class CoinSigns
     // Strokes are drawn in a box from -1 to 1 each way. It is tall, since the player sees a coin's face from above.
     private static readonly Vector2 HalfBox = new(0.13f, 0.215f);
 
+    // The tail of 5 stops short of its stem, and the loops of 6 and 9 are wide, so that no outline closes on itself when large.
     private static readonly Vector2[][][] DigitStrokes =
     [
         [Arc(0, 0, 1.05f, 1, 0, 360)],
@@ -21,11 +22,11 @@ public static class CoinSigns
         [[.. Arc(0, 0.47f, 0.92f, 0.53f, 165, -38), new(-0.92f, -1)], Line(-0.92f, -1, 0.98f, -1)],
         [Arc(-0.03f, 0.53f, 0.88f, 0.47f, 150, -95), Arc(-0.03f, -0.47f, 1, 0.53f, 95, -152)],
         [Line(0.6f, -1, 0.6f, 1), Line(0.6f, 1, -1.25f, -0.48f), Line(-1.25f, -0.48f, 1.2f, -0.48f)],
-        [Line(0.8f, 1, -0.65f, 1), Line(-0.65f, 1, -0.78f, 0.1f), Arc(-0.05f, -0.37f, 1.02f, 0.63f, 134, -145)],
-        [Arc(0, -0.4f, 1, 0.6f, 0, 360), Arc(0.5f, -0.35f, 1.5f, 1.35f, 88, 180)],
+        [Line(0.8f, 1, -0.65f, 1), Line(-0.65f, 1, -0.78f, 0.1f), Arc(-0.05f, -0.37f, 1.02f, 0.63f, 134, -105)],
+        [Arc(0, -0.33f, 1.12f, 0.67f, 0, 360), Arc(0.38f, -0.33f, 1.5f, 1.33f, 88, 180)],
         [Line(-0.95f, 1, 0.95f, 1), Line(0.95f, 1, -0.35f, -1)],
         [Arc(0, 0.54f, 0.84f, 0.46f, 0, 360), Arc(0, -0.46f, 1, 0.54f, 0, 360)],
-        [Arc(0, 0.4f, 1, 0.6f, 0, 360), Arc(-0.5f, 0.35f, 1.5f, 1.35f, -92, 0)],
+        [Arc(0, 0.33f, 1.12f, 0.67f, 0, 360), Arc(-0.38f, 0.33f, 1.5f, 1.33f, -92, 0)],
     ];
 
     public static IReadOnlyList<Mesh> Digits { get; } = Array.ConvertAll(DigitStrokes, Sign);

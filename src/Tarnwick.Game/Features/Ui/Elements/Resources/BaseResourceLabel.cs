@@ -41,9 +41,9 @@ public class BaseResourceLabel(HudElementType hudElementType, ResourceType resou
 
         previousCurrency = Currency;
         if (IsWithIcon)
-            ResourceLabel.SetText($"<sprite index={ResourcesData[resourceType].SpriteIndex}> {previousCurrency}");
+            ResourceLabel.SetText($"<sprite index={ResourcesData[resourceType].SpriteIndex}> {Amounts.Text(previousCurrency)}");
         else
-            ResourceLabel.SetNumber(previousCurrency);
+            ResourceLabel.SetNumber(previousCurrency, "N0", Amounts.Format);
     }
 
     public void UpdateText(string text) => ResourceLabel.Text = text;
@@ -60,13 +60,13 @@ public class BaseResourceLabel(HudElementType hudElementType, ResourceType resou
     {
         fakesSenders.Remove(sender);
         if (IsAutoUpdate)
-            ResourceLabel.SetNumber(previousCurrency = Currency);
+            ResourceLabel.SetNumber(previousCurrency = Currency, "N0", Amounts.Format);
     }
 
     public void ManualUpdate(int additionalValue)
     {
         UpdateFakeCurrency(additionalValue);
-        ResourceLabel.SetNumber(FakeCurrency);
+        ResourceLabel.SetNumber(FakeCurrency, "N0", Amounts.Format);
     }
 
     /// <summary>Adds to the frozen amount without showing it yet.</summary>

@@ -5,9 +5,12 @@ public sealed class CalendarWidgetHudElement : FeatureWidgetHudElement, ICollect
 {
     private const string CalendarKey = "game_calendar";
     private const string UnlockLevel = "5";
+    private const float PulseScale = 1.15f;
+    private const float PulseSeconds = 0.12f;
 
     private readonly CalendarLevelsData data = null!;
     private readonly SaveData saveData = null!;
+    private Tween landing;
 
     public override HudElementType HudElementType => HudElementType.CalendarWidget;
 
@@ -45,9 +48,20 @@ public sealed class CalendarWidgetHudElement : FeatureWidgetHudElement, ICollect
         LocalizedTitleLabel.ForcedLocalize(CalendarKey);
     }
 
-    public void PlayCollectedAnimation() { }
+    // The calendar's boosters land here outside its levels, so it answers each one as a counter would.
+    public void PlayCollectedAnimation()
+    {
+        if (!landing.IsAlive)
+            landing = Tween.Scale(Transform, PulseScale, PulseSeconds).Repeat(2, CycleMode.Yoyo);
+    }
 
-    public void PlayStepCollectedAnimation() { }
+    public void PlayStepCollectedAnimation() => PlayCollectedAnimation();
+
+    public override void Hide()
+    {
+        landing.Complete();
+        base.Hide();
+    }
 
     private void OnPress()
     {

@@ -53,7 +53,7 @@ public sealed class BuyBoostersScreen : PausingScreen
         if (!Economics.TryGetBoosterEconomicData(boosterType, out pack))
             throw new InvalidOperationException($"The booster {boosterType} has no price.");
 
-        PriceLabel.Text = $"<sprite=0> {pack.Price}";
+        PriceLabel.Text = $"<sprite=0> {Amounts.Text(pack.Price)}";
         CountLabel.Text = $"x{pack.Count}";
         BoosterImage.Sprite = boosterData.BigIcon;
         LocalizedHeaderLabel.ForcedLocalize(boosterData.Name);

@@ -28,7 +28,7 @@ public sealed class FreeCashScreen : UiScreenWithAnimation
     {
         Listen(CloseButton, CloseWithClick);
         Listen(GetButton, WatchAd);
-        CostLabel.SetText($"<sprite=0> {freeCashFilter.First().GetComponent<FreeCash>().CurrentReward}");
+        CostLabel.SetText($"<sprite=0> {Amounts.Text(freeCashFilter.First().GetComponent<FreeCash>().CurrentReward)}");
         return base.Show(isForceShown);
     }
 

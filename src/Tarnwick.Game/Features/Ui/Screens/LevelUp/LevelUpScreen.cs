@@ -89,7 +89,7 @@ public sealed partial class LevelUpScreen : UiScreenWithAnimation
     private void ShowReward()
     {
         rewardValue = Shared<RewardsLookup>.Get().GetFirstResourceValue(RewardId.LevelUp);
-        RewardLabel.SetNumber(rewardValue);
+        RewardLabel.SetNumber(rewardValue, "N0", Amounts.Format);
 
         var isStreakEarned = IsPastWinStreakUnlock
             && stagesProgressData.IsFeatureUnlocked(FeatureType.WinStreak, saveData.PlayerLevel, runtimeData.IsWinStreakEnabled);
@@ -99,7 +99,7 @@ public sealed partial class LevelUpScreen : UiScreenWithAnimation
             return;
 
         var icon = data.Ui.ProgressionsItems[ProgressionItemType.WinStreakSoftResources].Icon;
-        AdditionalRewardsTransform.Object.Holding(WinProgressionItem.Build(icon, $"{streakGold}")).SetActive(true);
+        AdditionalRewardsTransform.Object.Holding(WinProgressionItem.Build(icon, Amounts.Text(streakGold))).SetActive(true);
     }
 
     private void ShowButtons()
@@ -146,7 +146,7 @@ public sealed partial class LevelUpScreen : UiScreenWithAnimation
 
         var multiplied = rewardMultiplier * rewardValue;
         Owe(multiplied);
-        RewardLabel.SetNumber(multiplied);
+        RewardLabel.SetNumber(multiplied, "N0", Amounts.Format);
         RewardTextEffect.Refresh();
         RewardTextEffect.StartManualEffects();
         getRewardSequence = Tween.Delay(MultipliedRewardSeconds, () =>

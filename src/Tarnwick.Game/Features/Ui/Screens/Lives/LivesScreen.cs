@@ -38,7 +38,7 @@ public sealed class LivesScreen : UiScreenWithAnimation
     private void UpdatePriceLabel()
     {
         var refill = Shared<LocalizationService>.Get().TryLocalize(LocalizationKeys.LevelFlowRefill).Text;
-        LocalizedRefillLabel.ForcedLocalize($"{refill}  <sprite=0> {sale.RefillPrice}", isText: true);
+        LocalizedRefillLabel.ForcedLocalize($"{refill}  <sprite=0> {Amounts.Text(sale.RefillPrice)}", isText: true);
         if (!sale.IsFull)
             sale.OfferAd(AddOneLifeButton);
     }

@@ -19,7 +19,7 @@ public sealed class LossProgressionItem : SceneComponent
         if (gold <= 0)
             return 1;
 
-        parent.Holding(Build(ProgressionItemType.WinStreakSoftResources, $"x{gold}"));
+        parent.Holding(Build(ProgressionItemType.WinStreakSoftResources, $"x{Amounts.Text(gold)}"));
         return 2;
     }
 

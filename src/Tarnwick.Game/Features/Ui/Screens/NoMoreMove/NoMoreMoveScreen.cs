@@ -50,7 +50,7 @@ public sealed class NoMoreMoveScreen : ModuleScreen<NoMoreMoveScreen.ModuleState
         base.Init();
         PurchaseOfferItemView.Init((ResourcesShopItem)services.Shop.ShopItemsSet[ShopItemType.ReviveBundle]);
         var texts = services.Localization;
-        LocalizedInfinityLivesLabel.ForcedLocalize(texts.TryLocalizeTimeHoursOnly(BundleInfiniteLives).Text, isText: true);
+        LocalizedInfinityLivesLabel.ForcedLocalize(texts.TryLocalizeTimeCompact(BundleInfiniteLives).Text, isText: true);
         LocalizedDiscountLabel.ForcedLocalize(texts.TryLocalize(LocalizationKeys.OfferDiscountLabel, BundleDiscount).Text, isText: true);
     }
 

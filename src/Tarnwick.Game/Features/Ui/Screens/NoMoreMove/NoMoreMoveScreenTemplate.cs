@@ -100,12 +100,17 @@ internal static class NoMoreMoveScreenTemplate
     private static SceneObject PriceButtons(
         out Button ad, out LocalizedUiTextLabel adLabel, out Button pay, out LocalizedUiTextLabel payLabel, string? adKey = null)
     {
+        // Beside a price the ad's sign goes into the caption, as the coin does; a plain caption keeps the sign at its side.
+        var adButton = adKey is null
+            ? Kit.AdPriceButton(out ad, out adLabel, PriceTextSize)
+            : Kit.AdButton(adKey, out ad, out adLabel, PriceTextSize);
         var row = Ui.Row(28,
-            Kit.AdButton(adKey, out ad, out adLabel, PriceTextSize).Sized(PriceButtonWidth, PriceButtonHeight),
+            adButton.Sized(PriceButtonWidth, PriceButtonHeight),
             Kit.Button(Tone.GoOn, null, out pay, out payLabel, textSize: PriceTextSize).Sized(PriceButtonWidth, PriceButtonHeight));
 
         // Room for a second line.
-        adLabel.Object.Tall(PriceButtonHeight - 30);
+        if (adKey is not null)
+            adLabel.Object.Tall(PriceButtonHeight - 30);
         return row;
     }
 }

@@ -47,5 +47,5 @@ public sealed class StarterPackOfferScreen : UiScreenWithAnimation
     }
 
     private static void ShowHours(LocalizedUiTextLabel label, int hours) =>
-        label.ForcedLocalize(Shared<LocalizationService>.Get().TryLocalizeTimeHoursOnly(TimeSpan.FromHours(hours)).Text, isText: true);
+        label.ForcedLocalize(Shared<LocalizationService>.Get().TryLocalizeTimeCompact(TimeSpan.FromHours(hours)).Text, isText: true);
 }

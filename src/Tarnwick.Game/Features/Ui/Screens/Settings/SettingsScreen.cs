@@ -9,6 +9,9 @@ public sealed class SettingsScreen : PausingScreen
     public required Button CloseButton { get; init; }
     public required Button PreviousLanguageButton { get; init; }
     public required Button NextLanguageButton { get; init; }
+
+    /// <summary>Names the language of the next start, so that an arrow is seen to work although the texts change only then.</summary>
+    public required LocalizedUiTextLabel LanguageLabel { get; init; }
     public required Button RetryButton { get; init; }
     public required Button LeaveSingleLevelButton { get; init; }
     public required Button SupportButton { get; init; }
@@ -34,8 +37,9 @@ public sealed class SettingsScreen : PausingScreen
         Bind(MusicToggle, services.Music.IsMusicOn, services.Music.TurnOn, services.Music.TurnOff);
         Bind(VibrationToggle, services.Vibration.IsVibrationOn, services.Vibration.TurnOn, services.Vibration.TurnOff);
         ListenWithClick(CloseButton, Close);
-        ListenWithClick(PreviousLanguageButton, services.Localization.SwitchToPreviousLanguage);
-        ListenWithClick(NextLanguageButton, services.Localization.SwitchToNextLanguage);
+        ListenWithClick(PreviousLanguageButton, () => StepLanguage(services.Localization.SwitchToPreviousLanguage));
+        ListenWithClick(NextLanguageButton, () => StepLanguage(services.Localization.SwitchToNextLanguage));
+        ShowLanguage();
         ListenWithClick(RestoreButton, () => services.Purchase.RestoreProducts(isManual: true));
         ListenWithClick(SupportButton, () => Murrel.Pages.OpenSupport(""));
         ListenWithClick(WithdrawConsentButton, WithdrawConsent);
@@ -62,6 +66,14 @@ public sealed class SettingsScreen : PausingScreen
             SoundHelper.PlayUiSound(SoundId.UiButtonClick);
         }
     }
+
+    private void StepLanguage(Action step)
+    {
+        step();
+        ShowLanguage();
+    }
+
+    private void ShowLanguage() => LanguageLabel.ForcedLocalize(services.Localization.NextStartLanguageName, isText: true);
 
     private void WithdrawConsent()
     {

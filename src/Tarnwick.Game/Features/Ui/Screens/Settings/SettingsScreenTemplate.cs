@@ -13,7 +13,7 @@ internal static class SettingsScreenTemplate
                 Kit.Well(
                     Kit.IconButton(Tone.Neutral, Glyph.Previous, out var previous, 104).Pinned(Anchor.Left, 76),
                     Kit.Text(TextStyle.Ink(32), "settings_language").Wide(500).Shifted(0, 38),
-                    Kit.Text(TextStyle.Ink(56), "settings_language_name").Wide(500).Shifted(0, -20),
+                    Kit.Text(TextStyle.Ink(56), null, out var language).Wide(500).Shifted(0, -20),
                     Kit.IconButton(Tone.Neutral, Glyph.Next, out var next, 104).Pinned(Anchor.Right, -76)).Tall(156),
                 Ui.Column(24,
                     Link("settings_support", Glyph.Support, out var support),
@@ -27,6 +27,7 @@ internal static class SettingsScreenTemplate
                 CloseButton = close,
                 PreviousLanguageButton = previous,
                 NextLanguageButton = next,
+                LanguageLabel = language,
                 RetryButton = retry,
                 LeaveSingleLevelButton = leave,
                 SupportButton = support,

@@ -33,7 +33,7 @@ public abstract class SingleLevelFailScreen : UiScreenWithAnimation
         Widgets.AddButton.IsInteractable = true;
         Widgets.AddLabel.ForcedLocalize(OfferText, isText: true);
         Widgets.AmountLabel.Text = OfferText;
-        Widgets.PayLabel.ForcedLocalize($"{Localize(LocalizationKeys.CalendarPlayOn)}\n<sprite=0> {Price}", isText: true);
+        Widgets.PayLabel.ForcedLocalize($"{Localize(LocalizationKeys.CalendarPlayOn)}\n<sprite=0> {Amounts.Text(Price)}", isText: true);
         ListenWithClick(Widgets.AddButton, WatchAd);
         ListenWithClick(Widgets.PayButton, Pay);
         ListenWithClick(Widgets.ContinueButton, GiveUp);

@@ -86,7 +86,7 @@ public sealed partial class TournamentScreen : UiScreenWithAnimation
 
     private void Setup()
     {
-        LocalizedDurationLabel.ForcedLocalize(localization.TryLocalizeTimeHoursOnly(race.EventDuration).Text, isText: true);
+        LocalizedDurationLabel.ForcedLocalize(localization.TryLocalizeTimeCompact(race.EventDuration).Text, isText: true);
         ShowStateText(LocalizationKeys.CoinRaceTarget, $"<color=#14F111>{race.TargetVisualValue}</color>");
 
         StartButton.Object.SetActive(race.EventType == EventType.Tournament);
