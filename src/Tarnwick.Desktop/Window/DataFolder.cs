@@ -31,5 +31,17 @@ public sealed class DataFolder : IDisposable
 
     public string Locate(string name) => Path.Combine(Files.Root, name);
 
-    public void Dispose() => hold?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            Files.Dispose();
+        }
+        catch (Exception problem) when (problem.IsFileFailure())
+        {
+            Console.Error.WriteLine($"The last save may not have reached the disk: {problem.Message}");
+        }
+
+        hold?.Dispose();
+    }
 }

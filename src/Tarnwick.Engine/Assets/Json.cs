@@ -3,6 +3,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Threading.Tasks;
 
 namespace Tarnwick.Engine;
 
@@ -54,6 +55,42 @@ public static class Json
         {
             // How the serializer reports a record of several kinds that does not name its own.
             throw new ContentException(path, exception.Message, exception);
+        }
+    }
+
+    /// <summary>
+    /// Makes the contracts of these types on another thread: the reflection over a type and the compiling of its accessors
+    /// take long the first time, and would otherwise hold up the frame that first reads or writes it. The options keep what
+    /// is made, for whichever thread comes first.
+    /// </summary>
+    public static void Prepare(JsonSerializerOptions options, params Type[] types) => Task.Run(() =>
+    {
+        foreach (var type in types)
+            Quietly(() => options.GetTypeInfo(type));
+    });
+
+    /// <summary>Reads these texts once on another thread, writes back what they give and drops it, which readies their types
+    /// further than <see cref="Prepare"/>: the code that reads and writes them is compiled too. The game's own reading and
+    /// writing stay where they were.</summary>
+    public static void Rehearse(JsonSerializerOptions options, IEnumerable<(Type Type, string Text)> samples)
+    {
+        List<(Type Type, string Text)> texts = [.. samples];
+        Task.Run(() =>
+        {
+            foreach (var (type, text) in texts)
+                Quietly(() => JsonSerializer.Serialize(JsonSerializer.Deserialize(text, type, options), type, options));
+        });
+    }
+
+    // A fault here is met again where the game reads the file, and reported there.
+    private static void Quietly(Action rehearsal)
+    {
+        try
+        {
+            rehearsal();
+        }
+        catch (Exception)
+        {
         }
     }
 

@@ -17,7 +17,7 @@ public interface IFileStore
 
     string ReadText(string path);
 
-    /// <summary>Creates or truncates the file. The text has reached the disk when the call returns.</summary>
+    /// <summary>Creates or truncates the file. The text has reached the disk before the next change to the folder begins.</summary>
     void WriteText(string path, string text);
 
     /// <summary>Adds to a journal, without waiting for the disk.</summary>

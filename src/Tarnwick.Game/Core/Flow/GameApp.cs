@@ -9,6 +9,7 @@ public static class GameApp
     {
         MurrelAppInit.init();
         AssetCatalog.Fill();
+        FileContracts.Prepare();
         Art.RegisterInlineSprites();
         overrideAssets?.Invoke();
         Scene.First.AddRange(FirstSceneTemplate.Build());

@@ -35,6 +35,29 @@ public sealed class StaticData
 
     public int StagesConfigIndex { get; private set; }
 
+    /// <summary>Rehearses the reading of every section, of the variants that a player may get, and of the race's tuning.</summary>
+    public static void PrepareReading()
+    {
+        (Type Type, string Name)[] files =
+        [
+            (typeof(DataVariants), "variants"), (typeof(AudioData), "audio"), (typeof(TapticData), "taptic"),
+            (typeof(CameraData), "camera"), (typeof(UiData), "ui"), (typeof(UaData), "ua"), (typeof(GameplayData), "gameplay"),
+            (typeof(DealData), "deal"), (typeof(VisualPresetsData), "visual-presets"), (typeof(RewardsData), "reward-chests"),
+            (typeof(EventsData), "events"), (typeof(CalendarLevelsData), "calendar"), (typeof(BankData), "bank"),
+            (typeof(OffersData), "offers"), (typeof(ResourcesData), "resources"), (typeof(LeaderboardData), "leaderboard"),
+        ];
+        (Type Type, string Folder)[] variants =
+        [
+            (typeof(StagesProgressData), "stages"), (typeof(EconomicsData), "economics"), (typeof(RewardsLookup), "rewards"),
+            (typeof(DailyRewardsData), "daily-rewards"),
+        ];
+        var folder = Content.Folder;
+        Json.Rehearse(Json.Authored, [
+            .. files.Select(file => (file.Type, folder.ReadText($"data/{file.Name}.json"))),
+            .. variants.SelectMany(variant => folder.List($"data/{variant.Folder}").Select(path => (variant.Type, folder.ReadText(path)))),
+        ]);
+    }
+
     /// <exception cref="ContentException">A file is missing, or has a member that is unknown or mistyped.</exception>
     public static StaticData Load() => new();
 

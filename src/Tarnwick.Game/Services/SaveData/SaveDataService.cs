@@ -28,6 +28,9 @@ public sealed class SaveDataService
 
     private string CurrentFullPath => Path.Combine(App.Files.Root, CurrentPath);
 
+    /// <summary>The first save comes as the board is being dealt.</summary>
+    public static void PrepareWriting() => Json.Prepare(JsonSettings, typeof(SaveSignedData));
+
     public void Init() => Log.Info("Save data service inited successfully");
 
     /// <summary>The profile of the newest usable file, or a new one. The next save goes to the other file.</summary>
