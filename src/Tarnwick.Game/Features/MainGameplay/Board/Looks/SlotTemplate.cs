@@ -39,7 +39,7 @@ internal static class SlotTemplate
                 "Purchaseable",
                 look,
                 Picture(Glyph.Lock, 0.56f, 0.74f, Cream),
-                Text(0.24f, Engraved, out _).At(0, 0.24f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
+                Text(0.33f, Engraved, out _, maxWidth: 1.2f).At(0, 0.26f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
                 Text(0.34f, Engraved, out var level).At(0, -0.09f, 0),
                 Button("green", Text(0.28f, Tone.GoOn.Deep, out var price))),
             OpenAtPlayerLevelLabel = level,
@@ -48,7 +48,7 @@ internal static class SlotTemplate
                 "RentLocked",
                 look,
                 Picture(Art.Clock, 0.8f, 0.35f),
-                Button("blue", Text(0.26f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime)),
+                Button("blue", Text(0.3f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime)),
                 Badge(out var rentsCount).At(0.31f, 0.74f, 0).As(out var rentsCountRoot)),
             LocalizedRentTimeLabel = rentTime,
             RentsCountRootView = rentsCountRoot,
@@ -84,8 +84,10 @@ internal static class SlotTemplate
     private static SceneObject Picture(Sprite sprite, float size, float y, Color? tint = null, int order = PrintOrder) =>
         new SceneObject("Picture").At(0, y, 0).With(new WorldSprite(sprite, size) { Tint = tint ?? Color.White, SortingOrder = order });
 
-    private static SceneObject Text(float size, Color outline, out WorldText label, int order = PrintOrder) => new SceneObject("Text")
-        .With(new WorldText(size: size) { Look = TextLook.Outlined(outline), MaxWidth = 1.05f, SortingOrder = order }, out label);
+    /// <param name="maxWidth">A word on the lid itself may use more of it than a caption on a button.</param>
+    private static SceneObject Text(float size, Color outline, out WorldText label, int order = PrintOrder, float maxWidth = 1.05f) =>
+        new SceneObject("Text").With(new WorldText(size: size) { Look = TextLook.Outlined(outline), MaxWidth = maxWidth, SortingOrder = order },
+            out label);
 
     private static SceneObject Button(string colour, SceneObject caption) => new SceneObject("Button")
         .At(0, ButtonY, 0)
