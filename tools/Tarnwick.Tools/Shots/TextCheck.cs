@@ -39,7 +39,37 @@ public static partial class TextCheck
                         ? $"covers the picture {other.Path} ({clash}): {text.Shown}"
                         : $"overlaps {other.Shown} ({clash}): {text.Shown}";
             }
+
+            if (PartlyHidden(drawn, index) is { } cover)
+                yield return $"partly hidden under {cover}: {text.Shown}";
         }
+    }
+
+    /// <summary>
+    /// A picture drawn later that hides some of a text's letters and leaves the others, naming the first. A text that is hidden
+    /// whole lies under a layer such as a dialog's dim, and is not asked about.
+    /// </summary>
+    private static string? PartlyHidden(List<Drawn> drawn, int index)
+    {
+        var text = drawn[index];
+        var owner = OwnerOf(text.Object);
+        string? first = null;
+        var hidden = 0;
+        foreach (var letter in text.Letters!)
+        {
+            for (var above = index + 1; above < drawn.Count; above++)
+            {
+                if (drawn[above] is { Letters: null, Alpha: >= Opaque } picture && picture.Box.Overlaps(letter.Box)
+                    && !picture.Object.IsWithin(owner) && !DropsOver(picture.Object) && picture.CoveredShare(letter.Box) > LetterShare)
+                {
+                    first ??= picture.Path;
+                    hidden++;
+                    break;
+                }
+            }
+        }
+
+        return hidden > 0 && hidden < text.Letters!.Count ? $"{first} ({hidden} of {text.Letters!.Count} letters)" : null;
     }
 
     private static IEnumerable<string> OwnProblems(Drawn text)
@@ -62,7 +92,8 @@ public static partial class TextCheck
     private static string? Clash(List<Drawn> drawn, int lower, int upper)
     {
         var (under, text) = (drawn[lower], drawn[upper]);
-        if (under.Alpha < Opaque || !under.Box.Overlaps(text.Box) || under.Letters is null && under.Object.IsWithin(OwnerOf(text.Object)))
+        if (under.Alpha < Opaque || !under.Box.Overlaps(text.Box) || text.Object.IsWithin(under.Object)
+            || under.Letters is null && under.Object.IsWithin(OwnerOf(text.Object)))
             return null;
 
         // A text is written on a plate that holds it, and a plate drawn between the two hides what lies further down.
@@ -88,6 +119,9 @@ public static partial class TextCheck
 
         return text.Parent ?? text;
     }
+
+    /// <summary>An open drop-down's list lies over what is below it while the player chooses.</summary>
+    private static bool DropsOver(SceneObject picture) => picture.FindInParents<Dropdown>() is not null;
 
     private static bool Crosses(Rect letter, Drawn under) => under.Letters is null
         ? under.CoveredShare(letter) > LetterShare
