@@ -8,6 +8,9 @@ public sealed class Studio(FrameRenderer renderer, string folder, (int Width, in
 {
     private readonly HashSet<string> taken = [];
 
+    /// <summary>How many problems the check has named so far. They are for the eye and do not fail the run.</summary>
+    public int Named { get; private set; }
+
     /// <summary>A fresh device with the size and language that were asked for.</summary>
     public TestGameOptions Options => new() { Window = size, SystemLanguage = language };
 
@@ -23,6 +26,9 @@ public sealed class Studio(FrameRenderer renderer, string folder, (int Width, in
         File.WriteAllBytes(path, png.AsSpan());
         Console.WriteLine(path);
         foreach (var problem in TextCheck.ProblemsOfFrame())
+        {
             Console.WriteLine($"  {name}: {problem}");
+            Named++;
+        }
     }
 }
