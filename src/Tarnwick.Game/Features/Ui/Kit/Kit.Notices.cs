@@ -25,7 +25,8 @@ public static partial class Kit
             body.Add(Button(Tone.Neutral, out second, Caption(Tone.Neutral, decline)).Wide(NoticeButtonWidth));
 
         var ribbon = Ribbon(null, out var title);
-        title.Label.Text = words.Title;
+        // The SDK's titles are longer than the game's, and two lines would crowd the ribbon.
+        (title.Label.Text, title.Label.Wraps) = (words.Title, false);
         return Panel(ribbon, body).Named("Notice");
     }
 
