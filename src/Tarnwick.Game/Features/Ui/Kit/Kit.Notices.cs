@@ -32,6 +32,11 @@ public static partial class Kit
 
     private static SceneObject Paragraph(TextStyle style, string text) => Label(style, out _, text).FitContent(width: false);
 
-    private static SceneObject Caption(Tone tone, string text) =>
-        Label(TextStyle.On(tone, 60), out _, text).Stretched(Insets.Symmetric(22, 4));
+    /// <summary>One line beside its neighbour's, shrinking rather than wrapping.</summary>
+    private static SceneObject Caption(Tone tone, string text)
+    {
+        var caption = Label(TextStyle.On(tone, 60), out var label, text).Stretched(Insets.Symmetric(22, 4));
+        label.Wraps = false;
+        return caption;
+    }
 }
