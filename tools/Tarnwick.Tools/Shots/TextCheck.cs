@@ -42,7 +42,28 @@ public static partial class TextCheck
 
             if (PartlyHidden(drawn, index) is { } cover)
                 yield return $"partly hidden under {cover}: {text.Shown}";
+            if (LeftPlate(drawn, index) is { } plate)
+                yield return $"runs off its plate {plate}: {text.Shown}";
         }
+    }
+
+    /// <summary>
+    /// The plate that a text is written on, the last of its own pictures drawn under one of its letters, when some letters stand on it
+    /// and others wholly beside it.
+    /// </summary>
+    private static string? LeftPlate(List<Drawn> drawn, int index)
+    {
+        var text = drawn[index];
+        var owner = OwnerOf(text.Object);
+        var plate = drawn.Take(index).LastOrDefault(picture => picture is { Letters: null, Alpha: >= Opaque }
+            && (text.Object.IsWithin(picture.Object) || picture.Object.IsWithin(owner))
+            && text.Letters!.Any(letter => picture.CoveredShare(letter.Box) >= PlateShare));
+        if (plate is null)
+            return null;
+
+        var shares = text.Letters!.Select(letter => plate.CoveredShare(letter.Box)).ToList();
+        var off = shares.Count(share => share <= 1 - PlateShare);
+        return shares.Any(share => share >= PlateShare) && off > 0 ? $"{plate.Path} ({off} of {shares.Count} letters)" : null;
     }
 
     /// <summary>
