@@ -3,9 +3,10 @@ using System.Text.RegularExpressions;
 namespace Tarnwick.Tools;
 
 /// <summary>
-/// Looks at every text of a frame as it is drawn, on the screen: too small, cut, off the screen, a bare key, or lying over another
-/// text or over a picture that is not its own plate. Sizes are in the interface's canvas units, the pixels that a text would cover on
-/// the reference screen, so that a board text and a text on a shrunk, scaled or tagged line are held to the same rule.
+/// Looks at every text of a frame as it is drawn, on the screen: too small, cut, off the screen, a bare key, lying over another text
+/// or over a picture that is not its own, hidden in part by a picture drawn later, or running off its plate. Sizes are in the
+/// interface's canvas units, the pixels that a text would cover on the reference screen, so that a board text and a text on a shrunk,
+/// scaled or tagged line are held to the same rule.
 /// </summary>
 public static partial class TextCheck
 {
