@@ -14,4 +14,7 @@ public sealed class MurrelConfig
 
     /// <summary>Called when the store holds a purchase that was paid and never confirmed.</summary>
     public Action? NonConfirmedPurchaseFound { get; init; }
+
+    /// <summary>Draws the notices of pages, consent and restored purchases in the application's look; without it they keep the SDK's.</summary>
+    public NoticeLook? NoticeLook { get; init; }
 }

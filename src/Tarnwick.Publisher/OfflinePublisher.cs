@@ -40,8 +40,11 @@ public sealed class OfflinePublisher
 
     internal void Start(MurrelConfig config)
     {
-        if (State == InitState.None)
-            Advance(config);
+        if (State != InitState.None)
+            return;
+
+        Overlays.NoticeLook = config.NoticeLook;
+        Advance(config);
     }
 
     // One stage a frame: nothing here needs the time, but the game must not come to rely on an SDK that is ready at once.

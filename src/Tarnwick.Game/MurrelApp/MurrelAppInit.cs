@@ -10,5 +10,6 @@ public static class MurrelAppInit
         AreBannerTimeoutsAutomatic = false,
         NonConfirmedPurchaseFound = PurchaseService.TriggerNonConfirmedPurchaseCheck,
         AppKey = MurrelApp.AndroidAppKey,
+        NoticeLook = Kit.Notice,
     });
 }

@@ -7,7 +7,8 @@ internal static class NoticeTemplate
     private const int LongestDetail = 160;
 
     /// <param name="link">The address that the card offers to open, if any.</param>
-    public static SceneObject Build(NoticeKind kind, string detail, Uri? link)
+    /// <param name="look">The application's look for the card, if it lent one.</param>
+    public static SceneObject Build(NoticeKind kind, string detail, Uri? link, NoticeLook? look = null)
     {
         var (key, icon) = kind switch
         {
@@ -19,23 +20,36 @@ internal static class NoticeTemplate
             _ => ("nothing_restored", "bag"),
         };
 
-        var card = Card(Stamp(Say("stand_in")), Ui.Picture(Art(icon), 220), Title(Say($"{key}_title")), Body(Say($"{key}_text")));
-        if (detail != "")
-            card.Holding(Text(detail.Length > LongestDetail ? $"{detail[..LongestDetail]}…" : detail, 32, Accent, out _));
-
-        Button? open = null;
-        Button close;
-        if (link is null)
-        {
-            card.Holding(Ui.Gap(0), MainButton(Say("ok"), out close));
-        }
-        else
-        {
-            card.Holding(Ui.Gap(0), MainButton(Say("open_link"), out open), QuietButton(Say("not_now"), out close));
-            open.Clicked += () => App.OpenLink(link);
-        }
+        var words = new NoticeWords(Say("stand_in"), Art(icon), Say($"{key}_title"), Say($"{key}_text"),
+            detail.Length > LongestDetail ? $"{detail[..LongestDetail]}…" : detail,
+            Say(link is null ? "ok" : "open_link"), link is null ? null : Say("not_now"));
+        var (card, open, close) = look is null ? OwnCard(words) : LentCard(look, words);
+        if (link is not null)
+            open!.Clicked += () => App.OpenLink(link);
 
         return Modal($"{kind}Notice", new Shape { Fill = Dim }, out var group, card)
             .With(new Overlay { Group = group, Card = card, DismissButton = close, AcceptButton = open });
+    }
+
+    private static (SceneObject Card, Button? Open, Button Close) LentCard(NoticeLook look, NoticeWords words)
+    {
+        var card = look(words, out var first, out var second);
+        return second is null ? (card, null, first) : (card, first, second);
+    }
+
+    private static (SceneObject Card, Button? Open, Button Close) OwnCard(NoticeWords words)
+    {
+        var card = Card(Stamp(words.Stamp), Ui.Picture(words.Picture, 220), Title(words.Title), Body(words.Text));
+        if (words.Detail != "")
+            card.Holding(Text(words.Detail, 32, Accent, out _));
+
+        if (words.Decline is null)
+        {
+            card.Holding(Ui.Gap(0), MainButton(words.Accept, out var close));
+            return (card, null, close);
+        }
+
+        card.Holding(Ui.Gap(0), MainButton(words.Accept, out var open), QuietButton(words.Decline, out var decline));
+        return (card, open, decline);
     }
 }

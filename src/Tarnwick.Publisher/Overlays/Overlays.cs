@@ -18,7 +18,10 @@ public sealed class Overlays
         banner?.SetActive(isShown);
     }
 
-    internal void ShowNotice(NoticeKind kind, string detail = "", Uri? link = null) => Open(NoticeTemplate.Build(kind, detail, link));
+    internal NoticeLook? NoticeLook { get; set; }
+
+    internal void ShowNotice(NoticeKind kind, string detail = "", Uri? link = null) =>
+        Open(NoticeTemplate.Build(kind, detail, link, NoticeLook));
 
     internal void ShowAd(AdKind kind, Action<bool> closed) => Open(AdOverlayTemplate.Build(kind)).Answered += closed;
 

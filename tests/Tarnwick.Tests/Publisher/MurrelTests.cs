@@ -94,18 +94,24 @@ public sealed class MurrelTests
     }
 
     [Theory]
-    [InlineData("https://example.com/app", "https://example.com/app", true)]
-    [InlineData("https://example.com/app", "https://example.com/other", false)]
-    [InlineData("file:///etc/passwd", "file:///etc/passwd", false)]
-    [InlineData("", "", false)]
-    public void Only_a_web_address_from_the_settings_is_opened_and_only_on_a_tap(string setting, string asked, bool isOffered)
+    [InlineData("https://example.com/app", "https://example.com/app", true, false)]
+    [InlineData("https://example.com/app", "https://example.com/other", false, false)]
+    [InlineData("file:///etc/passwd", "file:///etc/passwd", false, false)]
+    [InlineData("", "", false, false)]
+    [InlineData("https://example.com/app", "https://example.com/app", true, true)]
+    [InlineData("https://example.com/app", "https://example.com/other", false, true)]
+    public void Only_a_web_address_from_the_settings_is_opened_and_only_on_a_tap(string setting, string asked, bool isOffered, bool inGameLook)
     {
         var settings = new JsonObject { ["StorePageUrl"] = setting }.ToJsonString();
         using var game = new HeadlessEngine(new() { Files = new() { [PublisherFiles.Settings] = settings } });
+        if (inGameLook)
+            MurrelAppInit.init();
 
         Murrel.Pages.OpenLink(asked);
 
-        Assert.Equal(isOffered, game.AwaitOverlay<Overlay>().AcceptButton is not null);
+        var notice = game.AwaitOverlay<Overlay>();
+        Assert.Equal(isOffered, notice.AcceptButton is not null);
+        Assert.Equal(inGameLook, notice.Card.FindNamed("Ribbon") is not null);
         Assert.Empty(game.OpenedLinks);
         if (isOffered)
             game.OpenNoticeLink();

@@ -27,6 +27,7 @@ public static class ShotsCommand
         using var renderer = new FrameRenderer();
         var studio = new Studio(renderer, Directory.CreateDirectory(folder).FullName, size, language);
         var failures = scenes.Count(scene => !TryShoot(scene, studio));
+        Console.WriteLine($"The text check named {studio.Named} problems.");
         return failures == 0 ? 0 : 1;
     }
 

@@ -33,9 +33,11 @@ public static class PublisherShots
         studio.Take("purchase-sheet");
     }
 
+    /// <summary>The notices in the look that the game lends them.</summary>
     public static void Notices(Studio studio)
     {
         using var run = new HeadlessEngine(studio.Options);
+        Game.MurrelAppInit.init();
         var address = OfflinePublisher.Current.Settings.StorePageUrl = "https://example.com/tarnwick";
         Take("consent", Murrel.Consent.Revoke);
         Take("rate-app", Murrel.Pages.ShowRateApp);

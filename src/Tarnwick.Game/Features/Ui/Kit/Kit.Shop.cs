@@ -68,7 +68,8 @@ public static partial class Kit
     /// <summary>A reward's icon over its amount, on paper.</summary>
     public static SceneObject RewardView(RewardInfo info, float width, out RewardView view)
     {
-        var style = TextStyle.Light(MathF.Max(width * 0.32f, TextStyle.SmallestSize));
+        // A quantity under a small picture is what the player compares, so it never drops to the smallest size.
+        var style = TextStyle.Light(MathF.Max(width * 0.4f, 38));
         var root = Ui.Node("Reward",
                 Ui.Picture(null, width * 0.84f, out var icon).Anchored(Anchor.Top),
                 Label(style, out var amount).Wide(width).Anchored(Anchor.Bottom))

@@ -41,8 +41,8 @@ internal static class SlotTemplate
             PurchaseableStateView = Closed(
                 "Purchaseable",
                 look,
-                Picture(Glyph.Lock, 0.48f, 0.84f, Cream),
-                Text(0.24f, Engraved, out _).At(0, 0.48f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
+                Picture(Glyph.Lock, 0.48f, 0.88f, Cream),
+                Text(0.33f, Engraved, out _, maxWidth: 1.2f).At(0, 0.5f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
                 Text(0.34f, Engraved, out var level).At(0, 0.17f, 0),
                 Button("green", Text(0.28f, Tone.GoOn.Deep, out var price))),
             OpenAtPlayerLevelLabel = level,
@@ -51,7 +51,7 @@ internal static class SlotTemplate
                 "RentLocked",
                 look,
                 Picture(Art.Clock, 0.8f, PictureY),
-                Button("blue", Text(0.26f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime)),
+                Button("blue", Text(0.3f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime)),
                 Badge(out var rentsCount).At(0.31f, PictureY + 0.39f, 0).As(out var rentsCountRoot)),
             LocalizedRentTimeLabel = rentTime,
             RentsCountRootView = rentsCountRoot,
@@ -87,8 +87,10 @@ internal static class SlotTemplate
     private static SceneObject Picture(Sprite sprite, float size, float y, Color? tint = null, int order = PrintOrder) =>
         new SceneObject("Picture").At(0, y, 0).With(new WorldSprite(sprite, size) { Tint = tint ?? Color.White, SortingOrder = order });
 
-    private static SceneObject Text(float size, Color outline, out WorldText label, int order = PrintOrder) => new SceneObject("Text")
-        .With(new WorldText(size: size) { Look = TextLook.Outlined(outline), MaxWidth = 1.05f, SortingOrder = order }, out label);
+    /// <param name="maxWidth">A word on the lid itself may use more of it than a caption on a button.</param>
+    private static SceneObject Text(float size, Color outline, out WorldText label, int order = PrintOrder, float maxWidth = 1.05f) =>
+        new SceneObject("Text").With(new WorldText(size: size) { Look = TextLook.Outlined(outline), MaxWidth = maxWidth, SortingOrder = order },
+            out label);
 
     private static SceneObject Button(string colour, SceneObject caption) => new SceneObject("Button")
         .At(0, ButtonY, 0)

@@ -3,8 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>One booster on the bar: a padlock until it opens, then its count, or a way to buy some when none is left.</summary>
 public abstract partial class BaseBoosterHudItem : SceneComponent, IPreviewable
 {
-    private const string LockLine = "<size=55><sprite=39></size>\n";
-    private const string LevelNumberKey = "game_level_number";
+    private const string LevelKey = "game_slot_level";
     private const float LockedAlpha = 0.7f;
 
     private BoosterData boosterData = null!;
@@ -99,8 +98,9 @@ public abstract partial class BaseBoosterHudItem : SceneComponent, IPreviewable
     {
         Parts.MainRoot.SetActive(false);
         Parts.BuyRoot.SetActive(false);
-        var level = services.Localization.TryLocalize(LevelNumberKey, $"{openAtPlayerLevel}").Text;
-        Parts.LocalizedLockLabel.ForcedLocalize(LockLine + level, isText: true);
+        // The word and the number take a line each, so that a long word keeps a readable size on the narrow button.
+        var level = services.Localization.TryLocalize(LevelKey).Text;
+        Parts.LocalizedLockLabel.ForcedLocalize($"{level}\n<size=46><sprite=39>{openAtPlayerLevel}</size>", isText: true);
     }
 
     private void SetCounterMode(bool hasCount)

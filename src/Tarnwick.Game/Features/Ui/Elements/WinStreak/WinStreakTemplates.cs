@@ -36,7 +36,7 @@ internal static class WinStreakTemplates
                 .Pinned(Anchor.Right, -RewardSize / 2 + 4));
         var waiting = Ui.Node("Disabled",
             ColdFlame(88).Pinned(Anchor.Left, 26, 4),
-            Kit.Text(TextStyle.Light(28), "win_streak_hud_hint").Stretched(new Insets(90, 16, 50, 16)));
+            Kit.Text(TextStyle.Light(34), "win_streak_hud_hint").Stretched(new Insets(92, 12, 24, 12)));
 
         var root = Ui.Node("Root",
             Kit.Trough().Sized(layout.StreakPanel.Size.X - 20, 76),

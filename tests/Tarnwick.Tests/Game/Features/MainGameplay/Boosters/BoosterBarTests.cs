@@ -12,7 +12,7 @@ public sealed class BoosterBarTests
         using var game = TestGame.OnBoard("2x3").Owning(BoosterType.Hammer, 3);
         var item = game.BoosterItem(BoosterType.Hammer);
         game.Run(0.5f);
-        Assert.EndsWith("Level 4", item.Parts.LocalizedLockLabel.Label.Text);
+        Assert.Matches(@"^Level\n.*<sprite=\d+>4</size>$", item.Parts.LocalizedLockLabel.Label.Text);
         Assert.False(game.Finger.CanTap(item.ActivateButton) || game.Finger.CanTap(item.BuyButton));
 
         var screen = game.OpenScreen<HammerBoosterUnlockedScreen>(UiScreenType.HammerBoosterUnlocked);
