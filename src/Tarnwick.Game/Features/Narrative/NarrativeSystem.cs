@@ -18,10 +18,12 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
     // The action between its start and its end: only that one has anything to clean up.
     private NarrativeAction? runningAction;
 
-    // What the running sequence found when it began, to give saving back as it was and to tell whether the profile has changed.
-    private readonly HashSet<SequenceId> completedAtStart = [];
-    private readonly List<int> holdingsAtStart = [];
+    // What the profile held when this system last asked for a save: a screen between two runs of a hint may sell what no save follows.
+    private readonly HashSet<SequenceId> completedAtLastSave = [];
+    private readonly List<int> holdingsAtLastSave = [];
     private readonly List<int> holdings = [];
+
+    // Whether saving was open when the running sequence began, to give it back as it was.
     private bool wasSavingOpen;
 
     private HashSet<SequenceId> Completed => narrativeProgress.CompletedSequencesIds;
@@ -48,6 +50,7 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
         }
 
         narrativeProgress.CurrentActionIndex = NotStarted;
+        NoteLastSave();
     }
 
     public void Run()
@@ -138,9 +141,6 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
     private void PrepareForSequence(NarrativeSequence sequence)
     {
         wasSavingOpen = runtimeData.IsSaveProgressAvailable;
-        completedAtStart.Clear();
-        completedAtStart.UnionWith(Completed);
-        NoteHoldings(holdingsAtStart);
         if (!sequence.AllowsSaving)
             runtimeData.IsSaveProgressAvailable = false;
         if (sequence.InputLock == InputLockState.LockedUi)
@@ -157,15 +157,29 @@ public sealed class NarrativeSystem : IEcsInitSystem, IEcsRunSystem, IEcsDestroy
         else if (sequence.InputLock == InputLockState.Locked)
             narrativeInputLocker.UnlockInput();
 
-        // A hint that the taps cancel and bring back let the saves through and changed nothing, so it leaves nothing for the disk.
-        if (isCompleting || !sequence.AllowsSaving || HasProfileChanged())
-            world.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.Narrative });
+        // A hint that the taps cancel and bring back let the saves through, so it writes only what changed since this system last saved.
+        if (!isCompleting && sequence.AllowsSaving && !HasProfileChanged())
+            return;
+
+        world.NewEntityWith(new SaveProgressRequest { Reason = SaveReason.Narrative });
+        NoteLastSave();
+
+        // The save is written with the completion that follows the clean-up.
+        if (isCompleting && !sequence.IsRepeatable)
+            completedAtLastSave.Add(sequence.Id);
     }
 
     private bool HasProfileChanged()
     {
         NoteHoldings(holdings);
-        return !completedAtStart.SetEquals(Completed) || !holdings.SequenceEqual(holdingsAtStart);
+        return !completedAtLastSave.SetEquals(Completed) || !holdings.SequenceEqual(holdingsAtLastSave);
+    }
+
+    private void NoteLastSave()
+    {
+        completedAtLastSave.Clear();
+        completedAtLastSave.UnionWith(Completed);
+        NoteHoldings(holdingsAtLastSave);
     }
 
     /// <summary>What the taps beside a hint change in the profile without asking for a save of their own: slots opened, and what is held.</summary>

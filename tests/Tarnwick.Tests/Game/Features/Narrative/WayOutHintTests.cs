@@ -123,6 +123,25 @@ public sealed class WayOutHintTests
         Assert.Equal(writes, ProfileWrites(game));
     }
 
+    [Fact]
+    public void Boosters_bought_while_a_screen_has_put_the_hint_away_reach_the_disk_with_its_next_cycle()
+    {
+        using var game = Stuck(TestGame.StuckStacks[..5], save => save.Possess(gold: 500, lives: 5)).Owning(BoosterType.Hammer, 0);
+        game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
+
+        // The shop asks for no save of its own, and the hint is away while it is open.
+        game.Finger.Tap(game.BoosterItem(BoosterType.Hammer).BuyButton);
+        game.Finger.Tap(game.WaitForScreen<BuyBoostersScreen>().BuyButton);
+        game.WaitForNoScreen();
+        game.WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
+        var held = (game.GoldHeld, game.Runtime.Boosters[BoosterType.Hammer]);
+        game.TapSlot(0).WaitUntil(() => game.RunningSequence == SequenceId.None);
+        game.TapSlot(0).WaitUntil(() => game.RunningSequence == SequenceId.ActivateFreeSlot);
+
+        using var next = game.KillAndRestart();
+        Assert.Equal(held, (next.GoldHeld, next.Runtime.Boosters[BoosterType.Hammer]));
+    }
+
     private static void FollowFinger(TestGame game, SequenceId hint)
     {
         game.WaitUntil(() => game.FingerTip is not null);
