@@ -20,8 +20,7 @@ internal sealed unsafe class BackdropRenderer(GL gl)
         var (width, height) = (picture!.Width, picture.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(damage.Left, damage.Bottom, (uint)damage.Width, (uint)damage.Height);
+        Scissor.Set(gl, damage, picture.Size);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.Disable(EnableCap.ScissorTest);
     }

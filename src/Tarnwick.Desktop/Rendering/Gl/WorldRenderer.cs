@@ -92,7 +92,7 @@ public sealed class WorldRenderer : IDisposable
         var layer = view.Layer!;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
         gl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);
-        Scissor(LayerPixels(view.Stale, layer));
+        Scissor.Set(gl, LayerPixels(view.Stale, layer), layer.Size);
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.StencilMask(uint.MaxValue);
@@ -121,12 +121,6 @@ public sealed class WorldRenderer : IDisposable
         var (origin, scale) = (App.Display.Viewport.Min, layer.Size / App.Display.Size);
         var (low, high) = ((new Vector2(window.Left, window.Bottom) - origin) * scale, (new Vector2(window.Right, window.Top) - origin) * scale);
         return Damage.Around(low.X - 1, low.Y - 1, high.X + 1, high.Y + 1).AlignedTo(RasterTile).Within(layer.Size);
-    }
-
-    private void Scissor(Damage area)
-    {
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(area.Left, area.Bottom, (uint)Math.Max(area.Width, 0), (uint)Math.Max(area.Height, 0));
     }
 
     private static void Aim(ShaderProgram program, Camera camera)
@@ -165,7 +159,7 @@ public sealed class WorldRenderer : IDisposable
         var size = bounds.Max - corner;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport((int)(origin.X + corner.X), (int)(origin.Y + corner.Y), (uint)MathF.Ceiling(size.X), (uint)MathF.Ceiling(size.Y));
-        Scissor(damage);
+        Scissor.Set(gl, damage, App.Display.WindowSize);
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
