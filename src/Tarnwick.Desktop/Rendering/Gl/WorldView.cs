@@ -32,14 +32,17 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
         IsGathered = true;
         Draws.Gather(camera);
         var aim = WorldAim.Of(camera);
-        if (Layer?.Size != aim.LayerSize)
+
+        // A camera that shows nothing in 3D, as an interface's own often does, needs no layer.
+        var isNew = Layer?.Size != aim.LayerSize && (Layer is not null || Draws.Count > 0);
+        if (isNew)
         {
             Layer?.Dispose();
             Layer = new RenderTarget(gl, aim.LayerSize, WorldRenderer.Samples);
         }
 
-        Stale = isWhole || aim != drawnAim
-            ? Damage.Whole(App.Display.WindowSize)
+        Stale = Layer is null ? Damage.None
+            : isWhole || isNew || aim != drawnAim ? Damage.Whole(App.Display.WindowSize)
             : Repaint.Between(CollectionsMarshal.AsSpan(drawn), Draws.Steps);
         drawnAim = aim;
     }
