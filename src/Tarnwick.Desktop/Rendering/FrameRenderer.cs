@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws the current engine's frame with OpenGL: the backdrop, then each camera's 3D and its canvases.</summary>
+/// <summary>
+/// Draws the current engine's frame with OpenGL: the backdrop, then each camera's 3D and its canvases. All that a frame draws is first
+/// taken down as values and compared with the last frame, so that only the pixels that can come out otherwise are painted again.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
@@ -17,8 +20,14 @@ public sealed class FrameRenderer : IDisposable
     private readonly BackdropRenderer backdrop;
     private readonly WorldRenderer world;
     private readonly CanvasRenderer canvases = new();
+    private readonly List<Camera> drawnCameras = [];
     private (uint Framebuffer, Vector2 Size) surfaceShape;
     private SKSurface? surface;
+
+    // The window's picture, kept whole between frames, since what a window shows after a swap is not ours to keep.
+    private RenderTarget? picture;
+    private bool isPictureStale = true;
+    private bool isPictureHidden = true;
 
     public FrameRenderer()
     {
@@ -40,31 +49,56 @@ public sealed class FrameRenderer : IDisposable
     public int? GraphicsMemory =>
         Gl.IsExtensionPresent(MemoryInfoExtension) && Gl.GetInteger(DedicatedMemory) is > 0 and var kilobytes ? kilobytes / 1024 : null;
 
-    /// <summary>Fills a framebuffer that has the window's size, one sample and a stencil; 0 is the window's own.</summary>
+    /// <summary>Fills a framebuffer that has the window's size, one sample and a stencil, whole; 0 is the window's own.</summary>
     public void Draw(uint framebuffer)
     {
-        FitSurface(framebuffer);
-        ResetGlState();
-        backdrop.Draw(framebuffer);
-        foreach (var camera in Camera.All)
+        Paint(framebuffer, TakeDown(isWhole: true));
+        isPictureStale = true;
+    }
+
+    /// <summary>
+    /// Brings the window's picture up to date and copies it to the window's framebuffer. False when nothing changed, and the
+    /// window still shows the last frame, so that there is nothing to present.
+    /// </summary>
+    public bool DrawToWindow()
+    {
+        var size = App.Display.WindowSize;
+        if (picture?.Size != size)
         {
-            world.Draw(camera, framebuffer);
-            DrawCanvases(camera);
+            picture?.Dispose();
+            picture = new RenderTarget(Gl, size);
+            isPictureStale = true;
         }
 
-        DrawCanvases(camera: null);
-        world.EndFrame();
+        var damage = TakeDown(isPictureStale);
+        isPictureStale = false;
+        if (damage.IsEmpty)
+            EndFrame();
+        else
+            Paint(picture.Framebuffer, damage);
+        if (damage.IsEmpty && !isPictureHidden)
+            return false;
+
+        var (width, height) = (picture.Width, picture.Height);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        isPictureHidden = false;
+        return true;
     }
+
+    /// <summary>The window lost what it showed, as when it was covered or taken off the screen: the next frame shows it again.</summary>
+    public void ShowAgain() => isPictureHidden = true;
 
     /// <summary>Draws a frame off screen and reads it back.</summary>
     public SKBitmap Capture()
     {
         using var target = new RenderTarget(Gl, App.Display.WindowSize);
         Draw(target.Framebuffer);
-        var picture = Bitmaps.Clear(target.Width, target.Height);
+        var bitmap = Bitmaps.Clear(target.Width, target.Height);
         skia.ResetContext();
-        return surface!.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0)
-            ? picture
+        return surface!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0)
+            ? bitmap
             : throw new InvalidOperationException("The frame could not be read back.");
     }
 
@@ -72,25 +106,74 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         canvases.Dispose();
+        world.Dispose();
+        picture?.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         skiaFunctions.Dispose();
     }
 
-    private void DrawCanvases(Camera? camera)
+    /// <summary>Takes down all that the frame draws; returns the window pixels that can come out otherwise than last time.</summary>
+    private Damage TakeDown(bool isWhole)
     {
-        if (GameEngine.Current.Canvases.DrawListOf(camera).Count == 0)
-            return;
-
-        var (canvas, viewport) = (surface!.Canvas, App.Display.Viewport);
-        skia.ResetContext();
-        using (new SKAutoCanvasRestore(canvas))
+        var size = App.Display.WindowSize;
+        var cameras = Camera.All;
+        isWhole |= backdrop.IsStale || !IsSameOrder(cameras);
+        drawnCameras.Clear();
+        var damage = isWhole ? Damage.Whole(size) : Damage.None;
+        var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
+        foreach (var camera in cameras)
         {
-            canvas.Translate(viewport.X, App.Display.WindowSize.Y - viewport.Max.Y);
-            canvases.Draw(canvas, camera);
+            drawnCameras.Add(camera);
+            damage = damage.Union(world.Gather(camera, isWhole)).Union(canvases.Sketch(viewport, camera, isWhole));
         }
 
+        return damage.Union(canvases.Sketch(viewport, camera: null, isWhole)).Within(size);
+    }
+
+    // A camera that comes, goes or changes places changes what lies over what.
+    private bool IsSameOrder(ListView<Camera> cameras)
+    {
+        if (cameras.Count != drawnCameras.Count)
+            return false;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] != drawnCameras[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Paint(uint framebuffer, Damage damage)
+    {
+        FitSurface(framebuffer);
+        ResetGlState();
+        backdrop.Draw(framebuffer, damage);
+        foreach (var camera in drawnCameras)
+        {
+            world.Draw(camera, framebuffer, damage);
+            PaintCanvases(camera, damage);
+        }
+
+        PaintCanvases(camera: null, damage);
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
+        world.EndFrame();
+        canvases.EndFrame();
+    }
+
+    private void PaintCanvases(Camera? camera, Damage damage)
+    {
+        if (!canvases.Reaches(camera, damage))
+            return;
+
+        skia.ResetContext();
+        canvases.Paint(surface!.Canvas, camera, damage);
         skia.Flush();
         ResetGlState();
     }

@@ -102,8 +102,9 @@ public sealed unsafe partial class GameLoop : IDisposable
     {
         try
         {
-            renderer.Draw(framebuffer: 0);
-            window.Present();
+            // A frame in which nothing drawn changed leaves the window showing the last one.
+            if (renderer.DrawToWindow())
+                window.Present();
         }
         catch (Exception problem)
         {

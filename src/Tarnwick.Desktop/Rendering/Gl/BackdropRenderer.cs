@@ -8,15 +8,21 @@ internal sealed unsafe class BackdropRenderer(GL gl)
     private RenderTarget? picture;
     private BackdropLook? look;
 
-    public void Draw(uint framebuffer)
+    /// <summary>Whether the next frame shows a backdrop other than the last.</summary>
+    public bool IsStale => picture?.Size != App.Display.WindowSize || look != Backdrop.Shown;
+
+    /// <summary>Copies the backdrop over the damaged pixels.</summary>
+    public void Draw(uint framebuffer, Damage damage)
     {
-        if (picture?.Size != App.Display.WindowSize || look != Backdrop.Shown)
+        if (IsStale)
             Repaint();
 
         var (width, height) = (picture!.Width, picture.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        Scissor.Set(gl, damage, picture.Size);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Repaint()

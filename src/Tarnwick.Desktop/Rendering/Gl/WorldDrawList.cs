@@ -1,27 +1,36 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Desktop;
 
 /// <summary>Turns the renderers that a camera sees into instances, in the order of drawing.</summary>
 internal sealed class WorldDrawList(WorldTextures textures)
 {
     private readonly List<WorldDraw> order = [];
-    private readonly List<(WorldBatch Batch, MeshInstance Instance)> items = [];
+    private readonly List<WorldStep> items = [];
+    private readonly List<WorldStep> steps = [];
     private Matrix4x4 view;
     private Quaternion cameraRotation;
     private float pixelsPerUnitAtOne;
     private Vector2 least;
     private Vector2 most;
+    private Vector2 itemLeast = Vector2.PositiveInfinity;
+    private Vector2 itemMost = Vector2.NegativeInfinity;
 
-    public int Count => order.Count;
+    public int Count => steps.Count;
 
     /// <summary>Screen points that enclose everything in the list.</summary>
     public Rect Bounds => Rect.FromCorners(OnScreen(least), OnScreen(most));
 
-    public (WorldBatch Batch, MeshInstance Instance) this[int position] => items[order[position].Index];
+    public WorldStep this[int position] => steps[position];
+
+    /// <summary>What is drawn, in order.</summary>
+    public ReadOnlySpan<WorldStep> Steps => CollectionsMarshal.AsSpan(steps);
 
     public void Gather(Camera camera)
     {
         order.Clear();
         items.Clear();
+        steps.Clear();
         (view, cameraRotation) = (camera.View, camera.Transform.Rotation);
         pixelsPerUnitAtOne = App.Display.Size.Y / camera.HeightAt(1);
         (least, most) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
@@ -32,6 +41,8 @@ internal sealed class WorldDrawList(WorldTextures textures)
         }
 
         order.Sort();
+        foreach (var draw in order)
+            steps.Add(items[draw.Index]);
     }
 
     private void Add(Renderer renderer)
@@ -125,30 +136,58 @@ internal sealed class WorldDrawList(WorldTextures textures)
         renderer,
         new WorldBatch(PassOf(renderer), Mesh.Quad, texture, Vector2.One, Sides.Both),
         new MeshInstance(pose, color, renderer.Emission) { Cover = isAdditive ? 0 : 1 },
-        Mesh.Quad.Radius * LargestScale(pose));
+        Mesh.Quad.Radius * LargestScale(pose),
+        QuadArea(pose));
 
-    private void Add(Renderer renderer, WorldBatch batch, MeshInstance instance, float? radius)
+    /// <param name="area">Tighter than the bounds of the radius, where it is known.</param>
+    private void Add(Renderer renderer, WorldBatch batch, MeshInstance instance, float? radius, Damage? area = null)
     {
+        if (radius is { } reach && reach != 0)
+            Enclose(instance.ToWorld.Translation, reach);
+        area ??= AreaOf(itemLeast, itemMost);
+        (itemLeast, itemMost) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         if (radius == 0)
             return;
-        if (radius is { } reach)
-            Enclose(instance.ToWorld.Translation, reach);
 
         // Solids go small before large and near before far, so that few pixels are painted twice; the hash keeps a batch together.
         var distance = Vector3.Transform(renderer.Transform.Position, view).Z;
         order.Add(batch.Pass == WorldPass.Opaque
             ? new WorldDraw(batch.Pass, batch.Mesh.Radius + batch.GetHashCode() * 1e-13, distance, items.Count)
             : new WorldDraw(batch.Pass, renderer.SortingOrder, -distance, items.Count));
-        items.Add((batch, instance));
+        items.Add(new WorldStep(batch, instance, area.Value));
     }
 
+    /// <summary>Widens the bounds of the whole list and of the item being added.</summary>
     private void Enclose(Vector3 centre, float radius)
     {
         var seen = Vector3.Transform(centre, view);
         var (near, far) = (MathF.Max(seen.Z - radius, 1e-3f), MathF.Max(seen.Z + radius, 1e-3f));
         var (low, high) = (seen.XY - new Vector2(radius), seen.XY + new Vector2(radius));
-        least = Vector2.Min(least, Vector2.Min(low / near, low / far));
-        most = Vector2.Max(most, Vector2.Max(high / near, high / far));
+        itemLeast = Vector2.Min(itemLeast, Vector2.Min(low / near, low / far));
+        itemMost = Vector2.Max(itemMost, Vector2.Max(high / near, high / far));
+        least = Vector2.Min(least, itemLeast);
+        most = Vector2.Max(most, itemMost);
+    }
+
+    // A sprite's ball can be twice as wide as the sprite seen; its corners give where it lies, unless one is near or behind the eye.
+    private Damage? QuadArea(in Matrix4x4 pose)
+    {
+        var (low, high) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f)])
+        {
+            var seen = Vector3.Transform(Vector3.Transform(corner.WithZ(0), pose), view);
+            if (seen.Z < 0.01f)
+                return null;
+            (low, high) = (Vector2.Min(low, seen.XY / seen.Z), Vector2.Max(high, seen.XY / seen.Z));
+        }
+
+        return AreaOf(low, high);
+    }
+
+    private Damage AreaOf(Vector2 leastSlope, Vector2 mostSlope)
+    {
+        var (low, high) = (OnScreen(leastSlope) + App.Display.Viewport.Min, OnScreen(mostSlope) + App.Display.Viewport.Min);
+        return Damage.Around(low.X, low.Y, high.X, high.Y);
     }
 
     private Vector2 OnScreen(Vector2 slope) =>

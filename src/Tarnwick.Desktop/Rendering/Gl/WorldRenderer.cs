@@ -3,13 +3,12 @@ using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws what a camera sees in 3D on a clear multisampled layer, and lays that over the frame.</summary>
-public sealed class WorldRenderer
+/// <summary>Draws what a camera sees in 3D on a clear multisampled layer of its own, and lays that over the frame.</summary>
+public sealed class WorldRenderer : IDisposable
 {
     public const uint Samples = 4;
 
-    // Over the viewer's left shoulder, whichever way the camera looks.
-    private static readonly Vector3 ToLightInView = Vector3.Normalize(new Vector3(-0.42f, 0.55f, -0.72f));
+    private const int RasterTile = 64;
 
     private readonly GL gl;
     private readonly ShaderProgram plain;
@@ -20,9 +19,9 @@ public sealed class WorldRenderer
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly RibbonMesh ribbon;
     private readonly WorldTextures textures;
-    private readonly WorldDrawList draws;
+    // A list, not a table: hashing a camera would take a hash code, and the order of opaque batches follows the hash codes taken.
+    private readonly List<WorldView> views = [];
     private readonly List<MeshInstance> instances = [];
-    private RenderTarget? layer;
 
     public WorldRenderer(GL gl)
     {
@@ -35,16 +34,72 @@ public sealed class WorldRenderer
         meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
         ribbon = new RibbonMesh(gl);
         textures = new WorldTextures(gl);
-        draws = new WorldDrawList(textures);
     }
 
+    /// <summary>Draws all that the camera sees over the whole framebuffer.</summary>
     public void Draw(Camera camera, uint framebuffer)
     {
-        draws.Gather(camera);
-        if (draws.Count == 0)
-            return;
+        Gather(camera, isWhole: true);
+        Draw(camera, framebuffer, Damage.Whole(App.Display.WindowSize));
+    }
 
-        ClearLayer();
+    /// <summary>Finds what the camera sees now; returns the window pixels where that differs from what it showed last.</summary>
+    internal Damage Gather(Camera camera, bool isWhole)
+    {
+        var view = views.Find(view => view.Camera == camera);
+        if (view is null)
+            views.Add(view = new WorldView(camera, gl, textures));
+        view.Gather(isWhole);
+        return view.Stale;
+    }
+
+    /// <summary>Brings the camera's layer up to date, and lays it over the framebuffer within the damage.</summary>
+    internal void Draw(Camera camera, uint framebuffer, Damage damage)
+    {
+        var view = views.Find(view => view.Camera == camera)!;
+        if (!view.Stale.IsEmpty)
+            Paint(view, camera);
+        if (view.Draws.Count > 0 && !damage.IsEmpty)
+            LayOver(view, framebuffer, damage);
+    }
+
+    /// <summary>The layers now hold what was gathered; what the cameras that were not drawn held is freed.</summary>
+    public void EndFrame()
+    {
+        foreach (var view in views)
+        {
+            if (view.IsGathered)
+                view.Painted();
+            else
+                view.Dispose();
+        }
+
+        views.RemoveAll(view => view.IsDisposed);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var view in views)
+            view.Dispose();
+        views.Clear();
+    }
+
+    // Only the stale pixels are cleared and drawn again; the scissor leaves every other pixel of the layer as it was.
+    private void Paint(WorldView view, Camera camera)
+    {
+        var layer = view.Layer!;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
+        gl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);
+        Scissor.Set(gl, LayerPixels(view.Stale, layer), layer.Size);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.StencilMask(uint.MaxValue);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        var draws = view.Draws;
         Aim(plain, camera);
         Aim(textured, camera);
         for (var next = 0; next < draws.Count;)
@@ -56,39 +111,25 @@ public sealed class WorldRenderer
             DrawBatch(batch, camera);
         }
 
-        LayOver(framebuffer);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void EndFrame()
+    // The layer can have fewer pixels than the viewport; a stretched pixel is blended from its neighbours, hence the margin. A software
+    // rasteriser was seen to paint multisampled pixels differently along a scissor edge inside one of its tiles, so edges lie between them.
+    private static Damage LayerPixels(Damage window, RenderTarget layer)
     {
-        meshes.EndFrame();
-        textures.EndFrame();
-    }
-
-    private void ClearLayer()
-    {
-        var size = Vector2.Round(App.Display.Size * App.Display.RenderScale);
-        if (layer?.Size != size)
-        {
-            layer?.Dispose();
-            layer = new RenderTarget(gl, size, Samples);
-        }
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
-        gl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);
-        gl.DepthMask(true);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.StencilMask(uint.MaxValue);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var (origin, scale) = (App.Display.Viewport.Min, layer.Size / App.Display.Size);
+        var (low, high) = ((new Vector2(window.Left, window.Bottom) - origin) * scale, (new Vector2(window.Right, window.Top) - origin) * scale);
+        return Damage.Around(low.X - 1, low.Y - 1, high.X + 1, high.Y + 1).AlignedTo(RasterTile).Within(layer.Size);
     }
 
     private static void Aim(ShaderProgram program, Camera camera)
     {
+        var aim = WorldAim.Of(camera);
         program.Use();
-        program.Set("viewProjection", camera.View * camera.Projection);
-        program.Set("eye", camera.Transform.Position);
-        program.Set("toLight", camera.Transform.Rotation * ToLightInView);
+        program.Set("viewProjection", aim.ViewProjection);
+        program.Set("eye", aim.Eye);
+        program.Set("toLight", aim.ToLight);
     }
 
     private void DrawBatch(WorldBatch batch, Camera camera)
@@ -110,24 +151,26 @@ public sealed class WorldRenderer
         mesh.Draw(CollectionsMarshal.AsSpan(instances));
     }
 
-    // Averaging and blending are one pass, and only over the part that was drawn on: an overlay with one coin costs little.
-    private void LayOver(uint framebuffer)
+    // Averaging and blending are one pass, and only over the part that was drawn on and is damaged: an overlay with one coin costs little.
+    private void LayOver(WorldView view, uint framebuffer, Damage damage)
     {
-        var (origin, bounds) = (App.Display.Viewport.Min, draws.Bounds);
+        var (origin, bounds, layer) = (App.Display.Viewport.Min, view.Draws.Bounds, view.Layer!);
         var corner = Vector2.Truncate(bounds.Min);
         var size = bounds.Max - corner;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport((int)(origin.X + corner.X), (int)(origin.Y + corner.Y), (uint)MathF.Ceiling(size.X), (uint)MathF.Ceiling(size.Y));
+        Scissor.Set(gl, damage, App.Display.WindowSize);
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        var program = layer!.Size == App.Display.Size ? resolve : resolveStretched;
+        var program = layer.Size == App.Display.Size ? resolve : resolveStretched;
         program.Use();
         program.Set("origin", origin);
         program.Set("scale", layer.Size / App.Display.Size);
         gl.BindTexture(TextureTarget.Texture2DMultisample, layer.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Switch(EnableCap capability, bool isOn)

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Tarnwick.Desktop;
 
 /// <summary>Puts rasters and plain boxes on the frame with a tint, an opacity and a greyness, making no garbage.</summary>
+/// <remarks>Each is first taken down as a step of a sketch, and painted only where the frame changed.</remarks>
 internal sealed class Brush : IDisposable
 {
     private const int MostFilters = 256;
@@ -16,35 +17,61 @@ internal sealed class Brush : IDisposable
     private readonly Dictionary<(Color Tint, float Greyness), SKColorFilter> filters = [];
 
     /// <summary>Fills a rectangle of a plane, which maps to the canvas's pixels.</summary>
-    public void FillBox(SKCanvas canvas, in SKMatrix plane, SKRect box, Color color, float greyness)
+    public static void FillBox(CanvasSketch sketch, in SKMatrix plane, SKRect box, Color color, float greyness)
     {
         var grey = Vector3.Dot(color.ToVector().AsVector3(), Luminance);
-        paint.Color = Color.Lerp(color, new Color(grey, grey, grey, color.A), greyness).ToSkia();
-        paint.ColorFilter = null;
-        paint.IsAntialias = !IsUpright(plane);
-        canvas.SetMatrix(plane);
-        canvas.DrawRect(box, paint);
+        var shade = Color.Lerp(color, new Color(grey, grey, grey, color.A), greyness).ToSkia();
+        sketch.Add(new CanvasStep { Kind = CanvasStepKind.Box, Matrix = plane, Rect = box, Color = shade, IsAntialias = !IsUpright(plane) }, Reach(plane, box));
     }
 
     /// <summary>Draws a raster whose pixels a matrix maps to the canvas's; at its own size it is set on whole pixels.</summary>
-    public void Stamp(SKCanvas canvas, in SKMatrix placement, Raster raster, Color tint, float greyness)
+    public static void Stamp(CanvasSketch sketch, in SKMatrix placement, Raster raster, Color tint, float greyness)
     {
-        paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        paint.ColorFilter = FilterFor(tint.WithAlpha(1), greyness);
-        paint.IsAntialias = false;
+        var step = new CanvasStep
+        {
+            Kind = CanvasStepKind.Image,
+            Image = raster.Image,
+            Color = Color.White.WithAlpha(tint.A).ToSkia(),
+            Filter = new CanvasTint(tint.WithAlpha(1), greyness),
+        };
 
         var bounds = raster.Bounds;
         var misfit = MathF.Max(MathF.Abs(placement.ScaleX - 1) * bounds.Width, MathF.Abs(placement.ScaleY - 1) * bounds.Height);
         if (IsUpright(placement) && misfit < SnapTolerance)
         {
             var seen = placement.MapRect(bounds);
-            canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, Snap(seen.MidX - bounds.Width / 2f), Snap(seen.MidY - bounds.Height / 2f), Exact, paint);
+            var corner = SKRect.Create(Snap(seen.MidX - bounds.Width / 2f), Snap(seen.MidY - bounds.Height / 2f), bounds.Width, bounds.Height);
+            sketch.Add(step with { Matrix = SKMatrix.Identity, Rect = corner }, corner);
             return;
         }
 
-        canvas.SetMatrix(placement);
-        canvas.DrawImage(raster.Image, bounds.Left, bounds.Top, Smooth, paint);
+        var box = SKRect.Create(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+        sketch.Add(step with { Matrix = placement, Rect = box, IsSmooth = true }, Reach(placement, box));
+    }
+
+    /// <summary>Paints a step that was taken down, with the very calls that it stands for.</summary>
+    public void Paint(SKCanvas canvas, in CanvasStep step)
+    {
+        canvas.SetMatrix(step.Matrix);
+        switch (step.Kind)
+        {
+            case CanvasStepKind.Box:
+                paint.Color = step.Color;
+                paint.ColorFilter = null;
+                paint.IsAntialias = step.IsAntialias;
+                canvas.DrawRect(step.Rect, paint);
+                break;
+            case CanvasStepKind.Image:
+                paint.Color = step.Color;
+                paint.ColorFilter = FilterFor(step.Filter.Tint, step.Filter.Greyness);
+                paint.IsAntialias = false;
+                canvas.DrawImage(step.Image, step.Rect.Left, step.Rect.Top, step.IsSmooth ? Smooth : Exact, paint);
+                break;
+            case CanvasStepKind.Atlas when step.Atlas is { } atlas:
+                using (var blend = new SKPaint { BlendMode = atlas.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver })
+                    canvas.DrawAtlas(atlas.Picture, atlas.Parts, atlas.Places, atlas.Colors, SKBlendMode.Modulate, ParticleAtlas.Sampling, blend);
+                break;
+        }
     }
 
     public void Dispose()
@@ -55,6 +82,10 @@ internal sealed class Brush : IDisposable
 
     // Centred things often lie exactly between two pixels, where rounding noise would make them shiver.
     private static float Snap(float position) => MathF.Floor(position + 0.53f);
+
+    // A matrix with perspective can fold a box over the horizon, so such a box may touch any pixel.
+    private static SKRect Reach(in SKMatrix matrix, SKRect box) =>
+        matrix is { Persp0: 0, Persp1: 0 } ? matrix.MapRect(box) : new SKRect(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
 
     private static bool IsUpright(in SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
 

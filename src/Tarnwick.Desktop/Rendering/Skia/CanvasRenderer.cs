@@ -8,19 +8,28 @@ public sealed class CanvasRenderer : IDisposable
     private const float FaintestAlpha = 1 / 255f;
 
     private readonly GraphicPainter graphics = new();
+    private readonly Brush brush = new();
+    private readonly CanvasLayer overlay = new(camera: null);
+
+    // A list, not a table: hashing a camera would take a hash code, and the order of the world's opaque batches follows those taken.
+    private readonly List<CanvasLayer> layers = [];
     private int lastFrame;
 
-    /// <param name="canvas">Its origin is the viewport's top left corner, its unit a pixel.</param>
+    /// <summary>Takes down what the camera shows, without painting; returns where it differs from what the frame holds.</summary>
+    /// <param name="viewport">From the viewport's pixels, y down, to the canvas's.</param>
     /// <param name="camera">None for the canvases that are drawn over all cameras.</param>
-    public void Draw(SKCanvas canvas, Camera? camera)
+    internal Damage Sketch(in SKMatrix viewport, Camera? camera, bool isWhole)
     {
         if (lastFrame != Time.Frame)
             graphics.NextFrame();
         lastFrame = Time.Frame;
 
-        var (projection, viewport) = (new CanvasProjection(camera), canvas.TotalMatrix);
-        var untouched = canvas.Save();
-        Rect? clip = null;
+        var layer = LayerOf(camera);
+        var sketch = layer.Sketch;
+        layer.IsSketched = true;
+        sketch.Begin();
+        var projection = new CanvasProjection(camera);
+        CanvasClip? clip = null;
         foreach (var item in GameEngine.Current.Canvases.DrawListOf(camera))
         {
             var alpha = item.Alpha * (item.Graphic?.Alpha ?? 1);
@@ -28,27 +37,103 @@ public sealed class CanvasRenderer : IDisposable
                 continue;
 
             var coversWindow = item.Graphic is { CoversWindow: true };
-            var wanted = coversWindow ? (Rect?)null : item.ScreenClip ?? App.Display.SafeArea;
+            var wanted = coversWindow ? (CanvasClip?)null : ClipOf(viewport, item.ScreenClip ?? App.Display.SafeArea);
             if (wanted != clip)
-                ChangeClip(canvas, clip = wanted);
+                sketch.SetScreenClip(clip = wanted);
 
             if (item.Graphic is { } graphic && projection.PlaneOf(graphic.Transform) is { } plane)
             {
                 if (coversWindow)
                     plane = plane.PreConcat(ViewportToWindow());
-                graphics.Draw(canvas, graphic, viewport.PreConcat(plane), graphic.Color.WithAlpha(alpha), item.Greyness);
+                graphics.Draw(sketch, graphic, viewport.PreConcat(plane), graphic.Color.WithAlpha(alpha), item.Greyness);
             }
             else if (item.Source is ParticleEmitter emitter)
             {
-                canvas.SetMatrix(viewport);
-                ParticlePainter.Draw(canvas, emitter, camera, alpha);
+                ParticlePainter.Draw(sketch, viewport, emitter, camera, alpha);
             }
+        }
+
+        return layer.Changes(isWhole);
+    }
+
+    /// <summary>Paints the steps that were taken down for the camera, as far as they reach into the damage.</summary>
+    /// <param name="canvas">Its matrix is the identity.</param>
+    internal void Paint(SKCanvas canvas, Camera? camera, Damage damage)
+    {
+        var layer = LayerOf(camera);
+        var height = App.Display.WindowSize.Y;
+        var untouched = canvas.Save();
+        canvas.ClipRect(new SKRect(damage.Left, height - damage.Top, damage.Right, height - damage.Bottom));
+        var clipped = canvas.Save();
+        (CanvasClip? Screen, CanvasClip? Fill) applied = (null, null);
+        foreach (ref readonly var step in layer.Sketch.Steps)
+        {
+            if (!Overlap(step.Area, damage))
+                continue;
+
+            if ((step.ScreenClip, step.FillClip) != applied)
+            {
+                canvas.RestoreToCount(clipped);
+                clipped = canvas.Save();
+                applied = (step.ScreenClip, step.FillClip);
+                CanvasSketch.Apply(canvas, applied.Screen);
+                CanvasSketch.Apply(canvas, applied.Fill);
+            }
+
+            brush.Paint(canvas, step);
         }
 
         canvas.RestoreToCount(untouched);
     }
 
-    public void Dispose() => graphics.Dispose();
+    /// <summary>Whether the camera's canvases have anything to paint within the damage.</summary>
+    internal bool Reaches(Camera? camera, Damage damage)
+    {
+        foreach (ref readonly var step in LayerOf(camera).Sketch.Steps)
+        {
+            if (Overlap(step.Area, damage))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The frame now holds what was taken down; what the cameras that were not drawn held is freed.</summary>
+    internal void EndFrame()
+    {
+        overlay.Painted();
+        foreach (var layer in layers)
+        {
+            if (layer.IsSketched)
+                layer.Painted();
+            else
+                layer.Dispose();
+        }
+
+        layers.RemoveAll(layer => layer.IsDisposed);
+    }
+
+    public void Dispose()
+    {
+        graphics.Dispose();
+        brush.Dispose();
+        overlay.Dispose();
+        foreach (var layer in layers)
+            layer.Dispose();
+    }
+
+    private CanvasLayer LayerOf(Camera? camera)
+    {
+        if (camera is null)
+            return overlay;
+        var layer = layers.Find(layer => layer.Camera == camera);
+        if (layer is null)
+            layers.Add(layer = new CanvasLayer(camera));
+        return layer;
+    }
+
+    private static bool Overlap(Damage a, Damage b) =>
+        a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     private static SKMatrix ViewportToWindow()
     {
@@ -57,11 +142,6 @@ public sealed class CanvasRenderer : IDisposable
         return SKMatrix.CreateScale(growth.X, growth.Y);
     }
 
-    private static void ChangeClip(SKCanvas canvas, Rect? screenClip)
-    {
-        canvas.Restore();
-        canvas.Save();
-        if (screenClip is { } clip)
-            canvas.ClipRect((clip with { Y = clip.Y - App.Display.Size.Y }).ToSkia());
-    }
+    private static CanvasClip ClipOf(in SKMatrix viewport, Rect screenClip) =>
+        new(viewport, (screenClip with { Y = screenClip.Y - App.Display.Size.Y }).ToSkia());
 }

@@ -11,7 +11,6 @@ internal sealed class GraphicPainter : IDisposable
     /// <summary>A graphic that is shrunk to fewer pixels per unit than this cannot be seen.</summary>
     private const float SmallestScale = 0.005f;
 
-    private readonly Brush brush = new();
     private readonly RasterCache<ShapeRecipe> shapes = new();
     private readonly RasterCache<ImageRecipe> images = new();
     private readonly RasterCache<LabelRecipe> labels = new();
@@ -24,9 +23,9 @@ internal sealed class GraphicPainter : IDisposable
     }
 
     /// <param name="plane">From the graphic's own space, y down, to the canvas's pixels.</param>
-    public void Draw(SKCanvas canvas, Graphic graphic, in SKMatrix plane, Color tint, float greyness)
+    public void Draw(CanvasSketch sketch, Graphic graphic, in SKMatrix plane, Color tint, float greyness)
     {
-        var job = new Job(canvas, plane, CanvasProjection.ScaleOf(plane), tint, greyness);
+        var job = new Job(sketch, plane, CanvasProjection.ScaleOf(plane), tint, greyness);
         if (job.SeenScale < SmallestScale)
             return;
 
@@ -46,7 +45,6 @@ internal sealed class GraphicPainter : IDisposable
 
     public void Dispose()
     {
-        brush.Dispose();
         shapes.Dispose();
         images.Dispose();
         labels.Dispose();
@@ -64,7 +62,7 @@ internal sealed class GraphicPainter : IDisposable
 
         if (shape is { Radius: 0, FillEnd: null, StrokeWidth: 0, Shadow: null })
         {
-            brush.FillBox(job.Canvas, job.Plane, box.ToSkia(), shape.Fill * job.Tint, job.Greyness);
+            Brush.FillBox(job.Sketch, job.Plane, box.ToSkia(), shape.Fill * job.Tint, job.Greyness);
             return;
         }
 
@@ -83,22 +81,22 @@ internal sealed class GraphicPainter : IDisposable
 
         if (image is { Sprite: null, Fill: not ImageFill.Radial, Shine: <= 0 or >= 1 })
         {
-            brush.FillBox(job.Canvas, job.Plane, shown.ToSkia(), job.Tint, job.Greyness);
+            Brush.FillBox(job.Sketch, job.Plane, shown.ToSkia(), job.Tint, job.Greyness);
             return;
         }
 
         var scale = RasterScale.For(image, job.SeenScale, box.Size);
         var pixels = PixelsOf(box, scale);
         var raster = images.Get(ImageRecipe.Of(image, pixels, scale));
-        job.Canvas.Save();
-        if (shown != box)
+        if (shown == box)
         {
-            job.Canvas.SetMatrix(job.Plane);
-            job.Canvas.ClipRect(shown.ToSkia());
+            StampOver(job, box, pixels, raster);
+            return;
         }
 
+        job.Sketch.PushFillClip(new CanvasClip(job.Plane, shown.ToSkia()));
         StampOver(job, box, pixels, raster);
-        job.Canvas.Restore();
+        job.Sketch.PopFillClip();
     }
 
     private void DrawLabel(in Job job, Label label)
@@ -109,21 +107,21 @@ internal sealed class GraphicPainter : IDisposable
 
         var scale = RasterScale.For(label, job.SeenScale, layout.Bounds.Size);
         var placement = job.Plane.PreConcat(SKMatrix.CreateScale(1 / scale, 1 / scale));
-        brush.Stamp(job.Canvas, placement, labels.Get(LabelRecipe.Of(label, scale)), Color.White.WithAlpha(job.Tint.A), job.Greyness);
+        Brush.Stamp(job.Sketch, placement, labels.Get(LabelRecipe.Of(label, scale)), Color.White.WithAlpha(job.Tint.A), job.Greyness);
     }
 
     /// <summary>Lays a raster that was painted from its top left corner over a box.</summary>
     private void StampOver(in Job job, Rect box, SKSizeI pixels, Raster raster)
     {
         var toBox = SKMatrix.CreateScaleTranslation(box.Width / pixels.Width, box.Height / pixels.Height, box.X, -box.Max.Y);
-        brush.Stamp(job.Canvas, job.Plane.PreConcat(toBox), raster, job.Tint, job.Greyness);
+        Brush.Stamp(job.Sketch, job.Plane.PreConcat(toBox), raster, job.Tint, job.Greyness);
     }
 
-    private readonly record struct Job(SKCanvas Canvas, SKMatrix Plane, float SeenScale, Color Tint, float Greyness)
+    private readonly record struct Job(CanvasSketch Sketch, SKMatrix Plane, float SeenScale, Color Tint, float Greyness)
     {
         /// <summary>The box has an area, and it or what reaches out of it lies within the clip.</summary>
         public bool Shows(Rect box, float reach = 0) =>
             box is { Width: > 0, Height: > 0 }
-            && Plane.MapRect(SKRect.Inflate(box.ToSkia(), reach, reach)).IntersectsWith(Canvas.DeviceClipBounds);
+            && Plane.MapRect(SKRect.Inflate(box.ToSkia(), reach, reach)).IntersectsWith(Sketch.ClipBounds);
     }
 }

@@ -9,10 +9,9 @@ internal static class ParticlePainter
     private const int SpritePixels = 128;
 
     private static readonly ConcurrentDictionary<(Sprite? Sprite, ParticleLook Look), SKImage> Pictures = new();
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    /// <param name="canvas">In the viewport's pixels, y down.</param>
-    public static void Draw(SKCanvas canvas, ParticleEmitter emitter, Camera? camera, float alpha = 1)
+    /// <param name="viewport">From the viewport's pixels, y down, to the canvas's.</param>
+    public static void Draw(CanvasSketch sketch, in SKMatrix viewport, ParticleEmitter emitter, Camera? camera, float alpha = 1)
     {
         if (emitter.Count == 0)
             return;
@@ -35,8 +34,8 @@ internal static class ParticlePainter
             colors[i] = particle.Color.WithAlpha(particle.Color.A * alpha).ToSkia();
         }
 
-        using var paint = new SKPaint { BlendMode = emitter.Effect.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
-        canvas.DrawAtlas(picture, parts, places, colors, SKBlendMode.Modulate, Smooth, paint);
+        var atlas = new ParticleAtlas(picture, parts, places, colors, emitter.Effect.IsAdditive);
+        sketch.Add(new CanvasStep { Kind = CanvasStepKind.Atlas, Matrix = viewport, Atlas = atlas }, viewport.MapRect(atlas.Bounds));
     }
 
     private static SKImage Render((Sprite? Sprite, ParticleLook Look) key)

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// What one camera drew last, kept on its own multisampled layer, so that a frame paints again only the pixels where its
+/// instances changed.
+/// </summary>
+internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : IDisposable
+{
+    private readonly List<WorldStep> drawn = [];
+    private WorldAim drawnAim;
+
+    public Camera Camera => camera;
+
+    public WorldDrawList Draws { get; } = new(textures);
+
+    /// <summary>The camera was drawn in this frame.</summary>
+    public bool IsGathered { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    public RenderTarget? Layer { get; private set; }
+
+    /// <summary>Window pixels where the layer no longer shows what the draws hold.</summary>
+    public Damage Stale { get; private set; }
+
+    /// <summary>Gathers what the camera sees now, and finds where it differs from what the layer holds.</summary>
+    public void Gather(bool isWhole)
+    {
+        IsGathered = true;
+        Draws.Gather(camera);
+        var aim = WorldAim.Of(camera);
+
+        // A camera that shows nothing in 3D, as an interface's own often does, needs no layer.
+        var isNew = Layer?.Size != aim.LayerSize && (Layer is not null || Draws.Count > 0);
+        if (isNew)
+        {
+            Layer?.Dispose();
+            Layer = new RenderTarget(gl, aim.LayerSize, WorldRenderer.Samples);
+        }
+
+        Stale = Layer is null ? Damage.None
+            : isWhole || isNew || aim != drawnAim ? Damage.Whole(App.Display.WindowSize)
+            : Repaint.Between(CollectionsMarshal.AsSpan(drawn), Draws.Steps);
+        drawnAim = aim;
+    }
+
+    /// <summary>The layer now holds the draws.</summary>
+    public void Painted()
+    {
+        drawn.Clear();
+        drawn.AddRange(Draws.Steps);
+        (Stale, IsGathered) = (Damage.None, false);
+    }
+
+    public void Dispose()
+    {
+        Layer?.Dispose();
+        IsDisposed = true;
+    }
+}

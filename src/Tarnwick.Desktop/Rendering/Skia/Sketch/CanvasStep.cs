@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+internal enum CanvasStepKind
+{
+    Box,
+    Image,
+    Atlas,
+}
+
+/// <summary>A clip as Skia is given it: a rectangle under a matrix.</summary>
+internal readonly record struct CanvasClip(SKMatrix Matrix, SKRect Rect);
+
+/// <summary>
+/// One call that puts pixels on the frame, with all that decides them: the clips that apply, the matrix and the paint. Rasters are
+/// never changed once painted, so the same picture is the same image object.
+/// </summary>
+/// <param name="Rect">The box of a <see cref="CanvasStepKind.Box"/>; the top left corner of an image.</param>
+/// <param name="Area">The window pixels that it can touch.</param>
+internal readonly record struct CanvasStep(
+    CanvasStepKind Kind,
+    SKMatrix Matrix,
+    SKRect Rect,
+    SKColor Color,
+    bool IsAntialias,
+    bool IsSmooth,
+    SKImage? Image,
+    CanvasTint Filter,
+    ParticleAtlas? Atlas,
+    CanvasClip? ScreenClip,
+    CanvasClip? FillClip,
+    Damage Area) : IPainted;
+
+/// <summary>What a colour filter does to a raster; none for white and no greyness.</summary>
+internal readonly record struct CanvasTint(Color Tint, float Greyness);

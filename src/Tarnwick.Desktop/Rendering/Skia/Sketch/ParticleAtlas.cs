@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The particles of one emitter as one atlas call; equal when every particle lies and looks the same.</summary>
+internal sealed class ParticleAtlas(SKImage picture, SKRect[] parts, SKRotationScaleMatrix[] places, SKColor[] colors, bool isAdditive)
+    : IEquatable<ParticleAtlas>
+{
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public SKImage Picture => picture;
+    public SKRect[] Parts => parts;
+    public SKRotationScaleMatrix[] Places => places;
+    public SKColor[] Colors => colors;
+    public bool IsAdditive => isAdditive;
+
+    /// <summary>The canvas pixels, y down, that the particles cover.</summary>
+    public SKRect Bounds
+    {
+        get
+        {
+            var (least, most) = (new SKPoint(float.PositiveInfinity, float.PositiveInfinity), new SKPoint(float.NegativeInfinity, float.NegativeInfinity));
+            for (var i = 0; i < places.Length; i++)
+            {
+                var (part, place) = (parts[i], places[i]);
+                foreach (var corner in (ReadOnlySpan<SKPoint>)[new(0, 0), new(part.Width, 0), new(0, part.Height), new(part.Width, part.Height)])
+                {
+                    var point = new SKPoint(
+                        place.SCos * corner.X - place.SSin * corner.Y + place.TX, place.SSin * corner.X + place.SCos * corner.Y + place.TY);
+                    (least, most) = (new(MathF.Min(least.X, point.X), MathF.Min(least.Y, point.Y)), new(MathF.Max(most.X, point.X), MathF.Max(most.Y, point.Y)));
+                }
+            }
+
+            return new SKRect(least.X, least.Y, most.X, most.Y);
+        }
+    }
+
+    public bool Equals(ParticleAtlas? other) =>
+        other is not null
+        && (ReferenceEquals(this, other)
+            || (picture == other.Picture && isAdditive == other.IsAdditive && parts.AsSpan().SequenceEqual(other.Parts)
+                && places.AsSpan().SequenceEqual(other.Places) && colors.AsSpan().SequenceEqual(other.Colors)));
+
+    public override bool Equals(object? obj) => Equals(obj as ParticleAtlas);
+
+    public override int GetHashCode() => HashCode.Combine(picture, places.Length);
+}
