@@ -5,7 +5,7 @@ namespace Tarnwick.Tools;
 /// <summary>Measures the game on a board of 150 coins and in its real window, and prints one "name: value" line a figure.</summary>
 /// <remarks>
 /// Build in Release first: <c>dotnet build -c Release</c>, then <c>dotnet run -c Release --no-build --project tools/Tarnwick.Tools --
-/// bench</c>. The window's figures (<c>bench window</c>) take about a quarter of an hour, the others (<c>bench logic draw play
+/// bench</c>. The window's figures (<c>bench window</c>) take about ten minutes, the others (<c>bench logic draw play
 /// switch</c>) a minute; the machine is shared, so compare medians of a few runs. Without a display the window runs on a virtual
 /// one. To see a window's frames yourself, start the program with <c>TARNWICK_FRAME_TIMES</c> naming a file: it writes there the
 /// milliseconds of each frame, without the sleep after it.

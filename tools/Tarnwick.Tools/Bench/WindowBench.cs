@@ -7,6 +7,12 @@ namespace Tarnwick.Tools;
 /// takes the first tap, what it burns on a still board, how long its frames take in play, its memory after play and over many
 /// trips between the home screen and the board, and its appetite when minimised.
 /// </summary>
+/// <remarks>
+/// The program is what the README's play command runs once its build is done; the time of that build check is not counted.
+/// A new player starts on an empty data folder; a returning one, and one with the home screen, on a profile that the headless
+/// game wrote. The program reports its own frames. Clicks go where the headless game at the same size has its slots and
+/// buttons, and the log says what the board took.
+/// </remarks>
 internal sealed class WindowBench(BuiltProgram program, string displayName, WindowLayout layout) : IDisposable
 {
     private static readonly string[] Names =

@@ -32,11 +32,12 @@ internal sealed partial class WindowBot(GameWindow game, WindowLayout layout)
     private readonly Top?[] tops = new Top?[layout.Slots.Length];
     private readonly bool[] isInPlay = new bool[layout.Slots.Length];
     private readonly bool[] isTried = new bool[layout.Slots.Length];
+    private readonly bool[] isSurveyed = new bool[layout.Slots.Length];
     private readonly HashSet<(int From, int To)> refused = [];
     private (int From, int To, Top Before)? lastMove;
     private int fingersFollowed;
     private int liftsBeforeFinger;
-    private int silentProbes;
+    private int silentRounds;
     private int adsWatched;
     private int failsAnswered;
     private int levelUps;
@@ -121,6 +122,15 @@ internal sealed partial class WindowBot(GameWindow game, WindowLayout layout)
             return;
         }
 
+        // Nothing on the board answers: a screen or a bubble is in the way, or the board is empty.
+        if (Array.TrueForAll(tops, top => top == Top.Nothing) && ++silentRounds % 2 == 1)
+        {
+            game.Click(layout.Continue);
+            Thread.Sleep(TimeSpan.FromSeconds(SecondsPerClick));
+            Forget();
+            return;
+        }
+
         if (FindMove() is var (from, to))
         {
             Move(from, to);
@@ -134,10 +144,14 @@ internal sealed partial class WindowBot(GameWindow game, WindowLayout layout)
         Thread.Sleep(TimeSpan.FromSeconds(DealSeconds));
         refused.Clear();
         Forget();
+
+        // A deal may have filled the slots that were opened.
+        for (var slot = 0; slot < tops.Length; slot++)
+            isSurveyed[slot] = isTried[slot] && !isInPlay[slot];
     }
 
     /// <summary>Short of room, a player taps a closed slot: it opens if the level has freed it, or is bought if the gold will
-    /// do. Each is tried once a level; a shop that opens for want of gold is closed again, and the slot left alone.</summary>
+    /// do. Each is tried once a level; a shop that opens for want of gold is closed again.</summary>
     private bool TryOpenSlot()
     {
         if (game.CountInLog(LevelUpLine) > levelUps)
@@ -158,24 +172,22 @@ internal sealed partial class WindowBot(GameWindow game, WindowLayout layout)
         {
             game.Click(layout.Screens[0].Close);
             Thread.Sleep(TimeSpan.FromSeconds(ScreenSeconds));
-            return true;
         }
 
-        // Open now, or closed without a price, in which case its clicks do nothing.
-        isInPlay[slot] = true;
-        tops[slot] = null;
         return true;
     }
 
-    // A lifted run is put down again by a second click on its slot.
+    // A lifted run is put down again by a second click on its slot. Beyond the first slots, only those that have lifted
+    // before are asked, and after a deal those that were tried.
     private void Probe(int slot)
     {
-        if (slot >= FirstSlots && !isInPlay[slot])
+        if (slot >= FirstSlots && !isInPlay[slot] && !isSurveyed[slot])
         {
             tops[slot] = Top.Nothing;
             return;
         }
 
+        isSurveyed[slot] = false;
         var top = Lift(slot);
         tops[slot] = top ?? Top.Nothing;
         if (lastMove is var (from, to, before) && from == slot)
@@ -187,20 +199,11 @@ internal sealed partial class WindowBot(GameWindow game, WindowLayout layout)
 
         if (top is not null)
         {
-            silentProbes = 0;
+            isInPlay[slot] = true;
+            silentRounds = 0;
             game.Click(layout.Slots[slot]);
             Thread.Sleep(TimeSpan.FromSeconds(SecondsPerClick));
-            return;
         }
-
-        if (++silentProbes < FirstSlots)
-            return;
-
-        // Nothing on the board answers: a screen or a bubble is in the way, or the board is still busy.
-        silentProbes = 0;
-        game.Click(layout.Continue);
-        Thread.Sleep(TimeSpan.FromSeconds(SecondsPerClick));
-        Forget();
     }
 
     private void Move(int from, int to)
