@@ -4,7 +4,7 @@ using Tarnwick.Desktop;
 namespace Tarnwick.Tools;
 
 /// <summary>
-/// Draws scenes to PNG files with the real renderers. A scene is any public static method of this assembly that takes one
+/// Draws scenes to PNG files with the real renderers, and fails when the text check names anything in them. A scene is any public static method of this assembly that takes one
 /// <see cref="Studio"/>; the filter is looked for in "Class.Method", ignoring case, dashes and underscores.
 /// </summary>
 public static class ShotsCommand
@@ -28,7 +28,11 @@ public static class ShotsCommand
         var studio = new Studio(renderer, Directory.CreateDirectory(folder).FullName, size, language);
         var failures = scenes.Count(scene => !TryShoot(scene, studio));
         Console.WriteLine($"The text check named {studio.Named} problems.");
-        return failures == 0 ? 0 : 1;
+
+        // The look is finished at this size and in this language, and stays so: anything named fails the run.
+        if (studio.Named > 0)
+            Console.Error.WriteLine("The pictures are not finished: mend what the check names, or say in the check why it is no fault.");
+        return failures == 0 && studio.Named == 0 ? 0 : 1;
     }
 
     private static bool TryShoot(MethodInfo scene, Studio studio)

@@ -8,14 +8,17 @@ public sealed class Studio(FrameRenderer renderer, string folder, (int Width, in
 {
     private readonly HashSet<string> taken = [];
 
-    /// <summary>How many problems the check has named so far. They are for the eye and do not fail the run.</summary>
+    /// <summary>How many problems the check has named so far; the run fails if there are any.</summary>
     public int Named { get; private set; }
 
     /// <summary>A fresh device with the size and language that were asked for.</summary>
     public TestGameOptions Options => new() { Window = size, SystemLanguage = language };
 
     /// <summary>Saves the current engine's last frame as NAME.png, and says which of its texts look wrong.</summary>
-    public void Take(string name)
+    /// <param name="whyTextsLeaveScreen">
+    /// Why this one shot's texts may run off the screen, for a frame in the middle of a transition that carries them off on purpose.
+    /// </param>
+    public void Take(string name, string? whyTextsLeaveScreen = null)
     {
         if (!taken.Add(name))
             throw new InvalidOperationException($"Two shots are named '{name}'.");
@@ -25,7 +28,7 @@ public sealed class Studio(FrameRenderer renderer, string folder, (int Width, in
         var path = Path.Combine(folder, $"{name}.png");
         File.WriteAllBytes(path, png.AsSpan());
         Console.WriteLine(path);
-        foreach (var problem in TextCheck.ProblemsOfFrame())
+        foreach (var problem in TextCheck.ProblemsOfFrame(mayLeaveScreen: whyTextsLeaveScreen is not null))
         {
             Console.WriteLine($"  {name}: {problem}");
             Named++;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tarnwick.Game;
 
 namespace Tarnwick.Tools;
 
@@ -22,16 +23,30 @@ public static partial class TextCheck
     /// <summary>A dim or a plate fainter than this does not hide what lies under it.</summary>
     private const float Opaque = 0.5f;
 
-    public static IEnumerable<string> ProblemsOfFrame()
+    /// <param name="mayLeaveScreen">The frame catches a transition that carries its signs off the screen on purpose.</param>
+    public static IEnumerable<string> ProblemsOfFrame(bool mayLeaveScreen = false)
     {
         var drawn = Collect();
         foreach (var (index, text) in drawn.Index())
         {
             if (text.Letters is null)
+            {
+                if (LaterNotice(drawn, index) is { } later)
+                    yield return $"hidden under a later notice {later}: notice {text.Path}";
+                continue;
+            }
+
+            // What a full-screen dim drawn later lies over is the background of a dialog, whether the dialog hides it or not.
+            if (IsUnderDim(drawn, index))
                 continue;
 
-            foreach (var problem in OwnProblems(text))
+            foreach (var problem in OwnProblems(text, mayLeaveScreen))
                 yield return $"{problem}: {text.Shown}";
+
+            // A flight's icons and texts are in motion towards their counter, and a notice is meant to lie over what is there for
+            // its second: their own texts are held to the size rule, and notices to one another, but not to the layout beneath.
+            if (text.Passing != Passing.None)
+                continue;
 
             for (var below = 0; below < index; below++)
             {
@@ -47,6 +62,24 @@ public static partial class TextCheck
                 yield return $"runs off its plate {plate}: {text.Shown}";
         }
     }
+
+    /// <summary>A notice's plate drawn over another's, which hides the first: a shown notice makes room for a newer one.</summary>
+    private static string? LaterNotice(List<Drawn> drawn, int index)
+    {
+        if (!IsNoticePlate(drawn[index]))
+            return null;
+
+        var lower = drawn[index].Box;
+        return drawn.Skip(index + 1).FirstOrDefault(upper => IsNoticePlate(upper) && upper.Alpha >= Opaque
+            && Area(Overlap(lower, upper.Box)) > LetterShare * MathF.Min(Area(lower), Area(upper.Box)))?.Path;
+    }
+
+    private static bool IsNoticePlate(Drawn picture) => picture is { Letters: null } && picture.Object.Find<NotificationHintItem>() is not null;
+
+    private static NotificationHintItem? OwnNotice(SceneObject node) => node.FindInParents<NotificationHintItem>();
+
+    private static bool IsUnderDim(List<Drawn> drawn, int index) =>
+        drawn.Skip(index + 1).Any(picture => picture is { Letters: null, CoversWindow: true, Alpha: >= Opaque });
 
     /// <summary>
     /// The plate that a text is written on, the last of its own pictures drawn under one of its letters, when some letters stand on it
@@ -82,7 +115,8 @@ public static partial class TextCheck
             for (var above = index + 1; above < drawn.Count; above++)
             {
                 if (drawn[above] is { Letters: null, Alpha: >= Opaque } picture && picture.Box.Overlaps(letter.Box)
-                    && !picture.Object.IsWithin(owner) && !DropsOver(picture.Object) && picture.CoveredShare(letter.Box) > LetterShare)
+                    && (picture.Passing == Passing.None || picture.Passing == text.Passing) && !picture.Object.IsWithin(owner)
+                    && !DropsOver(picture.Object) && picture.CoveredShare(letter.Box) > LetterShare)
                 {
                     first ??= picture.Path;
                     hidden++;
@@ -94,7 +128,7 @@ public static partial class TextCheck
         return hidden > 0 && hidden < text.Letters!.Count ? $"{first} ({hidden} of {text.Letters!.Count} letters)" : null;
     }
 
-    private static IEnumerable<string> OwnProblems(Drawn text)
+    private static IEnumerable<string> OwnProblems(Drawn text, bool mayLeaveScreen)
     {
         if (text.Overflows)
             yield return "overflows";
@@ -104,7 +138,7 @@ public static partial class TextCheck
             yield return $"{smallest:0} units";
 
         var screen = new Rect(Vector2.Zero, App.Display.Size);
-        if (!text.Scrolls && text.Letters!.Any(letter => !Inside(letter.Box, screen, 1)))
+        if (!text.Scrolls && !mayLeaveScreen && text.Letters!.Any(letter => !Inside(letter.Box, screen, 1)))
             yield return "off the screen";
         if (BareKey().IsMatch(text.Text))
             yield return "bare key or placeholder";
@@ -114,7 +148,7 @@ public static partial class TextCheck
     private static string? Clash(List<Drawn> drawn, int lower, int upper)
     {
         var (under, text) = (drawn[lower], drawn[upper]);
-        if (under.Alpha < Opaque || !under.Box.Overlaps(text.Box) || text.Object.IsWithin(under.Object)
+        if (under.Alpha < Opaque || under.Passing != Passing.None || !under.Box.Overlaps(text.Box) || text.Object.IsWithin(under.Object)
             || under.Letters is null && under.Object.IsWithin(OwnerOf(text.Object)))
             return null;
 
@@ -189,7 +223,7 @@ public static partial class TextCheck
         foreach (var item in GameEngine.Current.Canvases.DrawListOf(camera))
         {
             var alpha = item.Alpha * (item.Graphic?.Alpha ?? 1);
-            if (alpha <= 0)
+            if (alpha <= 0 || IsDevelopers(item.Source.Object))
                 continue;
             if (item.Source is Label { Text.Length: > 0 } label)
                 drawn.Add(Drawn.Of(label, camera, alpha, item.ScreenClip));
@@ -197,6 +231,17 @@ public static partial class TextCheck
                 drawn.Add(Drawn.Of(item.Graphic!, camera, item.Source is Shape shape ? alpha * shape.Fill.A : alpha, item.ScreenClip));
         }
     }
+
+    /// <summary>
+    /// The developers' panels, such as the cheats console, are laid over the game while it is being worked on and are no part of
+    /// what the player sees, so they are left out of the check, as texts and as what covers texts.
+    /// </summary>
+    private static bool IsDevelopers(SceneObject node) => node.FindInParents<Canvas>()?.RootCanvas.SortingOrder == UiOrder.DebugInstruments;
+
+    private static Passing PassingOf(SceneObject node) =>
+        node.FindInParents<CollectFlowHudElement>() is not null ? Passing.Flight
+        : OwnNotice(node) is not null ? Passing.Notice
+        : Passing.None;
 
     private static Camera? FirstCameraOf(Renderer renderer)
     {
@@ -225,6 +270,12 @@ public static partial class TextCheck
     [GeneratedRegex(@"\{\d*\}|^[a-z0-9]+(_[a-z0-9]+)+$")]
     private static partial Regex BareKey();
 
+    /// <summary>
+    /// Things that pass over the layout for a moment rather than belong to it. Whether a flight goes on over a pop-up that opened
+    /// after it began is a matter of time that one frame cannot tell; the game's own tests hold flights beneath later screens.
+    /// </summary>
+    private enum Passing { None, Flight, Notice }
+
     /// <summary>One letter as drawn: its box in screen pixels, and its em in canvas units.</summary>
     private readonly record struct DrawnLetter(Rect Box, float Size, bool IsPicture);
 
@@ -238,6 +289,11 @@ public static partial class TextCheck
         public Func<Vector2, bool> Paints { get; init; } = _ => true;
         public string Text { get; init; } = "";
         public bool Overflows { get; init; }
+
+        /// <summary>A dim or curtain, spread over the whole window.</summary>
+        public bool CoversWindow { get; init; }
+
+        public Passing Passing { get; } = PassingOf(Object);
 
         /// <summary>Content that scrolls may lie beyond the screen.</summary>
         public bool Scrolls { get; init; }
@@ -254,13 +310,17 @@ public static partial class TextCheck
             var layout = label.Layout;
             var half = label.Format.Font.CapHeight / 2;
             var letters = new List<DrawnLetter>();
-            foreach (var letter in layout.Letters)
+            for (var index = 0; index < layout.Letters.Length; index++)
             {
-                if (letter.IsBlank)
+                var letter = layout.Letters[index];
+                // A letter stands where its effect has put it, and one shrunk to nothing, as a line of praise is once it has gone,
+                // draws nothing; its size is the one that it settles at.
+                var pose = label.PoseOf(index);
+                if (letter.IsBlank || pose.Scale <= 0)
                     continue;
 
                 var extent = letter.SpriteIndex is null ? new Vector2(letter.Width / 2, letter.Size * half) : new Vector2(letter.Width / 2);
-                letters.AddRange(Place(label.Transform, camera, letter, extent, clip));
+                letters.AddRange(Place(label.Transform, camera, letter, extent * pose.Scale, clip, pose.Rise * letter.Size));
             }
 
             return new Drawn(label.Object, Around(letters), alpha, letters)
@@ -290,10 +350,14 @@ public static partial class TextCheck
         /// <summary>A bar's fill counts as the whole of its track, on which its text is written.</summary>
         public static Drawn Of(Graphic picture, Camera? camera, float alpha, Rect? clip)
         {
+            if (picture.CoversWindow)
+                return new Drawn(picture.Object, new Rect(Vector2.Zero, App.Display.Size), alpha, Letters: null) { CoversWindow = true };
+
             var rect = picture.Rect;
             var (bounds, mask) = picture is Image { Sprite: { IsSliced: false } sprite, Fill: ImageFill.None } image
                 ? (image.PictureBounds(SpriteMask.SizeOf(sprite)), SpriteMask.Of(sprite))
                 : (rect.Bounds, null);
+
             var box = ScreenBox(rect, camera, bounds);
             return new Drawn(picture.Object, clip is { } cut ? Overlap(box, cut) : box, alpha, Letters: null)
             {
@@ -324,9 +388,10 @@ public static partial class TextCheck
             return new Drawn(text.Object, Around(letters), text.Tint.A * text.Color.A, letters) { Text = text.Text };
         }
 
-        private static IEnumerable<DrawnLetter> Place(Transform transform, Camera? camera, Letter letter, Vector2 extent, Rect? clip)
+        private static IEnumerable<DrawnLetter> Place(Transform transform, Camera? camera, Letter letter, Vector2 extent, Rect? clip, float rise = 0)
         {
-            var box = Rect.FromCorners(ToScreen(transform, camera, letter.Center - extent), ToScreen(transform, camera, letter.Center + extent));
+            var center = letter.Center + new Vector2(0, rise);
+            var box = Rect.FromCorners(ToScreen(transform, camera, center - extent), ToScreen(transform, camera, center + extent));
             var em = (ToScreen(transform, camera, letter.Center + new Vector2(0, letter.Size / 2))
                 - ToScreen(transform, camera, letter.Center - new Vector2(0, letter.Size / 2))).Length() / PixelsPerUnit;
             if (clip is { } cut)

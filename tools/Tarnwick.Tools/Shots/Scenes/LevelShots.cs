@@ -34,7 +34,7 @@ public static class LevelShots
         studio.Take("board-won");
         game.WaitUntil(() => game.Save.TableIndex == 1);
         game.Run(0.7f);
-        studio.Take("board-slides");
+        studio.Take("board-slides", whyTextsLeaveScreen: "the won board slides out of the screen as the next one slides in");
         game.WaitUntil(() => game.Runtime.GameplayState == GameplayState.Gameplay);
         game.Run(1.5f);
         studio.Take("board-reward");

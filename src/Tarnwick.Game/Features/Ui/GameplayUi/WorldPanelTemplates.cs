@@ -32,15 +32,20 @@ internal static class WorldPanelTemplates
     public static SceneObject OfferPrice()
     {
         var tone = Tone.Bonus;
+
+        // A word that is too long for the strip shrinks on its one line rather than breaking into two that the strip cannot hold,
+        // and the strip leaves the longest of them ("Miễn phí", "Задарма") room at the smallest size.
+        var freeWord = Kit.Text(TextStyle.On(tone, 40), LocalizationKeys.Free).Stretched().Inactive();
+        freeWord.Get<Label>().Wraps = false;
         var tag = Kit.Slab(tone, out _,
             Ui.Node("Price",
                     Kit.Icon(Glyph.Ad, 50).Inactive().As(out var ad),
-                    Kit.Text(TextStyle.On(tone, 40), LocalizationKeys.Free).Stretched().Inactive().As(out var free),
+                    freeWord.As(out var free),
                     Ui.Row(4, Kit.Icon(Art.Gold, 42), Kit.Text(TextStyle.On(tone, 40), null, out var price).FitContent(height: false))
                         .Inactive().As(out var pay))
-                .Stretched(new Insets(10, 4, 104, 4)),
-            Kit.Bar(out var timeLeft, 22).Wide(88).Anchored(Anchor.Right, -14, 0));
-        return Ui.Node("OfferPrice", tag.Sized(230, 66).Scaled(WorldUnitsPerUnit))
+                .Stretched(new Insets(10, 4, 96, 4)),
+            Kit.Bar(out var timeLeft, 22).Wide(80).Anchored(Anchor.Right, -14, 0));
+        return Ui.Node("OfferPrice", tag.Sized(246, 66).Scaled(WorldUnitsPerUnit))
             .OnLayer(Layers.WorldUi)
             .Providing(new TransformableProvider())
             .Providing(new AdsWithTimerUiPanel

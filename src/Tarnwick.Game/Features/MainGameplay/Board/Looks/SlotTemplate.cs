@@ -42,9 +42,9 @@ internal static class SlotTemplate
                 "Purchaseable",
                 look,
                 Picture(Glyph.Lock, 0.48f, 0.88f, Cream),
-                Text(0.33f, Engraved, out _, maxWidth: 1.2f).At(0, 0.5f, 0).With(new LocalizedWorldTextLabel("game_slot_level")),
+                Text(0.33f, Engraved, out _, maxWidth: 1.2f).At(0, 0.5f, 0).With(new LocalizedWorldTextLabel("game_slot_lid_level")),
                 Text(0.34f, Engraved, out var level).At(0, 0.17f, 0),
-                Button("green", Text(0.28f, Tone.GoOn.Deep, out var price))),
+                Button("green", Text(0.3f, Tone.GoOn.Deep, out var price))),
             OpenAtPlayerLevelLabel = level,
             PriceLabel = price,
             RentLockedStateView = Closed(
