@@ -49,6 +49,7 @@ public sealed unsafe partial class GameLoop : IDisposable
 
         Log.Info($"Tarnwick {App.Version} draws with {renderer.DeviceName}");
         FitDisplayToWindow();
+        SpriteRaster.ParseAllAhead();
         GameApp.Launch();
         lastFrameStart = Now;
         while (!isSignalled && !engine.IsQuitRequested)

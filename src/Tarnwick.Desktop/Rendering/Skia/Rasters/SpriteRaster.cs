@@ -1,13 +1,11 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tarnwick.Desktop;
 
 /// <summary>Draws the SVG art of sprites. Each file is parsed once.</summary>
 public static class SpriteRaster
 {
-    // The documents are kept, since each owns its picture.
-    private static readonly EngineLocal<Dictionary<string, SKSvg>> Documents = new(() => []);
+    private static readonly EngineLocal<SpriteDocuments> Documents = new(() => new SpriteDocuments());
 
     /// <summary>The art stretched over a new bitmap, which the caller disposes.</summary>
     public static SKBitmap Render(Sprite sprite, int width, int height)
@@ -33,10 +31,8 @@ public static class SpriteRaster
         canvas.Restore();
     }
 
-    private static SKPicture PictureOf(Sprite sprite)
-    {
-        if (!Documents.Value.TryGetValue(sprite.Name, out var document))
-            Documents.Value[sprite.Name] = document = SKSvg.CreateFromSvg(Content.Folder.ReadText(sprite.Path));
-        return document.Picture ?? throw new ContentException(sprite.Path, "the file holds no picture.");
-    }
+    /// <summary>Starts parsing all the art of the current engine on another thread.</summary>
+    public static void ParseAllAhead() => Documents.Value.ParseAllAhead(Content.Folder);
+
+    private static SKPicture PictureOf(Sprite sprite) => Documents.Value.PictureOf(Content.Folder, sprite.Path);
 }

@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Threading;
+using System.Threading.Tasks;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// The parsed SVG art of one engine, each file parsed once. All of it can be parsed ahead on another thread while the title
+/// shows, so that no screen waits at its first opening for its art to be read, nor for the parser's code to be compiled.
+/// </summary>
+internal sealed class SpriteDocuments
+{
+    private const string ArtFolder = "art";
+
+    // One parse at a time, whichever thread asks: the parser's own shared state is not known to take two at once. A document
+    // already parsed is taken without the lock, so that drawing never waits for the other thread's parse.
+    private readonly Lock gate = new();
+
+    // The documents are kept, since each owns its picture.
+    private readonly ConcurrentDictionary<string, SKSvg> byPath = [];
+
+    public SKPicture PictureOf(ContentFolder folder, string path)
+    {
+        if (!byPath.TryGetValue(path, out var document))
+        {
+            lock (gate)
+                document = Parse(folder, path);
+        }
+
+        return document.Picture ?? throw new ContentException(path, "the file holds no picture.");
+    }
+
+    /// <summary>Parses every file of the art folder on the thread pool; a file that is asked for first is parsed by the asker.</summary>
+    public void ParseAllAhead(ContentFolder folder)
+    {
+        var paths = folder.List(ArtFolder).Where(path => path.EndsWith(".svg", StringComparison.Ordinal)).ToArray();
+        Task.Run(() =>
+        {
+            foreach (var path in paths)
+            {
+                lock (gate)
+                    Parse(folder, path);
+            }
+        });
+    }
+
+    private SKSvg Parse(ContentFolder folder, string path)
+    {
+        if (!byPath.TryGetValue(path, out var document))
+            byPath[path] = document = SKSvg.CreateFromSvg(folder.ReadText(path));
+        return document;
+    }
+}
