@@ -82,7 +82,7 @@ public sealed class CalendarPlayButtonsViewWithPay : CalendarPlayButtonsView
 
         shownSeconds = (long)left.TotalSeconds;
         var localization = Shared<LocalizationService>.Get();
-        var (title, time) = (localization.TryLocalize(LocalizationKeys.CalendarAdsTimer), localization.TryLocalizeTime(left, true));
+        var (title, time) = (localization.TryLocalize(LocalizationKeys.CalendarAdsTimer), localization.TryLocalizeTime(left));
         AdsLimitedButtonLabel.ForcedLocalize($"{title.Text}\n<sprite=19> {time.Text}", isText: true);
     }
 

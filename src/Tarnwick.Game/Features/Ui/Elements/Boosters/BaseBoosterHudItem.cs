@@ -3,7 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>One booster on the bar: a padlock until it opens, then its count, or a way to buy some when none is left.</summary>
 public abstract partial class BaseBoosterHudItem : SceneComponent, IPreviewable
 {
-    private const string LevelKey = "game_slot_level";
+    private const string LevelKey = "game_slot_lid_level";
     private const float LockedAlpha = 0.7f;
 
     private BoosterData boosterData = null!;
@@ -98,7 +98,8 @@ public abstract partial class BaseBoosterHudItem : SceneComponent, IPreviewable
     {
         Parts.MainRoot.SetActive(false);
         Parts.BuyRoot.SetActive(false);
-        // The word and the number take a line each, so that a long word keeps a readable size on the narrow button.
+        // The word and the number take a line each, so that the word keeps a readable size on the narrow button; it is the slot lid's
+        // word, which a language may shorten.
         var level = services.Localization.TryLocalize(LevelKey).Text;
         Parts.LocalizedLockLabel.ForcedLocalize($"{level}\n<size=46><sprite=39>{openAtPlayerLevel}</size>", isText: true);
     }

@@ -18,7 +18,7 @@ public sealed class CountdownLabel(LocalizedUiTextLabel label, string? key = nul
 
         shownSeconds = seconds;
         var localization = Shared<LocalizationService>.Get();
-        var time = localization.TryLocalizeTime(timeLeft, isPrefixZero: true).Text;
+        var time = localization.TryLocalizeTime(timeLeft).Text;
         label.ForcedLocalize($"<sprite=19> {(key is null ? time : localization.TryLocalize(key, time).Text)}", isText: true);
     }
 }

@@ -72,7 +72,7 @@ internal static class NoMoreMoveScreenTemplate
         Kit.Panel(Kit.Ribbon("lives_title", out _), out var close,
                 LivesIcon.Build(270, out var icon),
                 NextLifeTimer.Build(out var timer),
-                PriceButtons(out var ad, out _, out var pay, out var payLabel, adKey: "lives_add_one"))
+                PriceButtons(out var ad, out var adLabel, out var pay, out var payLabel))
             .With(new RefillLifeModule
             {
                 CloseButton = close,
@@ -80,6 +80,7 @@ internal static class NoMoreMoveScreenTemplate
                 RefillLivesButton = pay,
                 LocalizedRefillLabel = payLabel,
                 AddOneLifeButton = ad,
+                LocalizedAddOneLifeLabel = adLabel,
                 LivesIcon = icon,
             }, out module);
 
@@ -97,20 +98,9 @@ internal static class NoMoreMoveScreenTemplate
                 Kit.Button(Tone.GoOn, "ui_continue", out var next))
             .With(new FullLivesModule { NextButtons = [next, close] }, out module);
 
-    private static SceneObject PriceButtons(
-        out Button ad, out LocalizedUiTextLabel adLabel, out Button pay, out LocalizedUiTextLabel payLabel, string? adKey = null)
-    {
-        // Beside a price the ad's sign goes into the caption, as the coin does; a plain caption keeps the sign at its side.
-        var adButton = adKey is null
-            ? Kit.AdPriceButton(out ad, out adLabel, PriceTextSize)
-            : Kit.AdButton(adKey, out ad, out adLabel, PriceTextSize);
-        var row = Ui.Row(28,
-            adButton.Sized(PriceButtonWidth, PriceButtonHeight),
+    /// <summary>An ad and a price side by side, each a caption over its cost, so that both read in one manner.</summary>
+    private static SceneObject PriceButtons(out Button ad, out LocalizedUiTextLabel adLabel, out Button pay, out LocalizedUiTextLabel payLabel) =>
+        Ui.Row(28,
+            Kit.AdPriceButton(out ad, out adLabel, PriceTextSize).Sized(PriceButtonWidth, PriceButtonHeight),
             Kit.Button(Tone.GoOn, null, out pay, out payLabel, textSize: PriceTextSize).Sized(PriceButtonWidth, PriceButtonHeight));
-
-        // Room for a second line.
-        if (adKey is not null)
-            adLabel.Object.Tall(PriceButtonHeight - 30);
-        return row;
-    }
 }

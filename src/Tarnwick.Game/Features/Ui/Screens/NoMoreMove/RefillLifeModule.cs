@@ -3,6 +3,8 @@ namespace Tarnwick.Game;
 /// <summary>Sells lives to a player who has none left for another attempt.</summary>
 public sealed class RefillLifeModule : BaseScreenModule
 {
+    private const string AddOneLifeKey = "lives_add_one";
+
     private LivesSale sale = null!;
     private bool isAddOneLifeUsed;
 
@@ -11,6 +13,7 @@ public sealed class RefillLifeModule : BaseScreenModule
     public required Button RefillLivesButton { get; init; }
     public required LocalizedUiTextLabel LocalizedRefillLabel { get; init; }
     public required Button AddOneLifeButton { get; init; }
+    public required LocalizedUiTextLabel LocalizedAddOneLifeLabel { get; init; }
     public required LivesIcon LivesIcon { get; init; }
 
     public override void Init(IModuleScreen parentScreen)
@@ -44,6 +47,7 @@ public sealed class RefillLifeModule : BaseScreenModule
     private void UpdatePriceLabel()
     {
         LocalizedRefillLabel.ForcedLocalize(GetPriceFullText(LocalizationKeys.LevelFlowRefill, sale.RefillPrice), isText: true);
+        LocalizedAddOneLifeLabel.ForcedLocalize(GetAdsPriceFullText(AddOneLifeKey), isText: true);
         if (!sale.IsFull)
             sale.OfferAd(AddOneLifeButton, isAllowed: !isAddOneLifeUsed);
     }
