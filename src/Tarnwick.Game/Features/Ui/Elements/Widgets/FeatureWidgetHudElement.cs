@@ -5,8 +5,9 @@ public abstract class FeatureWidgetHudElement : HudElement
 {
     protected readonly Services Services = null!;
 
+    // The slot lid's word, which a language may shorten, since the caption must stay within its tile beside the next one.
     protected void ShowOpeningLevel(LocalizedUiTextLabel label, int level) =>
-        label.ForcedLocalize(Services.Localization.TryLocalize(LocalizationKeys.LevelNumber, $"{level}").Text, isText: true);
+        label.ForcedLocalize($"{Services.Localization.TryLocalize("game_slot_lid_level").Text} {level}", isText: true);
 
     protected void Open(UiScreenType screenType)
     {
