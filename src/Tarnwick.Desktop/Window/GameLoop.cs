@@ -17,6 +17,7 @@ public sealed unsafe partial class GameLoop : IDisposable
     private readonly GameEngine engine;
     private readonly SoundOutput sound;
     private readonly InputFeed input;
+    private readonly FrameTimes frameTimes = new();
     private double lastFrameStart;
     private double nextFrameDue;
     private volatile bool isSignalled;
@@ -61,12 +62,14 @@ public sealed unsafe partial class GameLoop : IDisposable
     public void Dispose()
     {
         sound.Dispose();
+        frameTimes.Dispose();
         renderer.Dispose();
         engine.Dispose();
     }
 
     private void RunFrame()
     {
+        var begun = Now;
         ServeEvents();
         var start = Now;
         engine.Step((float)(start - lastFrameStart));
@@ -78,9 +81,15 @@ public sealed unsafe partial class GameLoop : IDisposable
         window.TakesText = engine.Input.WantsText;
 
         if (engine.IsPaused)
+        {
             SDL_Delay(PausedNapMilliseconds);
+        }
         else
+        {
+            // The work of the frame, without the sleep after it.
+            frameTimes.Add(Now - begun);
             SleepUntilNextFrame();
+        }
     }
 
     // With the taps in it, a log tells how a fault came about.

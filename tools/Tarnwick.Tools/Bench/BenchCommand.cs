@@ -3,9 +3,21 @@ using Tarnwick.Game;
 namespace Tarnwick.Tools;
 
 /// <summary>Measures the game on a board of 150 coins and in its real window, and prints one "name: value" line a figure.</summary>
+/// <remarks>
+/// Build in Release first: <c>dotnet build -c Release</c>, then <c>dotnet run -c Release --no-build --project tools/Tarnwick.Tools --
+/// bench</c>. The window's figures (<c>bench window</c>) take about ten minutes, the others (<c>bench logic draw play
+/// switch</c>) a minute; the machine is shared, so compare medians of a few runs. Without a display the window runs on a virtual
+/// one. To see a window's frames yourself, start the program with <c>TARNWICK_FRAME_TIMES</c> naming a file: it writes there the
+/// milliseconds of each frame, without the sleep after it.
+/// </remarks>
 public static class BenchCommand
 {
-    public const string Usage = "bench";
+    public const string Usage = "bench [logic|draw|play|switch|window]...";
+
+    /// <summary>The real window's figures take minutes; the others, seconds.</summary>
+    private static readonly (string Name, Func<IEnumerable<(string Name, double Value)>> Measure)[] Benches =
+        [("logic", LogicBench.Measure), ("draw", DrawBench.Measure), ("play", PlayBench.Measure), ("switch", SwitchBench.Measure),
+            ("window", WindowBench.Measure)];
 
     /// <summary>The first number whose level rents the last slot.</summary>
     private const int RentingNumber = 9;
@@ -17,17 +29,17 @@ public static class BenchCommand
 
     public static int Run(Arguments arguments)
     {
-        if (arguments.TakeRest().Length > 0)
-            throw new UsageException("bench takes no arguments.");
+        var wanted = arguments.TakeRest();
+        if (wanted.FirstOrDefault(name => !Benches.Any(bench => bench.Name == name)) is { } unknown)
+            throw new UsageException($"bench knows no {unknown}.");
 
         // One after another, so that none of them has the others for company.
-        Func<IEnumerable<(string Name, double Value)>>[] benches =
-            [LogicBench.Measure, DrawBench.Measure, PlayBench.Measure, SwitchBench.Measure, WindowBench.Measure];
+        var benches = Benches.Where(bench => wanted.Length == 0 || wanted.Contains(bench.Name)).Select(bench => bench.Measure);
         foreach (var bench in benches)
         {
             try
             {
-                foreach (var (name, value) in bench().ToList())
+                foreach (var (name, value) in bench())
                     Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
             }
             catch (FiguresSkippedException skipped)

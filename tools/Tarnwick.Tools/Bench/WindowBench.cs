@@ -1,271 +1,203 @@
-using System.Diagnostics;
-using System.Text.RegularExpressions;
 using System.Threading;
 
 namespace Tarnwick.Tools;
 
-/// <summary>The built program in a real window, on a fresh data folder: how soon it takes a tap, its memory in play, and its
-/// appetite when minimised.</summary>
-internal sealed partial class WindowBench : IDisposable
+/// <summary>
+/// The built program in a real window at 540x960 on software OpenGL, measured from outside as a player runs it: how soon it
+/// takes the first tap, what it burns on a still board, how long its frames take in play, its memory after play and over many
+/// trips between the home screen and the board, and its appetite when minimised.
+/// </summary>
+/// <remarks>
+/// The program is what the README's play command runs once its build is done; the time of that build check is not counted.
+/// A new player starts on an empty data folder; a returning one, and one with the home screen, on a profile that the headless
+/// game wrote. The program reports its own frames. Clicks go where the headless game at the same size has its slots and
+/// buttons, and the log says what the board took.
+/// </remarks>
+internal sealed class WindowBench(BuiltProgram program, string displayName, WindowLayout layout) : IDisposable
 {
-    private static readonly string[] Names = ["start_seconds", "rss_mb", "paused_cpu_percent"];
+    private static readonly string[] Names =
+    [
+        "start_seconds", "start_seconds_returning", "idle_cpu_percent", "frame_p99_ms", "frame_worst_ms", "rss_mb",
+        "paused_cpu_percent", "switch_rss_growth_mb",
+    ];
 
-    private const string GamePath = "src/Tarnwick.Desktop/bin/Release/net10.0/Tarnwick.Desktop.dll";
-    private const double PatienceSeconds = 60;
-    private const double PlaySeconds = 4;
-    private const double SecondsPerClick = 0.3;
+    private const int Starts = 3;
     private const double SecondsPerEagerClick = 0.05;
-    private const string FingerLine = "] Finger at ";
-    private const double SettlingSeconds = 1;
+    private const double SettlingSeconds = 3;
+    private const double IdleSeconds = 10;
+    private const double ScriptSeconds = 60;
+    private const double PlaySeconds = 300;
     private const double PausedSeconds = 4;
+    private const int WarmUpSwitches = 10;
+    private const int MeasuredSwitches = 200;
+    private const string FingerLine = "] Finger at ";
+    private const string LiftLine = "] Lifted ";
+    private const string SwitchLine = "] Changing game mode from ";
 
     private readonly string scratch = Directory.CreateTempSubdirectory("tarnwick-bench-").FullName;
-    private readonly Stopwatch clock = new();
-    private Process? display;
-    private Process? game;
-    private string displayName = "";
-    private string window = "";
-    private (int Width, int Height) size;
+    private int folders;
 
-    private string LogPath => Path.Combine(scratch, "data", "Tarnwick", "game.log");
-
-    /// <exception cref="FiguresSkippedException">The program is not built, or no display can be had.</exception>
-    public static List<(string Name, double Value)> Measure()
+    /// <summary>Each figure as soon as it is measured, since together they take minutes.</summary>
+    public static IEnumerable<(string Name, double Value)> Measure()
     {
-        var root = FindRoot() ?? throw new FiguresSkippedException(Names, $"{GamePath} is not built.");
-        using var bench = new WindowBench();
-        bench.displayName = bench.OpenDisplay();
-        return bench.Run(Path.Combine(root, GamePath));
+        var program = BuiltProgram.Find(Names);
+        using var display = new VirtualDisplay(Names);
+        using var bench = new WindowBench(program, display.Name, WindowLayout.Measure());
+        foreach (var figure in bench.Run())
+            yield return figure;
     }
 
-    public void Dispose()
+    public void Dispose() => Directory.Delete(scratch, recursive: true);
+
+    private IEnumerable<(string Name, double Value)> Run()
     {
-        foreach (var process in new[] { game, display })
+        List<double> starts = [];
+        for (var run = 0; run < Starts; run++)
         {
-            if (process is { HasExited: false })
-                process.Kill();
-            process?.WaitForExit();
-            process?.Dispose();
+            using var game = Launch(NewFolder());
+            starts.Add(TakeFirstTap(game));
+            game.Stop();
         }
 
-        Directory.Delete(scratch, recursive: true);
-    }
+        yield return ("start_seconds", BenchCommand.Percentile(starts, 0.5));
 
-    private static string? FindRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        List<double> returningStarts = [];
+        double idle = 0;
+        for (var run = 0; run < Starts; run++)
         {
-            if (File.Exists(Path.Combine(folder.FullName, GamePath)))
-                return folder.FullName;
+            var folder = NewFolder();
+            BenchProfile.Returning(folder);
+            using var game = Launch(folder);
+            returningStarts.Add(TakeFirstLift(game));
+            if (run == Starts - 1)
+                idle = MeasureIdle(game);
+            game.Stop();
         }
 
-        return null;
+        yield return ("start_seconds_returning", BenchCommand.Percentile(returningStarts, 0.5));
+        yield return ("idle_cpu_percent", idle);
+
+        using (var game = Launch(NewFolder()))
+        {
+            TakeFirstTap(game);
+            foreach (var figure in PlayNewGame(game))
+                yield return figure;
+            game.Stop();
+        }
+
+        yield return ("switch_rss_growth_mb", MeasureSwitches());
     }
 
-    // The display of the session if there is one, else a virtual one of our own.
-    private string OpenDisplay()
+    private GameWindow Launch(string folder)
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } existing)
-            return existing;
-        if (!IsOnPath("Xvfb"))
-            throw new FiguresSkippedException(Names, "DISPLAY is not set and Xvfb is not on PATH.");
-
-        // The commonest desktop, on which the window opens at about 540x960 like the frames measured headless. The server writes
-        // the number it chose once it takes connections.
-        display = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1920x1080x24"]);
-        var reading = display.StandardOutput.ReadLineAsync();
-        if (!reading.Wait(TimeSpan.FromSeconds(PatienceSeconds)))
-            throw new FiguresSkippedException(Names, $"Xvfb took no connections in {PatienceSeconds} s.");
-        if (reading.Result is not { Length: > 0 } number)
-            throw new FiguresSkippedException(Names, $"Xvfb did not start: {display.StandardError.ReadToEnd().Trim()}");
-        return $":{number.Trim()}";
+        var game = new GameWindow(program, displayName, folder);
+        game.ShowWindow();
+        return game;
     }
 
-    private List<(string Name, double Value)> Run(string gamePath)
-    {
-        var start = new ProcessStartInfo("dotnet", [gamePath]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = displayName;
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(scratch, "data");
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        start.Environment.Remove("WAYLAND_DISPLAY");
-
-        clock.Start();
-        game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-        game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, _) => { };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-
-        var startSeconds = TakeFirstTap();
-        var rss = Play();
-        var pausedCpu = MeasurePaused();
-        Stop();
-        return [("start_seconds", startSeconds), ("rss_mb", rss), ("paused_cpu_percent", pausedCpu)];
-    }
+    private string NewFolder() => Directory.CreateDirectory(Path.Combine(scratch, $"{++folders}")).FullName;
 
     // The window reports every click as a tap, but a new board ignores them while its coins grow, which goes on after the log
     // says that it is ready. A new profile's first board points a finger at the slot to tap, and moves it on once it has taken
     // the tap: the time runs from the launch until then.
-    private double TakeFirstTap()
+    private static double TakeFirstTap(GameWindow game)
     {
-        WaitForLog("Ready for taps");
-        WaitForLog(FingerLine);
-        FindWindow();
-        var fingers = CountInLog(FingerLine);
+        game.WaitForLog("Ready for taps");
+        game.WaitForLog(FingerLine);
+        var fingers = game.CountInLog(FingerLine);
+        return ClickUntil(game, game.ClickFinger, () => game.CountInLog(FingerLine) > fingers);
+    }
+
+    /// <summary>A returning player's board says when it has taken a tap by lifting the coins.</summary>
+    private double TakeFirstLift(GameWindow game)
+    {
+        game.WaitForLog("Ready for taps");
+        return ClickUntil(game, () => game.Click(layout.Slots[0]), () => game.CountInLog(LiftLine) > 0);
+    }
+
+    private static double ClickUntil(GameWindow game, Action click, Func<bool> isTaken)
+    {
+        var patience = game.Seconds + GameWindow.PatienceSeconds;
         while (true)
         {
-            ClickFinger();
-            var deadline = clock.Elapsed.TotalSeconds + SecondsPerEagerClick;
-            while (clock.Elapsed.TotalSeconds < deadline)
+            click();
+            var deadline = game.Seconds + SecondsPerEagerClick;
+            while (game.Seconds < deadline)
             {
-                if (CountInLog(FingerLine) > fingers)
-                    return clock.Elapsed.TotalSeconds;
+                if (isTaken())
+                    return game.Seconds;
                 Thread.Sleep(5);
             }
 
-            if (clock.Elapsed.TotalSeconds > PatienceSeconds)
-                throw Failure("The board took none of the clicks where the finger pointed.");
+            if (game.Seconds > patience)
+                throw game.Failure("The board took none of the clicks.");
         }
     }
 
-    /// <summary>Follows the finger for a while, and returns the most memory the program held meanwhile, in MB.</summary>
-    private double Play()
+    // The coins are put down again, and the board is left to settle first.
+    private double MeasureIdle(GameWindow game)
     {
-        var most = 0L;
-        var end = clock.Elapsed.TotalSeconds + PlaySeconds;
-        for (var next = 0.0; clock.Elapsed.TotalSeconds < end; Thread.Sleep(20))
-        {
-            most = Math.Max(most, ResidentKilobytes());
-            if (clock.Elapsed.TotalSeconds < next)
-                continue;
+        game.Click(layout.Slots[0]);
+        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
+        return game.MeasureCpu(IdleSeconds);
+    }
 
-            ClickFinger();
-            next = clock.Elapsed.TotalSeconds + SecondsPerClick;
+    /// <summary>The first minute of a new player, which meets the tutorial, merges, a level-up, a deal and saves, and opens
+    /// each screen of the first board; then play on to five minutes; then the window minimised.</summary>
+    private IEnumerable<(string Name, double Value)> PlayNewGame(GameWindow game)
+    {
+        var bot = new WindowBot(game, layout);
+        var begin = game.Frames().Count;
+        var start = game.Seconds;
+        bot.PlayUntil(() => bot.IsPastTutorial, start + ScriptSeconds);
+        foreach (var (open, close) in layout.Screens)
+        {
+            if (!bot.Visit(open, close))
+                throw game.Failure("A screen of the first board did not open and close.");
         }
 
-        return most / 1024.0;
+        bot.PlayUntil(start + ScriptSeconds);
+        var frames = game.Frames()[begin..];
+        yield return ("frame_p99_ms", BenchCommand.Percentile(frames, 0.99));
+        yield return ("frame_worst_ms", frames.Max());
+
+        bot.PlayUntil(start + PlaySeconds);
+        yield return ("rss_mb", game.ResidentKilobytes() / 1024.0);
+        yield return ("paused_cpu_percent", MeasurePaused(game));
     }
 
     // Without a window manager, taking the window off the screen is what minimises it.
-    private double MeasurePaused()
+    private static double MeasurePaused(GameWindow game)
     {
-        var pauses = CountInLog("] Paused");
-        Xdotool("windowunmap", window);
-        WaitForLog("] Paused", pauses + 1);
-        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
-
-        var (ticksBefore, before) = (CpuTicks(), clock.Elapsed.TotalSeconds);
-        Thread.Sleep(TimeSpan.FromSeconds(PausedSeconds));
-        var (ticksAfter, after) = (CpuTicks(), clock.Elapsed.TotalSeconds);
-        return 100.0 * (ticksAfter - ticksBefore) / TicksPerSecond() / (after - before);
+        var pauses = game.CountInLog("] Paused");
+        game.Minimise();
+        game.WaitForLog("] Paused", pauses + 1);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return game.MeasureCpu(PausedSeconds);
     }
 
-    private void Stop()
+    /// <summary>The growth of the resident memory over many trips between the home screen and the board, each by its button,
+    /// after the first few.</summary>
+    private double MeasureSwitches()
     {
-        using (var term = Start("kill", ["-TERM", game!.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
-            term.WaitForExit();
-        if (!game.WaitForExit(TimeSpan.FromSeconds(PatienceSeconds)))
-            throw Failure("SIGTERM did not end the game.");
-        if (game.ExitCode != 0)
-            throw Failure($"SIGTERM ended the game with code {game.ExitCode}.");
-        if (ReadLog().FirstOrDefault(line => line.Contains("[Error]", StringComparison.Ordinal)) is { } error)
-            Console.Error.WriteLine($"The game logged an error: {error}");
-    }
+        var folder = NewFolder();
+        BenchProfile.InMenu(folder);
+        using var game = Launch(folder);
+        game.WaitForLog("Ready for taps");
 
-    private void FindWindow()
-    {
-        var sizes = ReadLog().Select(line => WindowSize().Match(line)).Where(match => match.Success).ToList();
-        if (sizes is [])
-            throw Failure("The game logged no window size.");
-        size = (int.Parse(sizes[^1].Groups[1].Value), int.Parse(sizes[^1].Groups[2].Value));
-        window = Xdotool("search", "--name", "^Tarnwick$").Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()
-            ?? throw Failure("No window is titled Tarnwick.");
-    }
-
-    // The log gives the finger in per cent of the window, from the bottom left.
-    private void ClickFinger()
-    {
-        var finger = ReadLog().Select(line => FingerPoint().Match(line)).Last(match => match.Success);
-        var (x, y) = (int.Parse(finger.Groups[1].Value), int.Parse(finger.Groups[2].Value));
-        Xdotool("mousemove", "--window", window, $"{size.Width * x / 100}", $"{size.Height - (size.Height * y / 100)}", "click", "1");
-    }
-
-    private string Xdotool(params string[] arguments)
-    {
-        using var process = Start("xdotool", arguments, displayName);
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output;
-    }
-
-    private long ResidentKilobytes()
-    {
-        var line = File.ReadLines($"/proc/{game!.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
-    }
-
-    // The fields after the name, which is in brackets and may hold spaces: user time is the 12th of them, system time the 13th.
-    private long CpuTicks()
-    {
-        var stat = File.ReadAllText($"/proc/{game!.Id}/stat");
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return long.Parse(fields[11]) + long.Parse(fields[12]);
-    }
-
-    private static double TicksPerSecond()
-    {
-        using var process = Start("getconf", ["CLK_TCK"]);
-        return double.Parse(process.StandardOutput.ReadToEnd().Trim());
-    }
-
-    private void WaitForLog(string text, int count = 1)
-    {
-        while (CountInLog(text) < count)
+        double before = 0;
+        for (var trip = 0; trip < WarmUpSwitches + MeasuredSwitches; trip++)
         {
-            if (game!.HasExited)
-                throw Failure($"The game ended before it logged \"{text}\".");
-            if (clock.Elapsed.TotalSeconds > PatienceSeconds)
-                throw Failure($"The game did not log \"{text}\" in {PatienceSeconds} s.");
-            Thread.Sleep(5);
+            if (trip == WarmUpSwitches)
+                before = game.ResidentKilobytes();
+            var button = trip % 2 == 0 ? layout.PlayFromMenu : layout.GoToMenu;
+            var switches = game.CountInLog(SwitchLine);
+            ClickUntil(game, () => game.Click(button), () => game.CountInLog(SwitchLine) > switches);
+            game.WaitForLog("] Game mode change. From Switching", switches + 1);
         }
+
+        var growth = (game.ResidentKilobytes() - before) / 1024.0;
+        game.Stop();
+        return growth;
     }
-
-    private int CountInLog(string text) => ReadLog().Count(line => line.Contains(text, StringComparison.Ordinal));
-
-    private List<string> ReadLog()
-    {
-        if (!File.Exists(LogPath))
-            return [];
-        using var reader = new StreamReader(new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-        List<string> lines = [];
-        while (reader.ReadLine() is { } line)
-            lines.Add(line);
-        return lines;
-    }
-
-    private InvalidOperationException Failure(string what) =>
-        new($"{what} The end of the game's log:\n{string.Join('\n', ReadLog().TakeLast(20))}");
-
-    private static Process Start(string program, string[] arguments, string? displayName = null)
-    {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (displayName is not null)
-            start.Environment["DISPLAY"] = displayName;
-        return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
-    }
-
-    private static bool IsOnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
-        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries).Any(folder => File.Exists(Path.Combine(folder, program)));
-
-    [GeneratedRegex(@"\] Window (\d+)x(\d+)$")]
-    private static partial Regex WindowSize();
-
-    [GeneratedRegex(@"\] Finger at (\d+)%,(\d+)%$")]
-    private static partial Regex FingerPoint();
-}
-
-/// <summary>Figures that cannot be measured on this machine, and why.</summary>
-internal sealed class FiguresSkippedException(string[] names, string reason) : Exception(reason)
-{
-    public string[] Names => names;
 }

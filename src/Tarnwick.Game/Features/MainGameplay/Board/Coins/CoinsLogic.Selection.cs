@@ -158,6 +158,11 @@ public sealed partial class CoinsLogic
     {
         runtimeData.Gameplay.SelectedSourceSlotEntity = world.Pack(slotEntity);
         runtimeData.Gameplay.SelectedCoinsIndices = block;
+
+        // The tap's own line cannot tell whether the board took it, nor what it lifted.
+        ref var slot = ref pools.Slots.Get(slotEntity);
+        if (pools.TryGetCoin(slot, block.To, out var coin))
+            Log.Info($"Lifted {block.Length} of {coin.Tier} from slot {slot.Index}, room for {GetSlotFreeSpace(slotEntity)}");
         logic.CoinsOffer.DestroyIfNeeded(slotEntity, CoinsOfferDestroyPolicy.TryToSave);
         PlayHandlingSound(logic.CoinsMovement.SelectCoins(slotEntity, block), SoundId.SelectCoins, SoundId.SelectBox);
     }
