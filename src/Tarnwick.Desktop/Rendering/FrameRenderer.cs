@@ -11,6 +11,9 @@ public sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
+    private const int FramesBetweenPurges = 60;
+    private const long UnusedMilliseconds = 5000;
+
     // The one question about memory that several vendors' drivers answer, in kilobytes.
     private const string MemoryInfoExtension = "GL_NVX_gpu_memory_info";
     private const GLEnum DedicatedMemory = (GLEnum)0x9047;
@@ -21,6 +24,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly CanvasRenderer canvases = new();
     private readonly List<Camera> drawnCameras = [];
+    private int framesSincePurge;
     private (uint Framebuffer, Vector2 Size) surfaceShape;
     private SKSurface? surface;
 
@@ -165,6 +169,18 @@ public sealed class FrameRenderer : IDisposable
     {
         world.EndFrame();
         canvases.EndFrame();
+        PurgeSkia();
+    }
+
+    // Skia keeps the textures that a frame let go of, as of rasters that were dropped, for reuse up to a budget far beyond what a
+    // screen needs, and on a software OpenGL that budget is main memory: what went unused for a few seconds is given back.
+    private void PurgeSkia()
+    {
+        if (++framesSincePurge < FramesBetweenPurges)
+            return;
+
+        framesSincePurge = 0;
+        skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     private void PaintCanvases(Camera? camera, Damage damage)

@@ -4,4 +4,7 @@ namespace Tarnwick.Desktop;
 internal interface IRasterRecipe
 {
     Raster Paint();
+
+    /// <summary>What it pictures has left the scene for good, so that it will not be asked for again.</summary>
+    bool IsGone => false;
 }

@@ -33,7 +33,7 @@ internal sealed class RasterCache<TRecipe> : IDisposable
 
         foreach (var (recipe, entry) in entries)
         {
-            var life = bytes > Budget ? 1 : entry.Uses < UsesThatEarnLongLife ? ShortLife : LongLife;
+            var life = bytes > Budget || recipe.IsGone ? 1 : entry.Uses < UsesThatEarnLongLife ? ShortLife : LongLife;
             if (frame - entry.LastUse <= life)
                 continue;
 

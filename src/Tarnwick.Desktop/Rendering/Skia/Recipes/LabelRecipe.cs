@@ -8,6 +8,9 @@ internal readonly record struct LabelRecipe(Label Label, int Version, Rect Box, 
 {
     public static LabelRecipe Of(Label label, float scale) => new(label, label.Version, label.Rect.Bounds, label.Color.WithAlpha(1), scale);
 
+    // A recipe is one label's, so a scene that is left behind would otherwise keep its texts for the long life of a raster.
+    public bool IsGone => !Label.Exists;
+
     public Raster Paint()
     {
         var (layout, look, color, scale) = (Label.Layout, Label.Look, Color, Scale);
