@@ -66,15 +66,7 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>The layers now hold what was gathered; what the cameras that were not drawn held is freed.</summary>
     public void EndFrame()
     {
-        foreach (var view in views)
-        {
-            if (view.IsGathered)
-                view.Painted();
-            else
-                view.Dispose();
-        }
-
-        views.RemoveAll(view => view.IsDisposed);
+        CameraLayers.EndFrame(views);
         meshes.EndFrame();
         textures.EndFrame();
     }

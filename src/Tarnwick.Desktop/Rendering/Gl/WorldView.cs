@@ -7,7 +7,7 @@ namespace Tarnwick.Desktop;
 /// What one camera drew last, kept on its own multisampled layer, so that a frame paints again only the pixels where its
 /// instances changed.
 /// </summary>
-internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : IDisposable
+internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : ICameraLayer
 {
     private readonly List<WorldStep> drawn = [];
     private WorldAim drawnAim;
@@ -16,10 +16,7 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
 
     public WorldDrawList Draws { get; } = new(textures);
 
-    /// <summary>The camera was drawn in this frame.</summary>
-    public bool IsGathered { get; private set; }
-
-    public bool IsDisposed { get; private set; }
+    public bool IsTakenDown { get; private set; }
 
     public RenderTarget? Layer { get; private set; }
 
@@ -29,7 +26,7 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
     /// <summary>Gathers what the camera sees now, and finds where it differs from what the layer holds.</summary>
     public void Gather(bool isWhole)
     {
-        IsGathered = true;
+        IsTakenDown = true;
         Draws.Gather(camera);
         var aim = WorldAim.Of(camera);
 
@@ -47,17 +44,12 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
         drawnAim = aim;
     }
 
-    /// <summary>The layer now holds the draws.</summary>
     public void Painted()
     {
         drawn.Clear();
         drawn.AddRange(Draws.Steps);
-        (Stale, IsGathered) = (Damage.None, false);
+        (Stale, IsTakenDown) = (Damage.None, false);
     }
 
-    public void Dispose()
-    {
-        Layer?.Dispose();
-        IsDisposed = true;
-    }
+    public void Dispose() => Layer?.Dispose();
 }

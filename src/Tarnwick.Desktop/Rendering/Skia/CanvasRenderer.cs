@@ -26,7 +26,7 @@ public sealed class CanvasRenderer : IDisposable
 
         var layer = LayerOf(camera);
         var sketch = layer.Sketch;
-        layer.IsSketched = true;
+        layer.IsTakenDown = true;
         sketch.Begin();
         var projection = new CanvasProjection(camera);
         CanvasClip? clip = null;
@@ -102,15 +102,7 @@ public sealed class CanvasRenderer : IDisposable
     internal void EndFrame()
     {
         overlay.Painted();
-        foreach (var layer in layers)
-        {
-            if (layer.IsSketched)
-                layer.Painted();
-            else
-                layer.Dispose();
-        }
-
-        layers.RemoveAll(layer => layer.IsDisposed);
+        CameraLayers.EndFrame(layers);
     }
 
     public void Dispose()

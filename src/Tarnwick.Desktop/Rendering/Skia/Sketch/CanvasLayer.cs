@@ -4,16 +4,13 @@ namespace Tarnwick.Desktop;
 
 /// <summary>The canvases that one camera shows: the steps of this frame, and those that the frame holds from the last.</summary>
 /// <param name="camera">None for the canvases that are drawn over all cameras.</param>
-internal sealed class CanvasLayer(Camera? camera) : IDisposable
+internal sealed class CanvasLayer(Camera? camera) : ICameraLayer
 {
     private readonly List<CanvasStep> drawn = [];
 
     public Camera? Camera => camera;
 
-    /// <summary>Taken down in this frame.</summary>
-    public bool IsSketched { get; set; }
-
-    public bool IsDisposed { get; private set; }
+    public bool IsTakenDown { get; set; }
 
     public CanvasSketch Sketch { get; } = new();
 
@@ -23,17 +20,12 @@ internal sealed class CanvasLayer(Camera? camera) : IDisposable
             ? Damage.Whole(App.Display.WindowSize)
             : Repaint.Between(CollectionsMarshal.AsSpan(drawn), Sketch.Steps);
 
-    /// <summary>The frame now holds this frame's steps.</summary>
     public void Painted()
     {
         drawn.Clear();
         drawn.AddRange(Sketch.Steps);
-        IsSketched = false;
+        IsTakenDown = false;
     }
 
-    public void Dispose()
-    {
-        Sketch.Dispose();
-        IsDisposed = true;
-    }
+    public void Dispose() => Sketch.Dispose();
 }
