@@ -10,7 +10,8 @@ public sealed class RewardItem : SceneComponent
     {
         Object.SetActive(true);
         InitIcon(reward.Icon);
-        SetItemAmount(reward.RewardValue);
+        // Written as the prize screen writes it ("x2" boosters beside "600" gold), so a chest promises what it then gives.
+        SetItemAmount(reward.PrettyRewardValue);
     }
 
     public void InitIcon(Sprite? icon) => ItemIcon.Sprite = icon;
