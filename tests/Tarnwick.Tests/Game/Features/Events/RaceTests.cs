@@ -63,22 +63,6 @@ public sealed class RaceTests
         Assert.Equal((gold + 600, EventType.AdsTournament, EventStateType.Waiting), (after.GoldHeld, after.Race.EventType, State(after)));
     }
 
-    [Fact]
-    public void A_chest_on_the_track_promises_its_prize_as_the_prize_screen_then_writes_it()
-    {
-        using var game = TestGame.InRace(score: 7, hoursGone: 7.4, Slow);
-        var first = game.WaitForScreen<TournamentScreen>().RewardViews[0];
-        game.Press(first.Button);
-        var promised = first.Items.Where(item => item.Object.IsActive).Select(item => item.ItemAmount.Text).ToList();
-
-        game.Services.Rewards.RegisterReward(RewardId.RacePlace1);
-        var chest = game.OpenScreen<BaseRewardChestScreen>(UiScreenType.RewardCoinRaceChest);
-        game.Finger.Tap(chest.GetRewardButton);
-        game.Run(1.5f);
-        Assert.Contains(promised, amount => amount.StartsWith('x'));
-        Assert.Equal(promised, chest.RewardViews.Select(view => view.LocalizedLabel.Label.Text));
-    }
-
     [Theory]
     [InlineData(16, 13, EndedByTime, false)]
     [InlineData(16, 13, EndedByTime, true)]

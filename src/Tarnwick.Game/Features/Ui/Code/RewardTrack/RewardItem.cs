@@ -10,8 +10,7 @@ public sealed class RewardItem : SceneComponent
     {
         Object.SetActive(true);
         InitIcon(reward.Icon);
-        // Written as the prize screen writes it ("x2" boosters beside "600" gold), so a chest promises what it then gives.
-        SetItemAmount(reward.PrettyRewardValue);
+        SetItemAmount(reward.RewardValue);
     }
 
     public void InitIcon(Sprite? icon) => ItemIcon.Sprite = icon;

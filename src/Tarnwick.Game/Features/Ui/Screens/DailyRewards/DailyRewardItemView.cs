@@ -44,8 +44,7 @@ public sealed class DailyRewardItemView : SceneComponent
     public void Init(int trackIndex, VisualReward reward)
     {
         (index, IconImage.Sprite) = (trackIndex, reward.Icon);
-        // Boosters read "x1" here as on every other screen that shows what a reward holds.
-        LocalizedRewardLabel.ForcedLocalize(reward.PrettyRewardValue, isText: true);
+        LocalizedRewardLabel.ForcedLocalize(reward.RewardValue, isText: true);
     }
 
     public void UpdateView(DailyRewardItemStatus status)

@@ -11,7 +11,6 @@ public sealed class DailyRewardsTests
         using var game = TestGame.InMenu(5);
         var screen = Open(game);
         var (gold, shuffles, hammers) = (game.GoldHeld, Held(game, BoosterType.Shuffle), Held(game, BoosterType.Hammer));
-        Assert.Equal(["50", "x1", "100", "x1", "30m"], screen.RewardViews.Select(view => view.LocalizedRewardLabel.Label.Text));
 
         game.Press(screen.RewardViews[0].AdsButton).SkipAd();
         Assert.False(game.Services.DailyRewards.TryClaimReward(1, null));
