@@ -5,9 +5,9 @@ namespace Tarnwick.Tools;
 
 /// <summary>
 /// Looks at every text of a frame as it is drawn, on the screen: too small, cut, off the screen, a bare key, lying over another text
-/// or over a picture that is not its own, hidden in part by a picture drawn later, or running off its plate. Sizes are in the
-/// interface's canvas units, the pixels that a text would cover on the reference screen, so that a board text and a text on a shrunk,
-/// scaled or tagged line are held to the same rule.
+/// or over a picture that is not its own, hidden in part by a picture drawn later, running off its plate or past its button. Sizes
+/// are in the interface's canvas units, the pixels that a text would cover on the reference screen, so that a board text and a text
+/// on a shrunk, scaled or tagged line are held to the same rule.
 /// </summary>
 public static partial class TextCheck
 {
@@ -60,6 +60,8 @@ public static partial class TextCheck
                 yield return $"partly hidden under {cover}: {text.Shown}";
             if (LeftPlate(drawn, index) is { } plate)
                 yield return $"runs off its plate {plate}: {text.Shown}";
+            if (PassedFace(drawn, index) is { } face)
+                yield return $"runs past the face of its button {face}: {text.Shown}";
         }
     }
 
@@ -98,6 +100,23 @@ public static partial class TextCheck
         var shares = text.Letters!.Select(letter => plate.CoveredShare(letter.Box)).ToList();
         var off = shares.Count(share => share <= 1 - PlateShare);
         return shares.Any(share => share >= PlateShare) && off > 0 ? $"{plate.Path} ({off} of {shares.Count} letters)" : null;
+    }
+
+    /// <summary>
+    /// The face of the button or tile that a text is written on, when some of its letters stand on it and others reach beyond it: a
+    /// caption with a plate of its own, such as a widget's, may sit whole on that plate and still spill past the tile.
+    /// </summary>
+    private static string? PassedFace(List<Drawn> drawn, int index)
+    {
+        var text = drawn[index];
+        if (text.Object.FindInParents<Slab>() is not { } slab || !text.Object.IsWithin(slab.Face.Object)
+            || drawn.Take(index).LastOrDefault(picture => picture.Object == slab.Face.Object) is not { } face)
+            return null;
+
+        // A badge that stands wholly over the tile's corner is placed there; a line that begins on the face and leaves it has spilled.
+        var shares = text.Letters!.Where(letter => !letter.IsPicture).Select(letter => face.CoveredShare(letter.Box)).ToList();
+        var off = shares.Count(share => share < 1 - LetterShare);
+        return off > 0 && shares.Any(share => share >= PlateShare) ? $"{face.Path} ({off} of {shares.Count} letters)" : null;
     }
 
     /// <summary>

@@ -4,6 +4,7 @@ public static partial class Kit
 {
     private const float PriceSize = 56;
     private const float CardFooter = 140;
+    private const float GoldRoomShare = 1.4f;
 
     /// <summary>Offers something for a rewarded ad. Dots take the place of its sign while no ad is ready.</summary>
     public static SceneObject AdButton(string? key, out Button button, out LocalizedUiTextLabel label, float textSize = 60)
@@ -66,14 +67,15 @@ public static partial class Kit
     }
 
     /// <summary>A reward's icon over its amount, on paper.</summary>
-    public static SceneObject RewardView(RewardInfo info, float width, out RewardView view)
+    /// <param name="room">How wide the view stands in its row, where that differs from the picture's measure.</param>
+    public static SceneObject RewardView(RewardInfo info, float width, out RewardView view, float? room = null)
     {
         // A quantity under a small picture is what the player compares, so it never drops to the smallest size.
         var style = TextStyle.Light(MathF.Max(width * 0.4f, 38));
         var root = Ui.Node("Reward",
                 Ui.Picture(null, width * 0.84f, out var icon).Anchored(Anchor.Top),
-                Label(style, out var amount).Wide(width).Anchored(Anchor.Bottom))
-            .Sized(width, width * 1.24f);
+                Label(style, out var amount).Wide(room ?? width).Anchored(Anchor.Bottom))
+            .Sized(room ?? width, width * 1.24f);
         view = new RewardView(info, root, icon, amount);
         return root;
     }
@@ -85,8 +87,11 @@ public static partial class Kit
         RewardInfo[] kinds = [ResourceType.Gold, booster, booster, booster, RewardInfo.InfinityLives];
         views = new RewardView[kinds.Length];
         var row = Ui.Row(0);
+
+        // Gold is a number of four or five digits beside a short "x3": it takes some of the others' room, to read at their size.
+        var otherRoom = viewWidth * (kinds.Length - GoldRoomShare) / (kinds.Length - 1);
         foreach (var (index, kind) in kinds.Index())
-            row.Holding(RewardView(kind, viewWidth, out views[index]));
+            row.Holding(RewardView(kind, viewWidth, out views[index], index == 0 ? viewWidth * GoldRoomShare : otherRoom));
         return row;
     }
 

@@ -8,6 +8,9 @@ internal sealed class BeneathLaterScreens(Canvas canvas, int frontOrder)
 {
     private readonly HashSet<UiScreen> screensBefore = [];
 
+    /// <summary>The screens that opened after the first of the things now showing began.</summary>
+    public IEnumerable<UiScreen> LaterScreens => Shared<UiService>.Get().ActiveScreens.Where(screen => !screensBefore.Contains(screen));
+
     /// <param name="isFirst">Nothing else shows on the layer, so the screens noted for earlier ones no longer matter.</param>
     public void Begin(bool isFirst)
     {
@@ -16,16 +19,17 @@ internal sealed class BeneathLaterScreens(Canvas canvas, int frontOrder)
         screensBefore.UnionWith(Shared<UiService>.Get().ActiveScreens);
     }
 
-    public void Sort(bool isAnyShowing)
+    /// <param name="isBeneath">Whether the layer goes beneath the later screens, or stays in front, where it keeps clear of them itself.</param>
+    public void Sort(bool isAnyShowing, bool isBeneath = true)
     {
         int? lowestLater = null;
         if (!isAnyShowing)
             screensBefore.Clear();
-        else
+        else if (isBeneath)
         {
-            foreach (var screen in Shared<UiService>.Get().ActiveScreens)
+            foreach (var screen in LaterScreens)
             {
-                if (!screensBefore.Contains(screen) && screen.Object.Find<Canvas>() is { } screenCanvas)
+                if (screen.Object.Find<Canvas>() is { } screenCanvas)
                     lowestLater = Math.Min(lowestLater ?? int.MaxValue, screenCanvas.SortingOrder);
             }
         }

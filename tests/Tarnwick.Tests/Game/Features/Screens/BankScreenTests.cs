@@ -35,10 +35,12 @@ public sealed class BankScreenTests
         Assert.True(game.HudService.IsHudElementVisible(HudElementType.LivesLabel));
     }
 
-    [Fact]
-    public void The_failure_dialog_covers_the_no_internet_notice_at_the_button_rather_than_cutting_across_it()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    public void The_no_internet_notice_reads_in_front_of_the_failure_dialogs_dim_and_makes_way_for_the_dialog(int width, int height)
     {
-        using var game = Start();
+        using var game = new TestGame(new() { Save = save => save.SkipTutorial(), Window = (width, height) });
         game.OpenScreen<BankScreen>(UiScreenType.Bank);
         Outside.StoreFailure = StoreFailure.PurchaseNoInternet;
         game.TapBankItem(ShopItemType.TycoonBundleNoAds);
@@ -47,8 +49,10 @@ public sealed class BankScreenTests
         game.Step();
 
         var notice = game.Hud<AnnouncersHudElement>().Object.FindAllInTree<Label>().Single(label => label.Text == "No internet connection");
-        Assert.True(OrderOf(notice) < OrderOf(failed));
-        Assert.True(OrderOf(notice) > OrderOf(game.Screen<BankScreen>()), "the notice stays in front of the bank that it tells about");
+        Assert.True(OrderOf(notice) > OrderOf(failed), "the dim does not fade the notice");
+        var panel = failed.Object.FindNamed("Panel")!.Rect;
+        for (var frame = 0; frame < 80 && notice.Exists; frame++, game.Step())
+            Assert.False(notice.Rect.ScreenBounds.Overlaps(panel.ScreenBounds), $"the notice lies across the dialog in frame {frame}");
 
         static int OrderOf(IScenePart part) => part.Object.FindInParents<Canvas>()!.SortingOrder;
     }
@@ -87,7 +91,7 @@ public sealed class BankScreenTests
     }
 
     [Theory]
-    [InlineData("en", "12,500", "Ad-Free Small Pack")]
+    [InlineData("en", "12,500", "Ad-Free Small Bundle")]
     [InlineData("de", "12.500", "Werbefrei Klein")]
     [InlineData("ru", "12\u00a0500", "Малый без рекламы")]
     public void Amounts_group_their_digits_in_the_players_language_and_an_ad_free_bundle_has_its_own_name(

@@ -27,11 +27,17 @@ public sealed class AnnouncersHudElement : HudElement
 
     public UiRect ZoneRectTransform => RectTransform;
 
-    // A dialog that opens after an announcement covers it, as it covers the control that the announcement tells about.
+    // An announcement stays in front, where its outline reads over any card, and makes way for a dialog that opens after it, such
+    // as the failed purchase that its words explain; only when the dialog leaves it no room does the dialog cover it.
     public override void Run()
     {
         announcerHudItems.RemoveAll(static shown => !shown.Exists);
-        sorting?.Sort(isAnyShowing: announcerHudItems.Count > 0);
+        if (sorting is null)
+            return;
+
+        foreach (var dialog in sorting.LaterScreens.Select(AreaOf).OfType<Rect>())
+            announcerHudItems.ForEach(item => item.KeepClearOf(dialog));
+        sorting.Sort(isAnyShowing: announcerHudItems.Count > 0, isBeneath: announcerHudItems.Any(static item => item.IsBuried));
     }
 
     public override void Shutdown()
@@ -56,6 +62,23 @@ public sealed class AnnouncersHudElement : HudElement
         sorting.Begin(isFirst: announcerHudItems.Count == 0);
         announcerHudItems.Add(item);
         return item;
+    }
+
+    /// <summary>What a screen draws besides its dim, local to the zone; it grows as a dialog pops in.</summary>
+    private Rect? AreaOf(UiScreen screen)
+    {
+        Rect? area = null;
+        foreach (var graphic in screen.Object.FindAllInTree<Graphic>())
+        {
+            if (graphic.CoversWindow || graphic.Rect.WorldScale is { X: 0 } or { Y: 0 })
+                continue;
+
+            var bounds = graphic.Rect.ScreenBounds;
+            var local = Rect.FromCorners(ZoneRectTransform.ScreenToLocal(bounds.Min), ZoneRectTransform.ScreenToLocal(bounds.Max));
+            area = area is { } sum ? Rect.FromCorners(Vector2.Min(sum.Min, local.Min), Vector2.Max(sum.Max, local.Max)) : local;
+        }
+
+        return area;
     }
 
     private string TextOf(AnnouncerType type) => type switch

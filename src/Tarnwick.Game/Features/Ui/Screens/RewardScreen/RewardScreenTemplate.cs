@@ -11,10 +11,11 @@ internal static class RewardScreenTemplate
     public static SceneObject BuildOffer() =>
         Build("reward_offer_title", "reward_offer_text", out var widgets).With(new RewardOfferScreen { Widgets = widgets });
 
+    // A word such as "No ads" may reach well past its picture at the size of the amounts beside it, which are short numbers.
     public static SceneObject BuildView() =>
         Ui.Node("RewardItem",
                 Kit.Icon(null, ViewWidth, out var image).Anchored(Anchor.Top),
-                Kit.Text(TextStyle.Light(64), null, out var label).Wide(ViewWidth + 50).Anchored(Anchor.Bottom, 0, -12))
+                Kit.Text(TextStyle.Light(64), null, out var label).Wide(ViewWidth * 2).Anchored(Anchor.Bottom, 0, -12))
             .Sized(ViewWidth, ViewHeight)
             .With(new RewardItemView { Image = image, LocalizedLabel = label })
             .OnLayer(Layers.Ui);
