@@ -12,9 +12,9 @@ public static class HudBuilder
         public SceneObject Placed(HudPlace place) =>
             self.Sized(place.Size.X, place.Size.Y).Pinned(place.Anchor, place.Center.X, place.Center.Y);
 
-        /// <summary>Keeps the placed element where it stands from the tray's far edge, which lies lower on a board under the win streak.</summary>
-        public SceneObject HangingFromBoardEdge(HudLayout layout) =>
-            self.With(new BoardEdgeHanger { Offset = self.Rect.AnchoredPosition - layout.BoardEdge.Center });
+        /// <summary>As <see cref="Placed"/>, with a second place for a board that lies lower under the win streak's row.</summary>
+        public SceneObject Placed(HudPlace place, HudPlace besideStreak) =>
+            self.Placed(place).With(new BesideStreakPlace { Usual = place, BesideStreak = besideStreak });
 
         /// <summary>Gives a wrapper that rises by the banner's height until ads are removed.</summary>
         public SceneObject AboveBanner() => Wrap(self).With(new UpgradesBannerLayout());

@@ -60,6 +60,9 @@ public sealed class HudLayout
     /// <summary>Covers the counters and the level bar while a booster waits, and leaves the tray free.</summary>
     public HudPlace BoosterHint => Top(0, 148, 1056, 272);
 
+    /// <summary>With a menu, it reaches down over the win streak's row as well, so that it hides the panel whole or not at all.</summary>
+    public HudPlace BoosterHintBesideStreak => hasMainMenu ? Top(0, 186, 1056, 348) : BoosterHint;
+
     /// <summary>The tray's far edge. It hangs from the middle, so a tall window leaves equal room above and below the tray.</summary>
     public HudPlace BoardEdge => Edge(hasMainMenu ? 310 : 440);
 
@@ -69,10 +72,14 @@ public sealed class HudLayout
     /// </summary>
     public HudPlace BoardEdgeBesideStreak => Edge(hasMainMenu ? 372 : 440);
 
-    /// <summary>On the tray's far rim, where it hides no top coin. Like the praise, it follows the edge that the board was fitted to.</summary>
-    public HudPlace EndLevelButton => BoardEdge.Beside(0, -44, 420, 116);
+    /// <summary>On the tray's far rim, where it hides no top coin.</summary>
+    public HudPlace EndLevelButton => OnRim(BoardEdge);
 
-    public HudPlace Praise => BoardEdge.Beside(0, -190, 1000, 200);
+    public HudPlace EndLevelButtonBesideStreak => OnRim(BoardEdgeBesideStreak);
+
+    public HudPlace Praise => OverTopRow(BoardEdge);
+
+    public HudPlace PraiseBesideStreak => OverTopRow(BoardEdgeBesideStreak);
 
     /// <summary>Like every place at the bottom, it is used with <see cref="HudBuilder.AboveBanner"/>.</summary>
     public HudPlace Deal => Bottom(0, ActionsRow, 380, 164);
@@ -95,6 +102,10 @@ public sealed class HudLayout
         new(Anchor.Bottom, new Vector2(x, y), new Vector2(width, height));
 
     private static HudPlace Edge(float depth) => new(Anchor.Center, new Vector2(0, HalfHeight - depth), Vector2.Zero);
+
+    private static HudPlace OnRim(HudPlace edge) => edge.Beside(0, -44, 420, 116);
+
+    private static HudPlace OverTopRow(HudPlace edge) => edge.Beside(0, -190, 1000, 200);
 
     private static HudPlace RowWidget(float x) => Top(x, WidgetsRow, 136, 136);
 

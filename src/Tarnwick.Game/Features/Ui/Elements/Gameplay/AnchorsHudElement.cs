@@ -14,10 +14,10 @@ public sealed class AnchorsHudElement : HudElement
     /// <summary>Where the win streak's reward coins come from.</summary>
     public required UiRect WinStreakCorePanelTransform { get; init; }
 
-    /// <summary>Set as the board in play is fitted: it was fitted under the win streak's panel.</summary>
+    /// <summary>Set as the board in play is fitted: it lies under the win streak's panel. What stands by the tray follows it.</summary>
     public bool IsBoardBesideStreak { get; set; }
 
-    /// <summary>The point that the board in play was fitted against. What hangs from the tray's edge follows it.</summary>
+    /// <summary>The point that the board in play was fitted against.</summary>
     public UiRect FittedBoardEdge => IsBoardBesideStreak ? BoardEdgeBesideStreakPoint : BoardEdgePoint;
 }
 

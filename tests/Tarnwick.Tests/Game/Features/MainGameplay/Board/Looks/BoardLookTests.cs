@@ -63,6 +63,13 @@ public sealed class BoardLookTests
         });
         Assert.True(tray.Min(point => point.Y) > Bounds(game.Hud<GameplayActionsHudElement>().DealButton).Max.Y);
 
+        // A waiting booster's card hides the streak's pieces whole or not at all, and leaves the tray free.
+        game.HudService.ShowHudElement(HudElementType.HammerBoosterHint, isImmediately: true);
+        var hint = Bounds(game.Hud<HammerBoosterHintHudElement>());
+        Assert.True(hint.Min.Y > tray.Max(point => point.Y), $"{hint} reaches down onto the tray");
+        Assert.All(streak, piece => Assert.True(!hint.Overlaps(piece) || (hint.Contains(piece.Min) && hint.Contains(piece.Max)),
+            $"{hint} hides a part of {piece}"));
+
         // Only the edition whose menu leaves no free row sinks the tray for the streak, and what hangs from its rim goes with it.
         Assert.Equal(hasMenu, after.TrayTop < before.TrayTop - 1);
         Assert.Equal(before.EndButton, after.EndButton, 2f);
