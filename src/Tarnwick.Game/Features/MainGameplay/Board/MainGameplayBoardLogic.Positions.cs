@@ -10,10 +10,12 @@ public sealed partial class MainGameplayBoardLogic
     private static readonly Vector3 DefaultRewardSpawnPosition = new(3.41f, 3.4f, 5.89f);
 
     /// <summary>Slides the board up against the HUD, whatever the shape of the window.</summary>
-    public void UpdateBoardPosition(int boardEntity)
+    /// <param name="isBesideWinStreak">The win streak's panel stands above the tray, which may need the tray lower.</param>
+    public void UpdateBoardPosition(int boardEntity, bool isBesideWinStreak = false)
     {
-        var edge = services.Hud.GetHudElement<AnchorsHudElement>(HudElementType.Anchors).BoardEdgePoint;
-        if (Project(edge, ProjectionPlane) is not { } hit)
+        var anchors = services.Hud.GetHudElement<AnchorsHudElement>(HudElementType.Anchors);
+        anchors.IsBoardBesideStreak = isBesideWinStreak;
+        if (Project(anchors.FittedBoardEdge, ProjectionPlane) is not { } hit)
             return;
 
         var board = TransformOf(boardEntity);

@@ -28,7 +28,7 @@ public sealed partial class MainGameplayBoardSystem : IEcsInitSystem, IEcsRunSys
     public void Init()
     {
         var board = FactoryHelper.Produce(PrefabId.BoardWoodDark2, BoardPosition).Entity;
-        logic.Board.UpdateBoardPosition(board);
+        logic.Board.UpdateBoardPosition(board, isBesideWinStreak: logic.WinStreak.IsUnlocked);
         logic.Board.UpdateSlotsEntities(board);
 
         var data = gameplayData.Board;

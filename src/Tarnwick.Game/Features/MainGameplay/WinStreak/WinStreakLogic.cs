@@ -20,7 +20,7 @@ public sealed partial class WinStreakLogic : IEcsLogicModule
 
     private WinStreakData Rules => data.Gameplay.WinStreak;
 
-    private bool IsUnlocked =>
+    public bool IsUnlocked =>
         stagesProgressData.IsFeatureUnlocked(FeatureType.WinStreak, saveData.PlayerLevel, runtimeData.IsWinStreakEnabled);
 
     private bool CanStartReward => services.Ui.IsNoActivity

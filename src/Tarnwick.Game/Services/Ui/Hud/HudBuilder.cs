@@ -12,6 +12,10 @@ public static class HudBuilder
         public SceneObject Placed(HudPlace place) =>
             self.Sized(place.Size.X, place.Size.Y).Pinned(place.Anchor, place.Center.X, place.Center.Y);
 
+        /// <summary>As <see cref="Placed"/>, with a second place for a board that lies lower under the win streak's row.</summary>
+        public SceneObject Placed(HudPlace place, HudPlace besideStreak) =>
+            self.Placed(place).With(new BesideStreakPlace { Usual = place, BesideStreak = besideStreak });
+
         /// <summary>Gives a wrapper that rises by the banner's height until ads are removed.</summary>
         public SceneObject AboveBanner() => Wrap(self).With(new UpgradesBannerLayout());
 

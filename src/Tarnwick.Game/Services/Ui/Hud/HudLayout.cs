@@ -18,6 +18,7 @@ public sealed class HudLayout
     private const float CountersRow = 78;
     private const float LevelRow = 218;
     private const float WidgetsRow = 358;
+    private const float StreakRow = 294;
     private const float ActionsRow = 98;
 
     private readonly bool hasMainMenu;
@@ -33,10 +34,14 @@ public sealed class HudLayout
 
     public HudPlace LevelBar => Top(0, LevelRow, 860, 130);
 
-    /// <summary>What is left for the level bar when the win streak shares its row.</summary>
-    public HudPlace LevelBarBesideStreak => Top(-290, LevelRow, 470, 130);
+    /// <summary>With a menu, the bar rises a little, at its full width, to leave the win streak a row of its own below it.</summary>
+    public HudPlace LevelBarBesideStreak => hasMainMenu ? Top(0, LevelRow - 16, 860, 130) : LevelBar;
 
-    public HudPlace StreakPanel => hasMainMenu ? Top(165, LevelRow, 400, 110) : Top(-20, WidgetsRow, 400, 110);
+    /// <summary>
+    /// A row of its own under the level bar. Without a menu it shares the widgets' row; with one, it tucks in under the bar between
+    /// its star and its coin, and the tray sinks to make room (<see cref="BoardEdgeBesideStreak"/>).
+    /// </summary>
+    public HudPlace StreakPanel => hasMainMenu ? Top(-50, StreakRow, 400, 110) : Top(-20, WidgetsRow, 400, 110);
     public HudPlace StreakVault => StreakPanel.Beside(280, 14, 140, 104);
 
     /// <summary>Lies on the vault's foot.</summary>
@@ -55,13 +60,26 @@ public sealed class HudLayout
     /// <summary>Covers the counters and the level bar while a booster waits, and leaves the tray free.</summary>
     public HudPlace BoosterHint => Top(0, 148, 1056, 272);
 
+    /// <summary>With a menu, it reaches down over the win streak's row as well, so that it hides the panel whole or not at all.</summary>
+    public HudPlace BoosterHintBesideStreak => hasMainMenu ? Top(0, 186, 1056, 348) : BoosterHint;
+
     /// <summary>The tray's far edge. It hangs from the middle, so a tall window leaves equal room above and below the tray.</summary>
-    public HudPlace BoardEdge => new(Anchor.Center, new Vector2(0, HalfHeight - (hasMainMenu ? 310 : 440)), Vector2.Zero);
+    public HudPlace BoardEdge => Edge(hasMainMenu ? 310 : 440);
+
+    /// <summary>
+    /// The far edge of a main board under the win streak's panel. The camera stays as it is, so the tray sinks no further than the
+    /// room between it and the boosters allows.
+    /// </summary>
+    public HudPlace BoardEdgeBesideStreak => Edge(hasMainMenu ? 372 : 440);
 
     /// <summary>On the tray's far rim, where it hides no top coin.</summary>
-    public HudPlace EndLevelButton => BoardEdge.Beside(0, -44, 420, 116);
+    public HudPlace EndLevelButton => OnRim(BoardEdge);
 
-    public HudPlace Praise => BoardEdge.Beside(0, -190, 1000, 200);
+    public HudPlace EndLevelButtonBesideStreak => OnRim(BoardEdgeBesideStreak);
+
+    public HudPlace Praise => OverTopRow(BoardEdge);
+
+    public HudPlace PraiseBesideStreak => OverTopRow(BoardEdgeBesideStreak);
 
     /// <summary>Like every place at the bottom, it is used with <see cref="HudBuilder.AboveBanner"/>.</summary>
     public HudPlace Deal => Bottom(0, ActionsRow, 380, 164);
@@ -82,6 +100,12 @@ public sealed class HudLayout
 
     private static HudPlace Bottom(float x, float y, float width, float height) =>
         new(Anchor.Bottom, new Vector2(x, y), new Vector2(width, height));
+
+    private static HudPlace Edge(float depth) => new(Anchor.Center, new Vector2(0, HalfHeight - depth), Vector2.Zero);
+
+    private static HudPlace OnRim(HudPlace edge) => edge.Beside(0, -44, 420, 116);
+
+    private static HudPlace OverTopRow(HudPlace edge) => edge.Beside(0, -190, 1000, 200);
 
     private static HudPlace RowWidget(float x) => Top(x, WidgetsRow, 136, 136);
 

@@ -18,7 +18,7 @@ internal static class BoosterHintTemplate
                 Kit.Text(TextStyle.Ink(62) with { Color = Tone.Booster.Lip }, $"{keyStem}_name").Wide(600).Shifted(50, 62),
                 Kit.Text(TextStyle.Ink(42), $"{keyStem}_hint").Sized(600, 120).Shifted(50, -42),
                 Kit.CloseButton(out var close).Pinned(Anchor.Right, -86))
-            .Placed(layout.BoosterHint)
+            .Placed(layout.BoosterHint, layout.BoosterHintBesideStreak)
             .BlockingTaps()
             .With(create(close))
             .Fading(isFast: true)

@@ -17,7 +17,8 @@ internal static class HudButtonTemplates
 
     public static SceneObject EndLevel(HudLayout layout) =>
         Kit.Button(Tone.Danger, LocalizationKeys.EndLevel, out _).Named("EndLevel")
-            .Placed(layout.EndLevelButton).With(new EndLevelButtonHudElement()).Fading(isFast: true);
+            .Placed(layout.EndLevelButton, layout.EndLevelButtonBesideStreak)
+            .With(new EndLevelButtonHudElement()).Fading(isFast: true);
 
     private static SceneObject Square(Tone tone, Sprite glyph, HudPlace place, ButtonHudElement element) =>
         Kit.IconButton(tone, glyph, out _, place.Size.X).Placed(place).With(element);

@@ -29,7 +29,8 @@ internal static class GameProgressTemplate
                 },
                 out var element);
 
-        var column = bar.SlidingFrom(Anchor.Top, alternativeShift: Vector2.Zero).Wide(HudLayout.ColumnWidth);
+        var column = bar.SlidingFrom(Anchor.Top, alternativeShift: layout.LevelBarBesideStreak.Center - layout.LevelBar.Center)
+            .Wide(HudLayout.ColumnWidth);
         Span(element.Slots, layout.LevelBar);
         Span(element.AlternativeSlots!.Value, layout.LevelBarBesideStreak);
         bar.Rect.SizeDelta = bar.Rect.SizeDelta with { X = 0 };

@@ -13,7 +13,7 @@ internal static class GameplayHintTemplate
             TextEffect.PopOut(GameplayHintHudElement.ScaleEnd),
             TextEffect.Hop(GameplayHintHudElement.BounceEnd, 0.2f));
         return Ui.Node("GameplayHint", Kit.Text(TextStyle.Golden(124), null, out var label).Stretched().With(effects))
-            .Placed(layout.Praise)
+            .Placed(layout.Praise, layout.PraiseBesideStreak)
             .With(new GameplayHintHudElement { LocalizedLabel = label, TextEffect = effects, ShowingTime = ShowingSeconds });
     }
 }

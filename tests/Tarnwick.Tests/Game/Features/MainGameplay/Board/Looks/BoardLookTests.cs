@@ -3,21 +3,21 @@ namespace Tarnwick.Tests;
 public sealed class BoardLookTests
 {
     [Theory]
-    [InlineData(1080, 2520, false)]
-    [InlineData(1080, 1920, false)]
-    [InlineData(1080, 1920, true)]
-    [InlineData(1440, 1920, true)]
-    public void The_tray_fits_between_the_hud_rows_and_every_coin_leads_to_its_own_slot(int width, int height, bool hasMenu)
+    [InlineData(1080, 2520, false, false)]
+    [InlineData(1080, 1920, false, false)]
+    [InlineData(1080, 1920, true, false)]
+    [InlineData(1440, 1920, true, false)]
+    [InlineData(1080, 1920, true, true)]
+    [InlineData(1440, 1920, true, true)]
+    public void The_tray_fits_between_the_hud_rows_and_every_coin_leads_to_its_own_slot(
+        int width, int height, bool hasMenu, bool hasStreak)
     {
         const float HudRows = 300;
-        var config = $$"""{ "IsMainMenuEnabled": {{(hasMenu ? "true" : "false")}} }""";
-        using var game = TestGame.OnBoard(new TestGameOptions { Window = (width, height), RemoteConfig = config }, "1x3");
+        using var game = OnBoard(width, height, hasMenu, hasStreak);
         var camera = game.Runtime.MainCamera;
 
-        var table = game.Pools.Boards.Get(game.World.Filter<Board>().First()).FullTable;
-        foreach (var vertex in table.Get<MeshRenderer>().Mesh!.Vertices)
+        foreach (var point in TrayOnScreen(game))
         {
-            var point = camera.WorldToScreen(table.Transform.Position + vertex.Position);
             Assert.InRange(point.X, 0, width);
             Assert.InRange(point.Y, HudRows, height - HudRows);
         }
@@ -29,6 +29,61 @@ public sealed class BoardLookTests
             Assert.True(Physics.Raycast(ray, out var hit, 100, LayerMask.Of(Layers.TapObject)));
             Assert.Equal(game.SlotEntity(slot), hit.Collider.Object.Get<HybridEntity>().Entity);
         }
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1440, 1920, true)]
+    [InlineData(900, 2025, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1440, 1920, false)]
+    public void The_win_streak_has_a_row_between_the_full_level_bar_and_the_tray(int width, int height, bool hasMenu)
+    {
+        (float Bar, float TrayTop, float EndButton, float Praise) before;
+        using (var locked = OnBoard(width, height, hasMenu, hasStreak: false))
+            before = Measure(locked);
+
+        using var game = OnBoard(width, height, hasMenu, hasStreak: true);
+        var after = Measure(game);
+        var bar = game.Hud<GameProgressHudElement>();
+        Rect[] barPieces = [bar.ProgressImage.Rect.ScreenBounds, ((UiRect)bar.FlyTransform).ScreenBounds, bar.GoalCoin.Rect.ScreenBounds];
+        Rect[] streak =
+        [
+            Bounds(game.Hud<WinStreakCorePanelHudElement>()), Bounds(game.Hud<WinStreakVaultHudElement>()),
+            Bounds(game.Hud<WinStreakResourceLabel>()),
+        ];
+        var tray = TrayOnScreen(game);
+
+        Assert.Equal(before.Bar, after.Bar, 0.5f);
+        Assert.All(streak, piece =>
+        {
+            Assert.DoesNotContain(barPieces, piece.Overlaps);
+            Assert.False(piece.Overlaps(Bounds(game.Hud<EndLevelButtonHudElement>())), $"{piece} lies under the end button");
+            Assert.True(piece.Min.Y > tray.Max(point => point.Y), $"{piece} reaches down onto the tray");
+        });
+        Assert.True(tray.Min(point => point.Y) > Bounds(game.Hud<GameplayActionsHudElement>().DealButton).Max.Y);
+
+        // A waiting booster's card hides the streak's pieces whole or not at all, and leaves the tray free.
+        game.HudService.ShowHudElement(HudElementType.HammerBoosterHint, isImmediately: true);
+        var hint = Bounds(game.Hud<HammerBoosterHintHudElement>());
+        Assert.True(hint.Min.Y > tray.Max(point => point.Y), $"{hint} reaches down onto the tray");
+        Assert.All(streak, piece => Assert.True(!hint.Overlaps(piece) || (hint.Contains(piece.Min) && hint.Contains(piece.Max)),
+            $"{hint} hides a part of {piece}"));
+
+        // Only the edition whose menu leaves no free row sinks the tray for the streak, and what hangs from its rim goes with it.
+        Assert.Equal(hasMenu, after.TrayTop < before.TrayTop - 1);
+        Assert.Equal(before.EndButton, after.EndButton, 2f);
+        Assert.Equal(before.Praise, after.Praise, 2f);
+
+        static (float Bar, float TrayTop, float EndButton, float Praise) Measure(TestGame game)
+        {
+            game.HudService.ShowHudElement(HudElementType.EndLevelButton, isImmediately: true);
+            var trayTop = TrayOnScreen(game).Max(point => point.Y);
+            return (Bounds(game.Hud<GameProgressHudElement>()).Width, trayTop,
+                trayTop - Bounds(game.Hud<EndLevelButtonHudElement>()).Center.Y, trayTop - Bounds(game.Hud<GameplayHintHudElement>()).Center.Y);
+        }
+
+        static Rect Bounds(SceneComponent piece) => piece.Rect.ScreenBounds;
     }
 
     [Fact]
@@ -98,5 +153,27 @@ public sealed class BoardLookTests
         game.Logic.FeedbackEffect.Play(coin, effect);
         game.Run(1);
         Assert.Equal((new Vector3(scale), Vector3.Zero), (visual.LocalScale, visual.LocalPosition));
+    }
+
+    private static TestGame OnBoard(int width, int height, bool hasMenu, bool hasStreak)
+    {
+        var options = new TestGameOptions
+        {
+            Window = (width, height),
+            RemoteConfig = $$"""{ "IsMainMenuEnabled": {{(hasMenu ? "true" : "false")}}, "IsWinStreakEnabled": {{(hasStreak ? "true" : "false")}} }""",
+            Save = save => (save.WinSteakLevel, save.LastWinStreakDynamicLevel) = (1, 1),
+        };
+        var game = TestGame.OnBoard(options, "1x3", "9x2");
+        game.Run(1);
+        return game;
+    }
+
+    private static List<Vector3> TrayOnScreen(TestGame game)
+    {
+        var table = game.Pools.Boards.Get(game.World.Filter<Board>().First()).FullTable;
+        var points = new List<Vector3>();
+        foreach (var vertex in table.Get<MeshRenderer>().Mesh!.Vertices)
+            points.Add(game.Runtime.MainCamera.WorldToScreen(table.Transform.Position + vertex.Position));
+        return points;
     }
 }
