@@ -1,9 +1,12 @@
+using System.Text;
+
 namespace Tarnwick.Testing;
 
 /// <summary>A data folder in memory that can fail any one operation, or every write. Files are stamped from the game's clock.</summary>
 public sealed class MemoryFileStore : IFileStore
 {
-    private readonly Dictionary<string, (string Text, DateTime Written)> files = [];
+    // A journal grows in place, as on a disk, and is not copied whole for every line added to it.
+    private readonly Dictionary<string, (StringBuilder Text, DateTime Written)> files = [];
     private int failingOperation = -1;
     private DateTime lastStamp;
 
@@ -27,13 +30,13 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>A file's text, or null. Reading and setting it is not an operation of the game's and never fails.</summary>
     public string? this[string path]
     {
-        get => files.TryGetValue(path, out var file) ? file.Text : null;
+        get => files.TryGetValue(path, out var file) ? file.Text.ToString() : null;
         set
         {
             if (value is null)
                 files.Remove(path);
             else
-                files[path] = (value, Stamp());
+                files[path] = (new StringBuilder(value), Stamp());
         }
     }
 
@@ -45,8 +48,8 @@ public sealed class MemoryFileStore : IFileStore
     {
         var calendar = new DrivenCalendar { UtcNow = Calendar.UtcNow, Zone = Calendar.Zone };
         var copy = new MemoryFileStore { Calendar = calendar, lastStamp = lastStamp };
-        foreach (var (path, file) in files)
-            copy.files[path] = file;
+        foreach (var (path, (text, written)) in files)
+            copy.files[path] = (new StringBuilder(text.ToString()), written);
         return copy;
     }
 
@@ -60,11 +63,11 @@ public sealed class MemoryFileStore : IFileStore
 
     public DateTime GetLastWriteTimeUtc(string path) => Open(path).Written;
 
-    public string ReadText(string path) => Open(path).Text;
+    public string ReadText(string path) => Open(path).Text.ToString();
 
-    public void WriteText(string path, string text) => Write(path, "", text);
+    public void WriteText(string path, string text) => Write(path, text, isAppended: false);
 
-    public void AppendText(string path, string text) => Write(path, this[path] ?? "", text);
+    public void AppendText(string path, string text) => Write(path, text, isAppended: true);
 
     public void Move(string from, string to)
     {
@@ -81,20 +84,21 @@ public sealed class MemoryFileStore : IFileStore
         files.Remove(path);
     }
 
-    private void Write(string path, string kept, string text)
+    private void Write(string path, string text, bool isAppended)
     {
         RequireWritable(path);
+        var kept = isAppended && files.TryGetValue(path, out var file) ? file.Text : new StringBuilder();
         if (IsFull)
         {
-            this[path] = kept;
+            files[path] = (kept, Stamp());
             throw new IOException($"No space is left for {path}.");
         }
 
-        this[path] = kept + (OperationCount == failingOperation ? text[..(text.Length / 2)] : text);
+        files[path] = (kept.Append(OperationCount == failingOperation ? text[..(text.Length / 2)] : text), Stamp());
         Operate(path);
     }
 
-    private (string Text, DateTime Written) Open(string path)
+    private (StringBuilder Text, DateTime Written) Open(string path)
     {
         Operate(path);
         return files.TryGetValue(path, out var file) ? file : throw new FileNotFoundException($"No file {path}.", path);

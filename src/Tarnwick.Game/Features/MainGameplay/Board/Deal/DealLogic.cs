@@ -129,7 +129,14 @@ public sealed partial class DealLogic : IEcsLogicModule, IInjectionTargetsProvid
     }
 
     /// <summary>An id that no coin group on the board has.</summary>
-    public int GetGroupId() => coinsGroupsQuery.Select(group => pools.CoinsGroups.Get(group).GroupId).DefaultIfEmpty().Max() + 1;
+    public int GetGroupId()
+    {
+        // A plain walk: the first group on a board would otherwise wait for its query's code to be compiled.
+        int? highest = null;
+        foreach (var group in coinsGroupsQuery)
+            highest = Math.Max(highest ?? int.MinValue, pools.CoinsGroups.Get(group).GroupId);
+        return (highest ?? 0) + 1;
+    }
 
     // During a win streak rainbow coins are rewards, and do not crowd out the obstacles.
     private void UpdateSpawnedSpecialElementsCount()

@@ -47,8 +47,13 @@ internal static class Wrapping
         new(float.CosPi(degrees / 180) * radius, float.SinPi(degrees / 180) * radius, z);
 
     /// <summary>A whole ring round a stack. Its seam is at the bottom, out of sight.</summary>
-    public static Vector3[] Hoop(float radius, float z, int segments = 24) =>
-        [.. Enumerable.Range(0, segments + 1).Select(step => Around(360f * step / segments - 90, radius, z))];
+    public static Vector3[] Hoop(float radius, float z, int segments = 24)
+    {
+        var ring = new Vector3[segments + 1];
+        for (var step = 0; step < ring.Length; step++)
+            ring[step] = Around(360f * step / segments - 90, radius, z);
+        return ring;
+    }
 
     /// <summary>Makes the root an entity that reacts. Every wrapping hops when a cover comes off it.</summary>
     public static SceneObject Reacting(this SceneObject root, SceneObject visual, MeshRenderer body, params FeedbackEffectsSet[] effects)

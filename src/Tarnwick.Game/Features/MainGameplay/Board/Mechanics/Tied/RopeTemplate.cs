@@ -43,23 +43,41 @@ internal static class RopeTemplate
     }
 
     /// <summary>A pale and a dark strand, so that the rope shows on coins of any colour.</summary>
+    /// <remarks>Plain loops, as the first rope of a game is built in the frame that deals it.</remarks>
     private static void Twist(MeshBuilder mesh, Vector3[] corners)
     {
-        var stitches = corners.Zip(corners.Skip(1)).SelectMany(leg => Stitch(leg.First, leg.Second)).ToArray();
-        foreach (var (strand, color) in Strands.Index())
+        var (points, alongs) = Stitch(corners);
+        for (var strand = 0; strand < Strands.Length; strand++)
         {
-            var path = stitches.Select((stitch, index) =>
+            var path = new Vector3[points.Length];
+            for (var index = 0; index < path.Length; index++)
             {
-                var across = Vector3.Cross(stitch.Along, stitch.Point).Normalized;
-                return stitch.Point + Quaternion.AngleAxis(index * TwistPerStitch + strand * 180, stitch.Along) * across * 0.024f;
-            });
-            mesh.Painted(color).Tube([.. path], StrandRadius, sides: 5);
+                var across = Vector3.Cross(alongs[index], points[index]).Normalized;
+                path[index] = points[index] + Quaternion.AngleAxis(index * TwistPerStitch + strand * 180, alongs[index]) * across * 0.024f;
+            }
+
+            mesh.Painted(Strands[strand]).Tube(path, StrandRadius, sides: 5);
         }
     }
 
-    private static IEnumerable<(Vector3 Point, Vector3 Along)> Stitch(Vector3 from, Vector3 to)
+    /// <summary>Each leg from corner to corner in stitches: where each begins, and the leg's direction.</summary>
+    private static (Vector3[] Points, Vector3[] Alongs) Stitch(Vector3[] corners)
     {
-        var count = (int)MathF.Ceiling(Vector3.Distance(from, to) / StitchLength);
-        return Enumerable.Range(0, count).Select(step => (Vector3.Lerp(from, to, (float)step / count), (to - from).Normalized));
+        var counts = new int[corners.Length - 1];
+        var total = 0;
+        for (var leg = 0; leg < counts.Length; leg++)
+            total += counts[leg] = (int)MathF.Ceiling(Vector3.Distance(corners[leg], corners[leg + 1]) / StitchLength);
+
+        var points = new Vector3[total];
+        var alongs = new Vector3[points.Length];
+        var stitch = 0;
+        for (var leg = 0; leg < counts.Length; leg++)
+        {
+            var (from, to, count) = (corners[leg], corners[leg + 1], counts[leg]);
+            for (var step = 0; step < count; step++, stitch++)
+                (points[stitch], alongs[stitch]) = (Vector3.Lerp(from, to, (float)step / count), (to - from).Normalized);
+        }
+
+        return (points, alongs);
     }
 }
