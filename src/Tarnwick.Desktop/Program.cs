@@ -1,11 +1,15 @@
 using Tarnwick.Desktop;
+using Tarnwick.Game;
 
 try
 {
+    // The readying of the game's files goes on beside the opening of the window, which takes a while.
+    var content = new ContentFolder();
+    GameApp.PrepareFiles(content);
     using var folder = new DataFolder();
     using var log = new FileLog(folder.Locate("game.log"));
     using var window = GlWindow.Open();
-    using var loop = new GameLoop(window, folder.Files, log);
+    using var loop = new GameLoop(window, folder.Files, log, content);
     loop.Run();
     return 0;
 }
