@@ -66,6 +66,8 @@ public static class Json
     /// </summary>
     public static void Prepare(JsonSerializerOptions options, params Type[] types) => Task.Run(() =>
     {
+        // Options that can still change make each contract anew and keep none; the serializer's first use locks them anyway.
+        options.MakeReadOnly(populateMissingResolver: true);
         foreach (var type in types)
             Quietly(() => options.GetTypeInfo(type));
     });

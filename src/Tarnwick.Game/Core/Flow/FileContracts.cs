@@ -16,7 +16,7 @@ internal static class FileContracts
         // The serializer makes one contract at a time for each set of options, and start-up waits for any that it needs
         // meanwhile: so what it reads first is readied first, and the tuning, which it reads once the title shows, after.
         Json.Rehearse(Json.Authored, FirstRead(content).Concat(StaticData.Samples(content)));
-        SaveDataService.PrepareWriting();
+        SaveDataService.PrepareFiles();
         Json.Rehearse(Json.Stored,
         [
             (typeof(SettingsData), "{}"), (typeof(CalendarLevelsStorage), "{}"),
