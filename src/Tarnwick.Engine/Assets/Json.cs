@@ -75,15 +75,16 @@ public static class Json
     /// <summary>Reads these texts once on other threads, writes back what they give and drops it, which readies their types
     /// further than <see cref="Prepare"/>: the code that reads and writes them is compiled too. The game's own reading and
     /// writing stay where they were.</summary>
-    /// <remarks>The samples are taken in their order, and by those threads, so that reading the texts costs the caller nothing
-    /// either: put first what the game reads first. A few threads share them, since one alone would still be at it when
+    /// <remarks>The samples are taken here, so that a file that cannot be read is reported to the caller, and rehearsed in
+    /// their order: put first what the game reads first. A few threads share them, since one alone would still be at it when
     /// start-up reads the files.</remarks>
     public static void Rehearse(JsonSerializerOptions options, IEnumerable<(Type Type, string Text)> samples)
     {
-        var inOrder = Partitioner.Create(samples, EnumerablePartitionerOptions.NoBuffering);
+        List<(Type Type, string Text)> texts = [.. samples];
+        var inOrder = Partitioner.Create(texts, EnumerablePartitionerOptions.NoBuffering);
         var threads = new ParallelOptions { MaxDegreeOfParallelism = RehearsingThreads };
-        Task.Run(() => Quietly(() => Parallel.ForEach(inOrder, threads, sample =>
-            Quietly(() => JsonSerializer.Serialize(JsonSerializer.Deserialize(sample.Text, sample.Type, options), sample.Type, options)))));
+        Task.Run(() => Parallel.ForEach(inOrder, threads, sample =>
+            Quietly(() => JsonSerializer.Serialize(JsonSerializer.Deserialize(sample.Text, sample.Type, options), sample.Type, options))));
     }
 
     // Enough to be done in time, while leaving the game's own thread and the renderer theirs.

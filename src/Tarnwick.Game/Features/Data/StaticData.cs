@@ -36,7 +36,7 @@ public sealed class StaticData
     public int StagesConfigIndex { get; private set; }
 
     /// <summary>The files of every section, of the variants that a player may get, and of the race's tuning, for rehearsing
-    /// their reading. They are read as they are taken.</summary>
+    /// their reading.</summary>
     public static IEnumerable<(Type Type, string Text)> Samples(ContentFolder folder)
     {
         (Type Type, string Name)[] files =
