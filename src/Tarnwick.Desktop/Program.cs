@@ -1,11 +1,17 @@
 using Tarnwick.Desktop;
+using Tarnwick.Game;
 
 try
 {
+    // The readying of the game's files and the reading of its font go on beside the opening of the window, which takes a
+    // while; the title lays out its first text with the font.
+    var content = new ContentFolder();
+    GameApp.PrepareFiles(content);
+    _ = System.Threading.Tasks.Task.Run(() => Font.Bold);
     using var folder = new DataFolder();
     using var log = new FileLog(folder.Locate("game.log"));
     using var window = GlWindow.Open();
-    using var loop = new GameLoop(window, folder.Files, log);
+    using var loop = new GameLoop(window, folder.Files, log, content);
     loop.Run();
     return 0;
 }

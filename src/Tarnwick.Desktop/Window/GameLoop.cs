@@ -13,7 +13,7 @@ public sealed unsafe partial class GameLoop : IDisposable
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly GlWindow window;
-    private readonly FrameRenderer renderer = new();
+    private readonly FrameRenderer renderer;
     private readonly GameEngine engine;
     private readonly SoundOutput sound;
     private readonly InputFeed input;
@@ -22,17 +22,22 @@ public sealed unsafe partial class GameLoop : IDisposable
     private double nextFrameDue;
     private volatile bool isSignalled;
 
-    public GameLoop(GlWindow window, IFileStore files, ILogSink log)
+    public GameLoop(GlWindow window, IFileStore files, ILogSink log, ContentFolder content)
     {
         this.window = window;
         engine = new GameEngine(new EngineOptions
         {
             Files = files,
             Log = log,
+            Content = content,
             RealTime = () => Now,
             SystemLanguage = PreferredLanguage(),
             OpenLink = address => SDL_OpenURL(address.AbsoluteUri),
         });
+
+        // The art is parsed on another thread while the renderer compiles its shaders, and then while the title shows.
+        SpriteRaster.ParseAllAhead();
+        renderer = new FrameRenderer();
         if (renderer.GraphicsMemory is { } megabytes)
             engine.Display.GraphicsMemory = megabytes;
         engine.Drawing += Draw;
@@ -49,7 +54,6 @@ public sealed unsafe partial class GameLoop : IDisposable
 
         Log.Info($"Tarnwick {App.Version} draws with {renderer.DeviceName}");
         FitDisplayToWindow();
-        SpriteRaster.ParseAllAhead();
         GameApp.Launch();
         lastFrameStart = Now;
         while (!isSignalled && !engine.IsQuitRequested)

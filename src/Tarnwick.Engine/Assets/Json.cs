@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -65,22 +66,29 @@ public static class Json
     /// </summary>
     public static void Prepare(JsonSerializerOptions options, params Type[] types) => Task.Run(() =>
     {
+        // Options that can still change make each contract anew and keep none; the serializer's first use locks them anyway.
+        options.MakeReadOnly(populateMissingResolver: true);
         foreach (var type in types)
             Quietly(() => options.GetTypeInfo(type));
     });
 
-    /// <summary>Reads these texts once on another thread, writes back what they give and drops it, which readies their types
+    /// <summary>Reads these texts once on other threads, writes back what they give and drops it, which readies their types
     /// further than <see cref="Prepare"/>: the code that reads and writes them is compiled too. The game's own reading and
     /// writing stay where they were.</summary>
+    /// <remarks>The samples are taken here, so that a file that cannot be read is reported to the caller, and rehearsed in
+    /// their order: put first what the game reads first. A few threads share them, since one alone would still be at it when
+    /// start-up reads the files.</remarks>
     public static void Rehearse(JsonSerializerOptions options, IEnumerable<(Type Type, string Text)> samples)
     {
         List<(Type Type, string Text)> texts = [.. samples];
-        Task.Run(() =>
-        {
-            foreach (var (type, text) in texts)
-                Quietly(() => JsonSerializer.Serialize(JsonSerializer.Deserialize(text, type, options), type, options));
-        });
+        var inOrder = Partitioner.Create(texts, EnumerablePartitionerOptions.NoBuffering);
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = RehearsingThreads };
+        Task.Run(() => Parallel.ForEach(inOrder, threads, sample =>
+            Quietly(() => JsonSerializer.Serialize(JsonSerializer.Deserialize(sample.Text, sample.Type, options), sample.Type, options))));
     }
+
+    // Enough to be done in time, while leaving the game's own thread and the renderer theirs.
+    private static int RehearsingThreads => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     // A fault here is met again where the game reads the file, and reported there.
     private static void Quietly(Action rehearsal)

@@ -8,7 +8,12 @@ public static class MurrelApp
     public const string InterstitialPlacement = "ad_interstitial";
     public const string RewardedPlacement = "ad_rewarded";
 
-    public static string AndroidAppKey => Content.Load<Credentials>("data/murrel-app.json").AndroidAppKey;
+    private const string CredentialsPath = "data/murrel-app.json";
+
+    public static string AndroidAppKey => Content.Load<Credentials>(CredentialsPath).AndroidAppKey;
+
+    /// <summary>The file of the key, which the SDK is given first of all, for rehearsing its reading.</summary>
+    internal static (Type Type, string Text) CredentialsFile(ContentFolder content) => (typeof(Credentials), content.ReadText(CredentialsPath));
 
     private sealed class Credentials
     {

@@ -35,8 +35,9 @@ public sealed class StaticData
 
     public int StagesConfigIndex { get; private set; }
 
-    /// <summary>Rehearses the reading of every section, of the variants that a player may get, and of the race's tuning.</summary>
-    public static void PrepareReading()
+    /// <summary>The files of every section, of the variants that a player may get, and of the race's tuning, for rehearsing
+    /// their reading.</summary>
+    public static IEnumerable<(Type Type, string Text)> Samples(ContentFolder folder)
     {
         (Type Type, string Name)[] files =
         [
@@ -51,11 +52,8 @@ public sealed class StaticData
             (typeof(StagesProgressData), "stages"), (typeof(EconomicsData), "economics"), (typeof(RewardsLookup), "rewards"),
             (typeof(DailyRewardsData), "daily-rewards"),
         ];
-        var folder = Content.Folder;
-        Json.Rehearse(Json.Authored, [
-            .. files.Select(file => (file.Type, folder.ReadText($"data/{file.Name}.json"))),
-            .. variants.SelectMany(variant => folder.List($"data/{variant.Folder}").Select(path => (variant.Type, folder.ReadText(path)))),
-        ]);
+        return files.Select(file => (file.Type, folder.ReadText($"data/{file.Name}.json")))
+            .Concat(variants.SelectMany(variant => folder.List($"data/{variant.Folder}").Select(path => (variant.Type, folder.ReadText(path)))));
     }
 
     /// <exception cref="ContentException">A file is missing, or has a member that is unknown or mistyped.</exception>

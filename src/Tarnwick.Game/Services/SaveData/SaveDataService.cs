@@ -28,8 +28,9 @@ public sealed class SaveDataService
 
     private string CurrentFullPath => Path.Combine(App.Files.Root, CurrentPath);
 
-    /// <summary>The first save comes as the board is being dealt.</summary>
-    public static void PrepareWriting() => Json.Prepare(JsonSettings, typeof(SaveSignedData));
+    /// <summary>A returning player's profile is read as start-up brings up the data, and the first save comes as the board is
+    /// being dealt. The profile is read on its own, and written inside its signed top.</summary>
+    public static void PrepareFiles() => Json.Prepare(JsonSettings, typeof(SaveData), typeof(SaveSignedData));
 
     public void Init() => Log.Info("Save data service inited successfully");
 

@@ -21,12 +21,24 @@ internal sealed class SpriteDocuments
     // The documents are kept, since each owns its picture.
     private readonly ConcurrentDictionary<string, SKSvg> byPath = [];
 
+    // How many drawing threads wait for the gate. The lock would let the other thread, which takes it again at once, go on
+    // with file after file meanwhile; so it stands aside for them between two files.
+    private int askers;
+
     public SKPicture PictureOf(ContentFolder folder, string path)
     {
         if (!byPath.TryGetValue(path, out var document))
         {
-            lock (gate)
-                document = Parse(folder, path);
+            Interlocked.Increment(ref askers);
+            try
+            {
+                lock (gate)
+                    document = Parse(folder, path);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref askers);
+            }
         }
 
         return document.Picture ?? throw new ContentException(path, "the file holds no picture.");
@@ -40,6 +52,7 @@ internal sealed class SpriteDocuments
         {
             foreach (var path in paths)
             {
+                SpinWait.SpinUntil(() => Volatile.Read(ref askers) == 0);
                 lock (gate)
                     Parse(folder, path);
             }
