@@ -11,7 +11,12 @@ internal sealed class Raster : IDisposable
 {
     private Action<SKCanvas>? paint;
 
-    private Raster(SKRectI bounds, Action<SKCanvas> paint) => (Bounds, this.paint) = (bounds, paint);
+    // Made on the game's thread, so that the pixels come from its own heap and go back to it: a heap that a painting thread
+    // took them from would keep them when they are freed.
+    private SKBitmap? bitmap;
+
+    private Raster(SKRectI bounds, Action<SKCanvas> paint) =>
+        (Bounds, this.paint, bitmap) = (bounds, paint, Bitmaps.Clear(bounds.Width, bounds.Height));
 
     /// <summary>The pixels that it covers, counted from the origin that it was painted around.</summary>
     public SKRectI Bounds { get; }
@@ -34,31 +39,37 @@ internal sealed class Raster : IDisposable
     /// <summary>Paints it, once; a painting that throws leaves the raster without an image.</summary>
     public void PaintNow()
     {
-        if (paint is not { } painting)
+        if ((paint, bitmap) is not ({ } painting, { } target))
             return;
 
-        paint = null;
+        (paint, bitmap) = (null, null);
         try
         {
-            using var bitmap = Bitmaps.Clear(Bounds.Width, Bounds.Height);
-            using (var canvas = new SKCanvas(bitmap))
+            using (var canvas = new SKCanvas(target))
             {
                 canvas.Translate(-Bounds.Left, -Bounds.Top);
                 painting(canvas);
             }
 
-            bitmap.SetImmutable();
-            Image = SKImage.FromBitmap(bitmap);
+            // An immutable bitmap lends the image its pixels instead of being copied.
+            target.SetImmutable();
+            Image = SKImage.FromBitmap(target);
         }
         catch (Exception problem)
         {
             Failure = ExceptionDispatchInfo.Capture(problem);
+        }
+        finally
+        {
+            target.Dispose();
         }
     }
 
     public void Dispose()
     {
         paint = null;
+        bitmap?.Dispose();
+        bitmap = null;
         Image?.Dispose();
     }
 }
