@@ -133,7 +133,9 @@ public sealed class FrameRenderer : IDisposable
             damage = damage.Union(world.Gather(camera, isWhole)).Union(canvases.Sketch(viewport, camera, isWhole));
         }
 
-        return damage.Union(canvases.Sketch(viewport, camera: null, isWhole)).Within(size);
+        damage = damage.Union(canvases.Sketch(viewport, camera: null, isWhole)).Within(size);
+        canvases.PaintNewRasters();
+        return damage;
     }
 
     // A camera that comes, goes or changes places changes what lies over what.

@@ -30,7 +30,7 @@ internal sealed class Brush : IDisposable
         var step = new CanvasStep
         {
             Kind = CanvasStepKind.Image,
-            Image = raster.Image,
+            Raster = raster,
             Color = Color.White.WithAlpha(tint.A).ToSkia(),
             Filter = new CanvasTint(tint.WithAlpha(1), greyness),
         };
@@ -61,11 +61,11 @@ internal sealed class Brush : IDisposable
                 paint.IsAntialias = step.IsAntialias;
                 canvas.DrawRect(step.Rect, paint);
                 break;
-            case CanvasStepKind.Image:
+            case CanvasStepKind.Image when step.Raster?.Image is { } image:
                 paint.Color = step.Color;
                 paint.ColorFilter = FilterFor(step.Filter.Tint, step.Filter.Greyness);
                 paint.IsAntialias = false;
-                canvas.DrawImage(step.Image, step.Rect.Left, step.Rect.Top, step.IsSmooth ? Smooth : Exact, paint);
+                canvas.DrawImage(image, step.Rect.Left, step.Rect.Top, step.IsSmooth ? Smooth : Exact, paint);
                 break;
             case CanvasStepKind.Atlas when step.Atlas is { } atlas:
                 using (var blend = new SKPaint { BlendMode = atlas.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver })

@@ -56,6 +56,9 @@ public sealed class CanvasRenderer : IDisposable
         return layer.Changes(isWhole);
     }
 
+    /// <summary>Paints the rasters that the cameras taken down since the last call are missing, before any of them is painted.</summary>
+    internal void PaintNewRasters() => graphics.PaintNewRasters();
+
     /// <summary>Paints the steps that were taken down for the camera, as far as they reach into the damage.</summary>
     /// <param name="canvas">Its matrix is the identity.</param>
     internal void Paint(SKCanvas canvas, Camera? camera, Damage damage)

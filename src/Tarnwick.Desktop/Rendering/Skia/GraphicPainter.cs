@@ -11,9 +11,15 @@ internal sealed class GraphicPainter : IDisposable
     /// <summary>A graphic that is shrunk to fewer pixels per unit than this cannot be seen.</summary>
     private const float SmallestScale = 0.005f;
 
-    private readonly RasterCache<ShapeRecipe> shapes = new();
-    private readonly RasterCache<ImageRecipe> images = new();
-    private readonly RasterCache<LabelRecipe> labels = new();
+    private readonly RasterJobs jobs = new();
+    private readonly RasterCache<ShapeRecipe> shapes;
+    private readonly RasterCache<ImageRecipe> images;
+    private readonly RasterCache<LabelRecipe> labels;
+
+    public GraphicPainter() => (shapes, images, labels) = (new(jobs), new(jobs), new(jobs));
+
+    /// <summary>Paints the rasters that the graphics drawn since the last call asked for and found missing.</summary>
+    public void PaintNewRasters() => jobs.Finish();
 
     public void NextFrame()
     {

@@ -1,27 +1,75 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>A finished picture of a graphic.</summary>
-/// <param name="Bounds">The pixels that it covers, counted from the origin that it was painted around.</param>
-internal sealed record Raster(SKImage Image, SKRectI Bounds) : IDisposable
+/// <summary>
+/// A finished picture of a graphic, or one that is still to be painted: its bounds are known at once, its pixels once
+/// <see cref="PaintNow"/> has run. The same picture is the same raster, so two steps that stamp it are equal.
+/// </summary>
+internal sealed class Raster : IDisposable
 {
+    private Action<SKCanvas>? paint;
+
+    // Made on the game's thread, so that the pixels come from its own heap and go back to it: a heap that a painting thread
+    // took them from would keep them when they are freed.
+    private SKBitmap? bitmap;
+
+    private Raster(SKRectI bounds, Action<SKCanvas> paint) =>
+        (Bounds, this.paint, bitmap) = (bounds, paint, Bitmaps.Clear(bounds.Width, bounds.Height));
+
+    /// <summary>The pixels that it covers, counted from the origin that it was painted around.</summary>
+    public SKRectI Bounds { get; }
+
+    /// <summary>None until it is painted, or when its painting failed.</summary>
+    public SKImage? Image { get; private set; }
+
+    /// <summary>Why its painting failed; such a raster is painted anew when it is asked for again.</summary>
+    public ExceptionDispatchInfo? Failure { get; private set; }
+
     public long Bytes => 4L * Bounds.Width * Bounds.Height;
 
-    /// <summary>Paints on the CPU. A clear rim is added, which gives smooth edges to a picture that is drawn turned or scaled.</summary>
-    public static Raster Paint(SKRect content, Action<SKCanvas> paint)
-    {
-        var bounds = SKRectI.Inflate(SKRectI.Ceiling(content, outwards: true), 1, 1);
-        using var bitmap = Bitmaps.Clear(bounds.Width, bounds.Height);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            paint(canvas);
-        }
+    /// <summary>
+    /// A picture to paint on the CPU, with a clear rim, which gives smooth edges to a picture that is drawn turned or scaled.
+    /// The painting may run on any thread, so it must touch nothing but the Skia objects that it was handed.
+    /// </summary>
+    public static Raster Plan(SKRect content, Action<SKCanvas> paint) =>
+        new(SKRectI.Inflate(SKRectI.Ceiling(content, outwards: true), 1, 1), paint);
 
-        bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), bounds);
+    /// <summary>Paints it, once; a painting that throws leaves the raster without an image.</summary>
+    public void PaintNow()
+    {
+        if ((paint, bitmap) is not ({ } painting, { } target))
+            return;
+
+        (paint, bitmap) = (null, null);
+        try
+        {
+            using (var canvas = new SKCanvas(target))
+            {
+                canvas.Translate(-Bounds.Left, -Bounds.Top);
+                painting(canvas);
+            }
+
+            // An immutable bitmap lends the image its pixels instead of being copied.
+            target.SetImmutable();
+            Image = SKImage.FromBitmap(target);
+        }
+        catch (Exception problem)
+        {
+            Failure = ExceptionDispatchInfo.Capture(problem);
+        }
+        finally
+        {
+            target.Dispose();
+        }
     }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        paint = null;
+        bitmap?.Dispose();
+        bitmap = null;
+        Image?.Dispose();
+    }
 }

@@ -1,7 +1,8 @@
 namespace Tarnwick.Desktop;
 
 /// <summary>Keeps rasters by their recipe. One that stayed on screen lasts a minute; a frame of an animation is soon dropped.</summary>
-internal sealed class RasterCache<TRecipe> : IDisposable
+/// <param name="jobs">Where the rasters that it does not have are left to be painted, before the frame is drawn.</param>
+internal sealed class RasterCache<TRecipe>(RasterJobs jobs) : IDisposable
     where TRecipe : struct, IRasterRecipe, IEquatable<TRecipe>
 {
     private const int ShortLife = 30;
@@ -15,9 +16,16 @@ internal sealed class RasterCache<TRecipe> : IDisposable
 
     public Raster Get(in TRecipe recipe)
     {
-        if (!entries.TryGetValue(recipe, out var entry))
+        if (!entries.TryGetValue(recipe, out var entry) || entry.Raster.Failure is not null)
         {
-            entries[recipe] = entry = new Entry(recipe.Paint());
+            if (entry is not null)
+            {
+                bytes -= entry.Raster.Bytes;
+                entry.Raster.Dispose();
+            }
+
+            entries[recipe] = entry = new Entry(recipe.Plan());
+            jobs.Add(entry.Raster);
             bytes += entry.Raster.Bytes;
         }
 

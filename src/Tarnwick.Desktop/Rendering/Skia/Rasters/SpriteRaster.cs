@@ -20,9 +20,11 @@ public static class SpriteRaster
     public static SKSize SizeOf(Sprite sprite) => PictureOf(sprite).CullRect.Size;
 
     /// <summary>Draws the art as vectors, stretched over a rectangle.</summary>
-    public static void Paint(SKCanvas canvas, Sprite sprite, SKRect target)
+    public static void Paint(SKCanvas canvas, Sprite sprite, SKRect target) => Paint(canvas, PictureOf(sprite), target);
+
+    /// <summary>Draws parsed art as vectors, stretched over a rectangle. Any thread may draw it.</summary>
+    internal static void Paint(SKCanvas canvas, SKPicture picture, SKRect target)
     {
-        var picture = PictureOf(sprite);
         var source = picture.CullRect;
         canvas.Save();
         canvas.Translate(target.Left, target.Top);
@@ -34,5 +36,6 @@ public static class SpriteRaster
     /// <summary>Starts parsing all the art of the current engine on another thread.</summary>
     public static void ParseAllAhead() => Documents.Value.ParseAllAhead(Content.Folder);
 
-    private static SKPicture PictureOf(Sprite sprite) => Documents.Value.PictureOf(Content.Folder, sprite.Path);
+    /// <summary>The parsed art of the current engine.</summary>
+    internal static SKPicture PictureOf(Sprite sprite) => Documents.Value.PictureOf(Content.Folder, sprite.Path);
 }

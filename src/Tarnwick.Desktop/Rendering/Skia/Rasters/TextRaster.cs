@@ -29,7 +29,7 @@ public static class TextRaster
         var bitmap = Bitmaps.Clear(2 * halfWidth, 2 * halfHeight);
         using var canvas = new SKCanvas(bitmap);
         canvas.Translate(halfWidth, halfHeight);
-        Paint(canvas, layout, look, color, poses);
+        Paint(canvas, layout, look, color, poses, InksOf(layout));
         return bitmap;
     }
 
@@ -53,8 +53,36 @@ public static class TextRaster
         return bounds;
     }
 
+    /// <summary>What each letter of a layout draws, read on the game's thread, since the font's glyphs and the inline pictures
+    /// are kept per engine.</summary>
+    internal static LetterInk[] InksOf(TextLayout layout)
+    {
+        var inks = new LetterInk[layout.Letters.Length];
+        for (var index = 0; index < inks.Length; index++)
+        {
+            var letter = layout.Letters[index];
+            if (letter.IsBlank)
+                continue;
+
+            if (letter.SpriteIndex is not { } spriteIndex)
+            {
+                var font = layout.Font;
+                var shift = new SKPoint(-font.Advance(letter.Glyph) / 2 * Em, font.CapHeight / 2 * Em);
+                inks[index] = new LetterInk(GlyphBlobs.Of(font)[letter.Glyph], shift, null);
+            }
+            else if (InlineSprites.Find(spriteIndex) is { } sprite)
+            {
+                inks[index] = new LetterInk(null, default, SpriteRaster.PictureOf(sprite));
+            }
+        }
+
+        return inks;
+    }
+
     /// <summary>Draws in the layout's units, y down. Letters past the last pose stand at rest.</summary>
-    internal static void Paint(SKCanvas canvas, TextLayout layout, TextLook look, Color color, ReadOnlySpan<LetterPose> poses)
+    /// <remarks>It reads only the layout and what <paramref name="inks"/> holds, so it may run on any thread.</remarks>
+    internal static void Paint(
+        SKCanvas canvas, TextLayout layout, TextLook look, Color color, ReadOnlySpan<LetterPose> poses, ReadOnlySpan<LetterInk> inks)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         for (var coat = look.OutlineWidth > 0 ? Coat.Outline : Coat.Face; coat <= Coat.Face; coat++)
@@ -68,10 +96,10 @@ public static class TextRaster
                 canvas.Save();
                 canvas.Concat(Placement(letter, pose));
                 paint.Color = (coat == Coat.Outline ? look.OutlineColor : letter.Color ?? color).ToSkia();
-                if (letter.SpriteIndex is not { } spriteIndex)
-                    PaintGlyph(canvas, layout.Font, letter.Glyph, look, coat, paint);
-                else if (coat == Coat.Face && InlineSprites.Find(spriteIndex) is { } sprite)
-                    PaintPicture(canvas, sprite);
+                if (inks[index].Blob is { } blob)
+                    PaintGlyph(canvas, blob, inks[index].Shift, look, coat, paint);
+                else if (coat == Coat.Face && inks[index].Picture is { } picture)
+                    PaintPicture(canvas, picture);
                 canvas.Restore();
             }
         }
@@ -87,10 +115,9 @@ public static class TextRaster
             .PreConcat(SKMatrix.CreateRotationDegrees(-pose.Degrees));
     }
 
-    private static void PaintGlyph(SKCanvas canvas, Font font, ushort glyph, TextLook look, Coat coat, SKPaint paint)
+    private static void PaintGlyph(SKCanvas canvas, SKTextBlob blob, SKPoint shift, TextLook look, Coat coat, SKPaint paint)
     {
-        var blob = GlyphBlobs.Of(font)[glyph];
-        canvas.Translate(-font.Advance(glyph) / 2 * Em, font.CapHeight / 2 * Em);
+        canvas.Translate(shift.X, shift.Y);
         paint.StrokeWidth = (look.Thickening + (coat == Coat.Outline ? 2 * look.OutlineWidth : 0)) * Em;
         FillAndStroke(canvas, blob, paint);
         if (coat == Coat.Face || look.Drop <= 0)
@@ -110,9 +137,12 @@ public static class TextRaster
             canvas.DrawText(blob, 0, 0, paint);
     }
 
-    private static void PaintPicture(SKCanvas canvas, Sprite sprite)
+    private static void PaintPicture(SKCanvas canvas, SKPicture picture)
     {
         const float side = Letter.SpriteSize * Em;
-        SpriteRaster.Paint(canvas, sprite, new SKRect(-side / 2, -side / 2, side / 2, side / 2).AspectFit(SpriteRaster.SizeOf(sprite)));
+        SpriteRaster.Paint(canvas, picture, new SKRect(-side / 2, -side / 2, side / 2, side / 2).AspectFit(picture.CullRect.Size));
     }
 }
+
+/// <summary>What one letter draws: a glyph, moved from the left end of its baseline to its centre, or a picture.</summary>
+internal readonly record struct LetterInk(SKTextBlob? Blob, SKPoint Shift, SKPicture? Picture);

@@ -21,17 +21,21 @@ internal readonly record struct ImageRecipe(Sprite? Sprite, SKSizeI Size, float 
         image.Fill == ImageFill.Radial ? MathF.Round(image.FillAmount * FullTurn) * (image.IsFillReversed ? -1 : 1) : FullTurn,
         image.Shine is > 0 and < 1 ? MathF.Round(image.Shine, 2) : 0);
 
-    public Raster Paint() => Raster.Paint(Box, Draw);
+    public Raster Plan()
+    {
+        var (recipe, picture) = (this, Sprite is null ? null : SpriteRaster.PictureOf(Sprite));
+        return Raster.Plan(Box, canvas => recipe.Draw(canvas, picture));
+    }
 
-    private void Draw(SKCanvas canvas)
+    private void Draw(SKCanvas canvas, SKPicture? picture)
     {
         canvas.ClipRect(Box);
-        if (Sprite is null)
+        if (Sprite is null || picture is null)
             canvas.DrawColor(SKColors.White);
         else if (Sprite.IsSliced)
-            DrawSlices(canvas, Sprite);
+            DrawSlices(canvas, Sprite, picture);
         else
-            SpriteRaster.Paint(canvas, Sprite, Box);
+            SpriteRaster.Paint(canvas, picture, Box);
 
         if (Shine > 0)
             DrawShine(canvas);
@@ -39,17 +43,17 @@ internal readonly record struct ImageRecipe(Sprite? Sprite, SKSizeI Size, float 
             EraseOutsideSector(canvas);
     }
 
-    private void DrawSlices(SKCanvas canvas, Sprite sprite)
+    private void DrawSlices(SKCanvas canvas, Sprite sprite, SKPicture picture)
     {
-        var (picture, border) = (SpriteRaster.SizeOf(sprite), sprite.Border);
+        var (size, border) = (picture.CullRect.Size, sprite.Border);
         var scale = MathF.Min(BorderScale, MathF.Min(Size.Width / border.Total.X, Size.Height / border.Total.Y));
-        foreach (var row in Slices(picture.Height, border.Top, border.Bottom, Size.Height, scale))
+        foreach (var row in Slices(size.Height, border.Top, border.Bottom, Size.Height, scale))
         {
-            foreach (var column in Slices(picture.Width, border.Left, border.Right, Size.Width, scale))
+            foreach (var column in Slices(size.Width, border.Left, border.Right, Size.Width, scale))
             {
                 canvas.Save();
                 canvas.ClipRect(new SKRect(column.From, row.From, column.To, row.To));
-                SpriteRaster.Paint(canvas, sprite, SKRect.Create(column.Start, row.Start, column.Length, row.Length));
+                SpriteRaster.Paint(canvas, picture, SKRect.Create(column.Start, row.Start, column.Length, row.Length));
                 canvas.Restore();
             }
         }

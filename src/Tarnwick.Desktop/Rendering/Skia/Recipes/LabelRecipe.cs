@@ -11,15 +11,16 @@ internal readonly record struct LabelRecipe(Label Label, int Version, Rect Box, 
     // A recipe is one label's, so a scene that is left behind would otherwise keep its texts for the long life of a raster.
     public bool IsGone => !Label.Exists;
 
-    public Raster Paint()
+    public Raster Plan()
     {
         var (layout, look, color, scale) = (Label.Layout, Label.Look, Color, Scale);
         var poses = Enumerable.Range(0, layout.Letters.Length).Select(Label.PoseOf).ToArray();
+        var inks = TextRaster.InksOf(layout);
         var ink = SKMatrix.CreateScale(scale, scale).MapRect(TextRaster.InkBounds(layout, look, poses));
-        return Raster.Paint(ink, canvas =>
+        return Raster.Plan(ink, canvas =>
         {
             canvas.Scale(scale);
-            TextRaster.Paint(canvas, layout, look, color, poses);
+            TextRaster.Paint(canvas, layout, look, color, poses, inks);
         });
     }
 }

@@ -16,12 +16,13 @@ internal readonly record struct ShapeRecipe(
     public static ShapeRecipe Of(Shape shape, SKSizeI size, float scale) =>
         new(size, scale, shape.Radius, shape.Fill, shape.FillEnd, shape.IsRadial, shape.StrokeWidth, shape.StrokeColor, shape.Shadow);
 
-    public Raster Paint()
+    public Raster Plan()
     {
         var content = Shadow is { } shadow
             ? SKRect.Union(Box, SKRect.Inflate(BoxOf(shadow), shadow.Blur * Scale, shadow.Blur * Scale))
             : Box;
-        return Raster.Paint(content, Draw);
+        var recipe = this;
+        return Raster.Plan(content, canvas => recipe.Draw(canvas));
     }
 
     private SKRect BoxOf(Shadow shadow) => SKRect.Create(shadow.Offset.X * Scale, -shadow.Offset.Y * Scale, Size.Width, Size.Height);

@@ -14,7 +14,7 @@ internal readonly record struct CanvasClip(SKMatrix Matrix, SKRect Rect);
 
 /// <summary>
 /// One call that puts pixels on the frame, with all that decides them: the clips that apply, the matrix and the paint. Rasters are
-/// never changed once painted, so the same picture is the same image object.
+/// never changed once painted, so the same picture is the same raster object.
 /// </summary>
 /// <param name="Rect">The box of a <see cref="CanvasStepKind.Box"/>; the top left corner of an image.</param>
 /// <param name="Area">The window pixels that it can touch.</param>
@@ -25,7 +25,7 @@ internal readonly record struct CanvasStep(
     SKColor Color,
     bool IsAntialias,
     bool IsSmooth,
-    SKImage? Image,
+    Raster? Raster,
     CanvasTint Filter,
     ParticleAtlas? Atlas,
     CanvasClip? ScreenClip,
