@@ -18,7 +18,7 @@ public sealed class HudLayout
     private const float CountersRow = 78;
     private const float LevelRow = 218;
     private const float WidgetsRow = 358;
-    private const float StreakRow = 294;
+    private const float StreakRow = 286;
     private const float ActionsRow = 98;
 
     private readonly bool hasMainMenu;
@@ -41,11 +41,14 @@ public sealed class HudLayout
     /// A row of its own under the level bar. Without a menu it shares the widgets' row; with one, it tucks in under the bar between
     /// its star and its coin, and the tray sinks to make room (<see cref="BoardEdgeBesideStreak"/>).
     /// </summary>
-    public HudPlace StreakPanel => hasMainMenu ? Top(-50, StreakRow, 400, 110) : Top(-20, WidgetsRow, 400, 110);
-    public HudPlace StreakVault => StreakPanel.Beside(280, 14, 140, 104);
+    public HudPlace StreakPanel => hasMainMenu ? Top(-50, StreakRow, 400, 94) : Top(-20, WidgetsRow, 400, 110);
+    public HudPlace StreakVault => hasMainMenu ? StreakPanel.Beside(260, 6, 104, 96) : StreakPanel.Beside(280, 14, 140, 104);
 
-    /// <summary>Lies on the vault's foot.</summary>
-    public HudPlace StreakGold => StreakVault.Beside(0, -54, 140, 44);
+    /// <summary>
+    /// With a menu it lies beside the vault, under the bar's goal coin, so that the row and the tray under it rise; without one, on the
+    /// vault's foot, as the widget to its right leaves no room beside it.
+    /// </summary>
+    public HudPlace StreakGold => hasMainMenu ? StreakVault.Beside(110, -14, 108, 44) : StreakVault.Beside(0, -54, 104, 44);
 
     public HudPlace CalendarWidget => hasMainMenu ? MenuWidget(0) : RowWidget(-462);
     public HudPlace EventsWidget => hasMainMenu ? MenuWidget(1) : RowWidget(-304);
@@ -61,7 +64,7 @@ public sealed class HudLayout
     public HudPlace BoosterHint => Top(0, 148, 1056, 272);
 
     /// <summary>With a menu, it reaches down over the win streak's row as well, so that it hides the panel whole or not at all.</summary>
-    public HudPlace BoosterHintBesideStreak => hasMainMenu ? Top(0, 186, 1056, 348) : BoosterHint;
+    public HudPlace BoosterHintBesideStreak => hasMainMenu ? Top(0, 178, 1056, 332) : BoosterHint;
 
     /// <summary>The tray's far edge. It hangs from the middle, so a tall window leaves equal room above and below the tray.</summary>
     public HudPlace BoardEdge => Edge(hasMainMenu ? 310 : 440);
@@ -70,7 +73,7 @@ public sealed class HudLayout
     /// The far edge of a main board under the win streak's panel. The camera stays as it is, so the tray sinks no further than the
     /// room between it and the boosters allows.
     /// </summary>
-    public HudPlace BoardEdgeBesideStreak => Edge(hasMainMenu ? 372 : 440);
+    public HudPlace BoardEdgeBesideStreak => Edge(hasMainMenu ? 348 : 440);
 
     /// <summary>On the tray's far rim, where it hides no top coin.</summary>
     public HudPlace EndLevelButton => OnRim(BoardEdge);

@@ -4,7 +4,7 @@ internal static class WinStreakTemplates
 {
     private const float DotsWidth = 228;
     private const float DotGap = 3;
-    private const float RewardSize = 108;
+    private const float RewardSize = 92;
 
     private static readonly Sprite DotFill = "decor/streak_dot";
 
@@ -32,7 +32,7 @@ internal static class WinStreakTemplates
                     Ui.Node("Embers").With(new ParticleEmitter(Embers) { PlaysOnEnable = false }, out var embers),
                     RewardTile(RewardSize).As(out var tile),
                     Kit.Icon(Art.StreakGold, RewardSize * 0.74f, out var icon).Shifted(0, 4),
-                    Kit.Label(TextStyle.Light(42), out var amount).Sized(90, 56).Shifted(28, -34))
+                    Kit.Label(TextStyle.Light(40), out var amount).Sized(84, 52).Shifted(24, -26))
                 .Pinned(Anchor.Right, -RewardSize / 2 + 4));
         var waiting = Ui.Node("Disabled",
             ColdFlame(88).Pinned(Anchor.Left, 26, 4),
@@ -62,7 +62,7 @@ internal static class WinStreakTemplates
             .Fading();
     }
 
-    /// <summary>The vault and, on its foot, its amount.</summary>
+    /// <summary>The vault and its amount.</summary>
     public static SceneObject[] Vault(HudLayout layout)
     {
         var root = Ui.Node("Root",
@@ -75,7 +75,7 @@ internal static class WinStreakTemplates
             new WinStreakVaultHudElement { RootTransform = root.Transform, EmptyStateRoot = empty, HasAnyResourceStateRoot = filled },
             out var element);
         var gold = Kit.Trough(Kit.Label(TextStyle.Golden(36), out var amount).Stretched()).Named("WinStreakGold")
-            .Placed(layout.StreakGold).Wide(104)
+            .Placed(layout.StreakGold)
             .With(new WinStreakResourceLabel { ResourceLabel = amount, FlyTransform = root.Transform, WinStreakVaultHudElement = element });
         return [vault.Fading(), gold.Fading()];
     }

@@ -63,6 +63,14 @@ public sealed class BoardLookTests
         });
         Assert.True(tray.Min(point => point.Y) > Bounds(game.Hud<GameplayActionsHudElement>().DealButton).Max.Y);
 
+        // The sunken tray keeps a margin above the boosters' badges, and the deep of its shadow stays off them, so their "+" reads whole.
+        const float Margin = 20;
+        var badges = game.Hud<BoostersHudElement>().BoosterItems.Max(item => item.Parts.PlusBuyRoot.Rect.ScreenBounds.Max.Y);
+        var unit = game.HudService.Object.Rect.ScreenBounds.Height / game.HudService.Object.Rect.Height;
+        var (trayGap, shadowGap) = (tray.Min(point => point.Y) - badges, DeepShadowOnScreen(game).Min(point => point.Y) - badges);
+        Assert.True(trayGap >= Margin * unit, $"the tray ends {trayGap} px above the badges");
+        Assert.True(shadowGap >= 0, $"the shadow reaches {-shadowGap} px down onto the badges");
+
         // A waiting booster's card hides the streak's pieces whole or not at all, and leaves the tray free.
         game.HudService.ShowHudElement(HudElementType.HammerBoosterHint, isImmediately: true);
         var hint = Bounds(game.Hud<HammerBoosterHintHudElement>());
@@ -166,6 +174,21 @@ public sealed class BoardLookTests
         var game = TestGame.OnBoard(options, "1x3", "9x2");
         game.Run(1);
         return game;
+    }
+
+    /// <summary>Where the tray's shadow is still more than faint.</summary>
+    private static List<Vector3> DeepShadowOnScreen(TestGame game)
+    {
+        var table = game.Pools.Boards.Get(game.World.Filter<Board>().First()).FullTable;
+        var shadow = table.Components.OfType<MeshRenderer>().Single(renderer => renderer.SortingOrder < 0).Mesh!;
+        var points = new List<Vector3>();
+        foreach (var vertex in shadow.Vertices)
+        {
+            if (vertex.Color.A > 0.3f)
+                points.Add(game.Runtime.MainCamera.WorldToScreen(table.Transform.Position + vertex.Position));
+        }
+
+        return points;
     }
 
     private static List<Vector3> TrayOnScreen(TestGame game)
