@@ -154,16 +154,26 @@ public sealed class FrameRenderer : IDisposable
 
     private void Paint(uint framebuffer, Damage damage)
     {
-        FitSurface(framebuffer);
-        ResetGlState();
-        backdrop.Draw(framebuffer, damage);
-        foreach (var camera in drawnCameras)
+        try
         {
-            world.Draw(camera, framebuffer, damage);
-            PaintCanvases(camera, damage);
+            FitSurface(framebuffer);
+            ResetGlState();
+            backdrop.Draw(framebuffer, damage);
+            foreach (var camera in drawnCameras)
+            {
+                world.Draw(camera, framebuffer, damage);
+                PaintCanvases(camera, damage);
+            }
+
+            PaintCanvases(camera: null, damage);
+        }
+        catch
+        {
+            // The rasters that are still painting read the labels, which the game may change once this frame is given up.
+            canvases.WaitForRasters();
+            throw;
         }
 
-        PaintCanvases(camera: null, damage);
         EndFrame();
     }
 

@@ -56,8 +56,12 @@ public sealed class CanvasRenderer : IDisposable
         return layer.Changes(isWhole);
     }
 
-    /// <summary>Paints the rasters that the cameras taken down since the last call are missing, before any of them is painted.</summary>
+    /// <summary>Sets the rasters that the cameras taken down since the last call are missing painting on other threads; a step
+    /// that stamps one waits for it.</summary>
     internal void PaintNewRasters() => graphics.PaintNewRasters();
+
+    /// <summary>Waits for the rasters set painting, leaving a failed one to be painted anew when it is asked for again.</summary>
+    internal void WaitForRasters() => graphics.WaitForRasters();
 
     /// <summary>Paints the steps that were taken down for the camera, as far as they reach into the damage.</summary>
     /// <param name="canvas">Its matrix is the identity.</param>
@@ -106,6 +110,7 @@ public sealed class CanvasRenderer : IDisposable
     {
         overlay.Painted();
         CameraLayers.EndFrame(layers);
+        graphics.FinishRasters();
     }
 
     public void Dispose()

@@ -18,8 +18,14 @@ internal sealed class GraphicPainter : IDisposable
 
     public GraphicPainter() => (shapes, images, labels) = (new(jobs), new(jobs), new(jobs));
 
-    /// <summary>Paints the rasters that the graphics drawn since the last call asked for and found missing.</summary>
-    public void PaintNewRasters() => jobs.Finish();
+    /// <summary>Sets the rasters that the graphics drawn since the last call asked for and found missing painting.</summary>
+    public void PaintNewRasters() => jobs.Start();
+
+    /// <summary>Waits until the rasters set painting are done, and throws the first failure of their painting.</summary>
+    public void FinishRasters() => jobs.Finish();
+
+    /// <summary>Waits until the rasters set painting are done, without throwing.</summary>
+    public void WaitForRasters() => jobs.Wait();
 
     public void NextFrame()
     {

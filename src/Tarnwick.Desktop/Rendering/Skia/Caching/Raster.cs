@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Threading;
 using SkiaSharp;
 
 namespace Tarnwick.Desktop;
@@ -14,6 +15,8 @@ internal sealed class Raster : IDisposable
     // Made on the game's thread, so that the pixels come from its own heap and go back to it: a heap that a painting thread
     // took them from would keep them when they are freed.
     private SKBitmap? bitmap;
+    private SKImage? image;
+    private volatile bool isPainted;
 
     private Raster(SKRectI bounds, Action<SKCanvas> paint) =>
         (Bounds, this.paint, bitmap) = (bounds, paint, Bitmaps.Clear(bounds.Width, bounds.Height));
@@ -21,8 +24,16 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels that it covers, counted from the origin that it was painted around.</summary>
     public SKRectI Bounds { get; }
 
-    /// <summary>None until it is painted, or when its painting failed.</summary>
-    public SKImage? Image { get; private set; }
+    /// <summary>None when its painting failed. While it is being painted on another thread, asking waits for it.</summary>
+    public SKImage? Image
+    {
+        get
+        {
+            if (!isPainted)
+                WaitForPainting();
+            return image;
+        }
+    }
 
     /// <summary>Why its painting failed; such a raster is painted anew when it is asked for again.</summary>
     public ExceptionDispatchInfo? Failure { get; private set; }
@@ -40,7 +51,10 @@ internal sealed class Raster : IDisposable
     public void PaintNow()
     {
         if ((paint, bitmap) is not ({ } painting, { } target))
+        {
+            EndPainting();
             return;
+        }
 
         (paint, bitmap) = (null, null);
         try
@@ -53,7 +67,7 @@ internal sealed class Raster : IDisposable
 
             // An immutable bitmap lends the image its pixels instead of being copied.
             target.SetImmutable();
-            Image = SKImage.FromBitmap(target);
+            image = SKImage.FromBitmap(target);
         }
         catch (Exception problem)
         {
@@ -62,6 +76,7 @@ internal sealed class Raster : IDisposable
         finally
         {
             target.Dispose();
+            EndPainting();
         }
     }
 
@@ -70,6 +85,24 @@ internal sealed class Raster : IDisposable
         paint = null;
         bitmap?.Dispose();
         bitmap = null;
-        Image?.Dispose();
+        image?.Dispose();
+    }
+
+    private void EndPainting()
+    {
+        lock (this)
+        {
+            isPainted = true;
+            Monitor.PulseAll(this);
+        }
+    }
+
+    private void WaitForPainting()
+    {
+        lock (this)
+        {
+            while (!isPainted)
+                Monitor.Wait(this);
+        }
     }
 }

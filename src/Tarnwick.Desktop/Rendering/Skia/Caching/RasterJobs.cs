@@ -4,41 +4,59 @@ using System.Threading.Tasks;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// The rasters that a frame asked for and that were not there, painted together once the frame has been taken down and
-/// before any of it is drawn. A screen that opens for the first time brings dozens of labels and pictures; painted side by side
-/// on the processor's cores they hold up its frame for a fraction of the time, and every pixel comes out as it would in turn.
+/// The rasters that a frame asked for and that were not there, painted together on the processor's cores once the frame has
+/// been taken down. A screen that opens for the first time brings dozens of labels and pictures; while they paint, the game's
+/// thread goes on to draw the frame, and waits only when it comes to stamp one that is not painted yet. Every pixel comes out
+/// as it would in turn.
 /// </summary>
 internal sealed class RasterJobs
 {
     private readonly List<Raster> pending = [];
+    private Raster[] painting = [];
+    private Task? running;
 
     public void Add(Raster raster) => pending.Add(raster);
 
-    /// <summary>Paints all that is pending and waits for it; then throws the first failure, as a painting in turn would have.</summary>
-    /// <remarks>While they paint, the game's thread waits for them, so nothing that they read can change under them.</remarks>
-    public void Finish()
+    /// <summary>Sets all that is pending painting; one alone is painted at once, as handing it over would cost more.</summary>
+    public void Start()
     {
+        Finish();
         if (pending.Count == 0)
             return;
 
+        painting = [.. pending];
+        pending.Clear();
+        if (painting.Length == 1)
+        {
+            painting[0].PaintNow();
+            return;
+        }
+
+        // The largest first, so that no core is left with a big one at the end.
+        Array.Sort(painting, static (a, b) => b.Bytes.CompareTo(a.Bytes));
+        var batch = painting;
+        running = Task.Run(() => Parallel.ForEach(Partitioner.Create(batch, loadBalance: true), static raster => raster.PaintNow()));
+    }
+
+    /// <summary>Waits for what was set painting; then throws the first failure, as a painting in turn would have.</summary>
+    /// <remarks>Called before the game goes on, so that nothing that the paintings read can change under them.</remarks>
+    public void Finish()
+    {
+        var painted = painting;
+        Wait();
+        Array.Find(painted, raster => raster.Failure is not null)?.Failure!.Throw();
+    }
+
+    /// <summary>Waits for what was set painting. A raster's own failure stays with it; the batch itself cannot fail.</summary>
+    public void Wait()
+    {
         try
         {
-            if (pending.Count == 1)
-            {
-                pending[0].PaintNow();
-            }
-            else
-            {
-                // The largest first, so that no core is left with a big one at the end.
-                pending.Sort(static (a, b) => b.Bytes.CompareTo(a.Bytes));
-                Parallel.ForEach(Partitioner.Create(pending, loadBalance: true), static raster => raster.PaintNow());
-            }
-
-            pending.Find(raster => raster.Failure is not null)?.Failure!.Throw();
+            running?.Wait();
         }
         finally
         {
-            pending.Clear();
+            (running, painting) = (null, []);
         }
     }
 }
