@@ -18,6 +18,7 @@ public sealed unsafe partial class GameLoop : IDisposable
     private readonly SoundOutput sound;
     private readonly InputFeed input;
     private readonly FrameTimes frameTimes = new();
+    private readonly SpareTimeCollector collector = new();
     private double lastFrameStart;
     private double nextFrameDue;
     private volatile bool isSignalled;
@@ -46,6 +47,8 @@ public sealed unsafe partial class GameLoop : IDisposable
     }
 
     private double Now => clock.Elapsed.TotalSeconds;
+
+    private int FramesPerSecond => Math.Clamp(engine.Display.TargetFrameRate, 1, MostFramesPerSecond);
 
     public void Run()
     {
@@ -91,6 +94,8 @@ public sealed unsafe partial class GameLoop : IDisposable
         }
         else
         {
+            collector.Offer(1.0 / FramesPerSecond - (Now - begun));
+
             // The work of the frame, without the sleep after it.
             frameTimes.Add(Now - begun);
             SleepUntilNextFrame();
@@ -108,7 +113,7 @@ public sealed unsafe partial class GameLoop : IDisposable
     private void SleepUntilNextFrame()
     {
         var now = Now;
-        nextFrameDue = Math.Max(nextFrameDue + 1.0 / Math.Clamp(engine.Display.TargetFrameRate, 1, MostFramesPerSecond), now);
+        nextFrameDue = Math.Max(nextFrameDue + 1.0 / FramesPerSecond, now);
         SDL_DelayNS((ulong)((nextFrameDue - now) * 1e9));
     }
 

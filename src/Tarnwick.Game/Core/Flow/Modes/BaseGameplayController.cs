@@ -62,7 +62,8 @@ public abstract class BaseGameplayController : GameModeController
             .ChainCallback(title.Object.Destroy)
             .ChainDelay(InputDelayAfterTitle)
             .ChainCallback(EnableInput)
-            .ChainCallback(() => LoadingLog.Mark("Ready for taps."));
+            .ChainCallback(() => LoadingLog.Mark("Ready for taps."))
+            .ChainCallback(ShopWarmUp.Start);
     }
 
     private void EnableInput() => uiService.EnableInput(this, InputBlockType.All);
