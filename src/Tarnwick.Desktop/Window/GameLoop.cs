@@ -94,6 +94,7 @@ public sealed unsafe partial class GameLoop : IDisposable
         }
         else
         {
+            // Before the frame's time is written, so that a collection taken here counts in it.
             collector.Offer(1.0 / FramesPerSecond - (Now - begun));
 
             // The work of the frame, without the sleep after it.
