@@ -23,10 +23,11 @@ internal readonly record struct WorldBatch(
 
 /// <summary>One instance that a camera draws, with its place in the order.</summary>
 /// <param name="Rank">Within a pass, lower goes first.</param>
-/// <param name="Depth">Within a rank, lower goes first.</param>
+/// <param name="Batch">Within a rank, the batch that was met first goes first, so that a batch stays together.</param>
+/// <param name="Depth">Within a batch, lower goes first.</param>
 /// <param name="Index">Where its batch and instance are kept.</param>
-internal readonly record struct WorldDraw(WorldPass Pass, double Rank, float Depth, int Index) : IComparable<WorldDraw>
+internal readonly record struct WorldDraw(WorldPass Pass, float Rank, int Batch, float Depth, int Index) : IComparable<WorldDraw>
 {
     public int CompareTo(WorldDraw other) =>
-        ((int)Pass, Rank, Depth, Index).CompareTo(((int)other.Pass, other.Rank, other.Depth, other.Index));
+        ((int)Pass, Rank, Batch, Depth, Index).CompareTo(((int)other.Pass, other.Rank, other.Batch, other.Depth, other.Index));
 }

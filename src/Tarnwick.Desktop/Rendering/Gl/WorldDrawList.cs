@@ -8,6 +8,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
     private readonly List<WorldDraw> order = [];
     private readonly List<WorldStep> items = [];
     private readonly List<WorldStep> steps = [];
+    private readonly Dictionary<WorldBatch, int> batches = [];
     private Matrix4x4 view;
     private Quaternion cameraRotation;
     private float pixelsPerUnitAtOne;
@@ -30,6 +31,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
     {
         order.Clear();
         items.Clear();
+        batches.Clear();
         steps.Clear();
         (view, cameraRotation) = (camera.View, camera.Transform.Rotation);
         pixelsPerUnitAtOne = App.Display.Size.Y / camera.HeightAt(1);
@@ -149,12 +151,22 @@ internal sealed class WorldDrawList(WorldTextures textures)
         if (radius == 0)
             return;
 
-        // Solids go small before large and near before far, so that few pixels are painted twice; the hash keeps a batch together.
+        // Solids go small before large and near before far, so that few pixels are painted twice. Solids that touch leave the pixels
+        // where they meet to whichever is drawn first, so a batch is told from another of its size by the order that the renderers
+        // are met in, which is the same in every run, and never by a reference's hash, which is not.
         var distance = Vector3.Transform(renderer.Transform.Position, view).Z;
         order.Add(batch.Pass == WorldPass.Opaque
-            ? new WorldDraw(batch.Pass, batch.Mesh.Radius + batch.GetHashCode() * 1e-13, distance, items.Count)
-            : new WorldDraw(batch.Pass, renderer.SortingOrder, -distance, items.Count));
+            ? new WorldDraw(batch.Pass, batch.Mesh.Radius, PlaceOf(batch), distance, items.Count)
+            : new WorldDraw(batch.Pass, renderer.SortingOrder, 0, -distance, items.Count));
         items.Add(new WorldStep(batch, instance, area.Value));
+    }
+
+    private int PlaceOf(in WorldBatch batch)
+    {
+        ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(batches, batch, out var isKnown);
+        if (!isKnown)
+            place = batches.Count - 1;
+        return place;
     }
 
     /// <summary>Widens the bounds of the whole list and of the item being added.</summary>
