@@ -43,8 +43,9 @@ public static partial class TextCheck
             foreach (var problem in OwnProblems(text, mayLeaveScreen))
                 yield return $"{problem}: {text.Shown}";
 
-            // A flight's icons and texts are in motion towards their counter, and a notice is meant to lie over what is there for
-            // its second: their own texts are held to the size rule, and notices to one another, but not to the layout beneath.
+            // A flight's icons and texts are in motion towards their counter, and a notice or an announcement is meant to lie over what
+            // is there for its second: their own texts are held to the size rule, and notices to one another, but not to the layout
+            // beneath, such as the price of the slot whose refusal an announcement floats up from.
             if (text.Passing != Passing.None)
                 continue;
 
@@ -259,7 +260,7 @@ public static partial class TextCheck
 
     private static Passing PassingOf(SceneObject node) =>
         node.FindInParents<CollectFlowHudElement>() is not null ? Passing.Flight
-        : OwnNotice(node) is not null ? Passing.Notice
+        : OwnNotice(node) is not null || node.FindInParents<AnnouncerHudItem>() is not null ? Passing.Notice
         : Passing.None;
 
     private static Camera? FirstCameraOf(Renderer renderer)

@@ -32,6 +32,7 @@ public static class LocalizationKeys
     public const string NotEnoughSpace = "level_flow_not_enough_space";
     public const string MaxLives = "game_max_lives";
     public const string GameNeedMoreGems = "game_need_more_gems";
+    public const string RentSlotCannotMove = "game_rent_slot_cannot_move";
     public const string AdsLimitedHint = "ads_limited_hint";
     public const string EventStart = "game_start";
     public const string EventFinished = "game_finished";

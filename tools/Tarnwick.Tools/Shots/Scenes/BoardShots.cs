@@ -57,6 +57,23 @@ public static class BoardShots
         studio.Take("board-8-rented-with-confetti");
     }
 
+    /// <summary>The slot for sale refuses to open while the rent slot beyond it holds coins that cannot move, though the gold is there.</summary>
+    public static void RentInTheWay(Studio studio)
+    {
+        var options = studio.Options with
+        {
+            Save = save =>
+            {
+                StandAt(save, 9, opened: 8);
+                save.RentSlotTimeLeft = 60;
+            },
+        };
+        using var game = TestGame.OnBoard(options, "5x3 6x4", "7x6", "4x2 8x3", "9x1", "", "6x5 4x3", "8x2", "5x4", "", "hidden:5x2 6x1");
+        game.Run(1);
+        game.TapSlot(8).Run(0.3f);
+        studio.Take("board-8-rent-in-the-way");
+    }
+
     public static void Arrival(Studio studio)
     {
         var coins = StackNotation.Parse("4x2 tied:5x4", "frozen:6x3 4x2", "5x3 boxed:7x4", "hidden:4x2 6x3", "key(1) 5x1 cage(1)[6x3]");

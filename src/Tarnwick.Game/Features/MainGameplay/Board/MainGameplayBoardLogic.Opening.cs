@@ -13,11 +13,15 @@ public sealed partial class MainGameplayBoardLogic
         if (slot.Index != saveData.OpenedSlotsCount || slot.State is not (SlotState.Purchaseable or SlotState.Free))
             return;
 
-        // Opening this slot puts the next one on offer, and a rent there has to move away first.
-        if (TryGetSlotAt(slot.Index + 1, out var next) && slot.Index + 2 < SlotsEntities.Count && HoldsRentThatCannotMove(next))
-            return;
-
+        // Opening this slot puts the next one on offer, and a rent there has to move away first. The tap is refused as a short purse
+        // is, so that it never seems lost.
         var slotTransform = TransformOf(slotEntity);
+        if (TryGetSlotAt(slot.Index + 1, out var next) && slot.Index + 2 < SlotsEntities.Count && HoldsRentThatCannotMove(next))
+        {
+            Refuse(slotTransform.Position, AnnouncerType.RentSlotCannotMove);
+            return;
+        }
+
         var isFree = slot.State == SlotState.Free;
         services.Analytics.SendClickEvent(AnalyticScreens.Gameplay, isFree ? "open_free_slot" : "buy_slot");
         if (isFree || TryPay(slot.Price, slotTransform.Position))
@@ -60,13 +64,18 @@ public sealed partial class MainGameplayBoardLogic
     {
         if (!runtimeData.Resources.TryDecrementResourceValue(ResourceType.Gold, price, "Slot"))
         {
-            SoundHelper.PlayUiSound(world, SoundId.UiButtonBlock);
-            AnnouncerHelper.ShowAnnouncerAtWorldPosition(position, AnnouncerType.MoreGems, AnnouncerOffsetY, RefusalDuration, false);
+            Refuse(position, AnnouncerType.MoreGems);
             return false;
         }
 
         services.Analytics.SendEvent(AnalyticKeys.BuySlot);
         AnnouncerHelper.ShowAnnouncerAtWorldPosition(position, $"-{Amounts.Text(price)} {GoldIcon}", AnnouncerOffsetY, PaymentDuration, false);
         return true;
+    }
+
+    private void Refuse(Vector3 position, AnnouncerType why)
+    {
+        SoundHelper.PlayUiSound(world, SoundId.UiButtonBlock);
+        AnnouncerHelper.ShowAnnouncerAtWorldPosition(position, why, AnnouncerOffsetY, RefusalDuration, false);
     }
 }

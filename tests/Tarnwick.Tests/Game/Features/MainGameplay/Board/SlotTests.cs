@@ -118,6 +118,25 @@ public sealed class SlotTests
         Assert.Equal("6x2", game.TapSlot(8).CheckBoardAtRest().Stack(14));
     }
 
+    [Theory]
+    [InlineData("the gold is short", 0, "Not enough <sprite=0>", "")]
+    [InlineData("the rented slot merges", 1000, "The extra slot can't move yet", "6x2")]
+    [InlineData("the rented slot hides coins", 1000, "The extra slot can't move yet", "hidden:5x2 6x1")]
+    public void A_refused_slot_purchase_says_why_and_buys_nothing(string refusal, int gold, string notice, string rented)
+    {
+        using var game = Refusing(refusal);
+        game.Runtime.Resources.SetResourceValue(ResourceType.Gold, gold);
+        var heard = game.Listen();
+
+        game.TapSlot(8).Step();
+
+        Assert.Single(heard, "ui/blocked");
+        Assert.Contains(notice, game.Hud<AnnouncersHudElement>().Object.FindAllInTree<Label>().Select(label => label.Text));
+        game.CheckBoardAtRest();
+        Assert.Equal((gold, SlotState.Purchaseable), (game.Runtime.Resources[ResourceType.Gold], game.SlotAt(8).State));
+        Assert.Equal([rented, ""], game.Stacks(9, 14));
+    }
+
     [Fact]
     public void Coins_stored_in_a_rent_slot_that_is_not_rented_are_moved_out()
     {
@@ -146,6 +165,26 @@ public sealed class SlotTests
             "cage(1)[6x3]", "", "", "", "", "", "", "", "", "key(1) 5x3");
 
         Assert.Equal(["cage(1)[6x3]", "", "key(1) 5x3"], game.CheckBoardAtRest().Stacks(0, 9, 14));
+    }
+
+    /// <summary>Slot 8 is the one for sale, and opening it would move the rent slot on from 9.</summary>
+    private static TestGame Refusing(string refusal)
+    {
+        if (refusal == "the rented slot merges")
+        {
+            var merging = Renting("5x4", "5x6", "", "", "", "", "", "").Move(0, 9).Move(1, 9);
+            merging.WaitUntil(() => merging.IsMerging(9));
+            return merging;
+        }
+
+        string[] stacks = refusal == "the rented slot hides coins" ? [.. Enumerable.Repeat("", 9), "hidden:5x2 6x1"] : [];
+        return TestGame.OnBoard(
+            save =>
+            {
+                save.StandAt(RentNumber);
+                (save.OpenedSlotsCount, save.RentSlotTimeLeft) = (8, stacks.Length > 0 ? 60 : 0);
+            },
+            stacks).CheckBoardAtRest();
     }
 
     private static TestGame Renting(params string[] stacks)
