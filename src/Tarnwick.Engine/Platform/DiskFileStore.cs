@@ -6,12 +6,22 @@ namespace Tarnwick.Engine;
 /// <summary>The data folder on a real disk.</summary>
 /// <remarks>
 /// Waiting for the disk takes tens of milliseconds, which a save would otherwise take from its frame. So a written file is
-/// handed to the system at once, and reaches the disk on another thread; whatever changes the folder next waits for that
-/// first. A save is thus on the disk before the next one starts, and a rename never puts a file in place before its text.
+/// handed to the system at once, and reaches the disk on another thread; so does the folder after a rename. Whatever changes
+/// the folder next waits for that first. A save is thus on the disk before the next one starts, a rename never puts a file in
+/// place before its text, and a rename lasts before anything else happens in the folder.
+/// <para>A link inside the folder is never written through: it may lead anywhere, even to a file of the system's. A file's
+/// link gives way to a file of its own, as a rename over it would; the target keeps what it held. A folder's link is refused.
+/// The data folder itself may be a link.</para>
 /// </remarks>
-public sealed class DiskFileStore(string root) : IFileStore, IDisposable
+/// <param name="flush">Waits for the disk; the system's own flush unless a test stands in for it.</param>
+public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileStore, IDisposable
 {
+    private readonly DiskFlush? flushFile = flush ?? (SystemFlush.IsCalledDirectly ? SystemFlush.Flush : null);
+    private readonly DiskFlush? flushFolder = SystemFlush.FlushesFolders ? flush ?? SystemFlush.Flush : null;
     private Task flushing = Task.CompletedTask;
+
+    // A file's flush fails to whoever wrote it; nobody waits for a folder's, so its failure is told here.
+    private bool isFlushingFolder;
 
     public string Root => root;
 
@@ -23,10 +33,11 @@ public sealed class DiskFileStore(string root) : IFileStore, IDisposable
 
     public string ReadText(string path) => File.ReadAllText(Locate(path));
 
-    public void WriteText(string path, string text)
+    public DiskWrite WriteText(string path, string text)
     {
         Settle();
-        var stream = new FileStream(Prepare(path), FileMode.Create, FileAccess.Write);
+        var location = PrepareFile(path);
+        var stream = new FileStream(location, FileMode.Create, FileAccess.Write);
         try
         {
             // A full disk or a broken folder fails here, in the caller's hands.
@@ -42,42 +53,97 @@ public sealed class DiskFileStore(string root) : IFileStore, IDisposable
         flushing = Task.Run(() =>
         {
             using (stream)
-                stream.Flush(flushToDisk: true);
+            {
+                if (flushFile is null)
+                    stream.Flush(flushToDisk: true);
+                else
+                    flushFile(stream.SafeFileHandle, location);
+            }
         });
+        return new DiskWrite(flushing);
     }
 
-    public void AppendText(string path, string text) => File.AppendAllText(Prepare(path), text);
+    public void AppendText(string path, string text) => File.AppendAllText(PrepareFile(path), text);
 
     public void Move(string from, string to)
     {
         Settle();
-        File.Move(Locate(from), Prepare(to), overwrite: true);
+        var (source, target) = (Guard(from), Prepare(to));
+        File.Move(source, target, overwrite: true);
+        if (flushFolder is null)
+            return;
+
+        // Both folders' names have changed; a rename within one folder flushes it once.
+        string[] folders = [.. new[] { Path.GetDirectoryName(target)!, Path.GetDirectoryName(source)! }.Distinct()];
+        isFlushingFolder = true;
+        flushing = Task.Run(() =>
+        {
+            foreach (var folder in folders)
+            {
+                using var handle = SystemFlush.OpenFolder(folder);
+                flushFolder(handle, folder);
+            }
+        });
     }
 
     public void Delete(string path)
     {
         Settle();
-        if (Exists(path))
-            File.Delete(Locate(path));
+        var location = Guard(path);
+        if (File.Exists(location) || IsLink(location))
+            File.Delete(location);
     }
 
-    /// <summary>Waits until the last file written is on the disk.</summary>
+    /// <summary>Waits until the last file written, or the folder renamed in, is on the disk.</summary>
     /// <exception cref="IOException">The disk did not take it.</exception>
-    public void Settle()
-    {
-        var pending = flushing;
-        flushing = Task.CompletedTask;
-        pending.GetAwaiter().GetResult();
-    }
+    public void Dispose() => flushing.GetAwaiter().GetResult();
 
-    public void Dispose() => Settle();
+    private static bool IsLink(string location) => new FileInfo(location).LinkTarget is not null;
+
+    // Only the order matters here; a failure belongs to whoever waits for the flush.
+    private void Settle()
+    {
+        var (pending, wasFolder) = (flushing, isFlushingFolder);
+        (flushing, isFlushingFolder) = (Task.CompletedTask, false);
+        pending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (pending.Exception is { } failure && wasFolder)
+            Log.Error($"A rename in the data folder may not last: {failure.InnerException!.Message}");
+    }
 
     private string Locate(string path) => Path.Combine(root, path);
 
+    /// <summary>The location of a file to be changed, in no folder that is a link.</summary>
+    /// <exception cref="IOException">A folder on the way is a link.</exception>
+    private string Guard(string path)
+    {
+        for (var folder = Path.GetDirectoryName(path); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+        {
+            if (IsLink(Locate(folder)))
+                throw new IOException($"{Locate(folder)} is a link, and the game writes only into folders of its own.");
+        }
+
+        return Locate(path);
+    }
+
+    /// <summary>As <see cref="Guard"/>, in folders that exist.</summary>
     private string Prepare(string path)
     {
-        var location = Locate(path);
+        var location = Guard(path);
         Directory.CreateDirectory(Path.GetDirectoryName(location)!);
+        return location;
+    }
+
+    /// <summary>As <see cref="Prepare"/>, with no link left at the file's own place.</summary>
+    /// <remarks>A rename replaces a link and not its target, so only the files opened for writing need this.</remarks>
+    private string PrepareFile(string path)
+    {
+        var location = Prepare(path);
+        if (new FileInfo(location).LinkTarget is { } target)
+        {
+            Log.Warning($"{location} was a link to {target}; the game writes a file of its own there instead.");
+            File.Delete(location);
+        }
+
         return location;
     }
 }

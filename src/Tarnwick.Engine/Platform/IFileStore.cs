@@ -18,7 +18,8 @@ public interface IFileStore
     string ReadText(string path);
 
     /// <summary>Creates or truncates the file. The text has reached the disk before the next change to the folder begins.</summary>
-    void WriteText(string path, string text);
+    /// <returns>The text on its way to the disk, where it need not be yet.</returns>
+    DiskWrite WriteText(string path, string text);
 
     /// <summary>Adds to a journal, without waiting for the disk.</summary>
     void AppendText(string path, string text);
@@ -36,7 +37,7 @@ public static class FileStoreExtensions
     public static void ReplaceText(this IFileStore files, string path, string text)
     {
         var draft = path + ".tmp";
-        files.WriteText(draft, text);
+        files.WriteText(draft, text).Wait();
         files.Move(draft, path);
     }
 

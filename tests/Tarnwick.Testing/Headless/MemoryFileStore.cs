@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading.Tasks;
 
 namespace Tarnwick.Testing;
 
@@ -26,6 +27,9 @@ public sealed class MemoryFileStore : IFileStore
 
     /// <summary>Every write fails as on a full disk, having emptied its file first.</summary>
     public bool IsFull { get; set; }
+
+    /// <summary>Every write goes into its file, but never reaches the disk: what it returns fails, as a disk gone bad answers.</summary>
+    public bool IsFlushFailing { get; set; }
 
     /// <summary>A file's text, or null. Reading and setting it is not an operation of the game's and never fails.</summary>
     public string? this[string path]
@@ -65,7 +69,11 @@ public sealed class MemoryFileStore : IFileStore
 
     public string ReadText(string path) => Open(path).Text.ToString();
 
-    public void WriteText(string path, string text) => Write(path, text, isAppended: false);
+    public DiskWrite WriteText(string path, string text)
+    {
+        Write(path, text, isAppended: false);
+        return new DiskWrite(IsFlushFailing ? Task.FromException(new IOException($"{path} did not reach the disk.")) : Task.CompletedTask);
+    }
 
     public void AppendText(string path, string text) => Write(path, text, isAppended: true);
 

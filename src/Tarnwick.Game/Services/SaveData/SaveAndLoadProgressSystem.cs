@@ -35,7 +35,12 @@ public sealed class SaveAndLoadProgressSystem : IEcsInitSystem, IEcsRunSystem, I
             SaveProgress(reason.Value);
     }
 
-    public void Suspend() => SaveProgress(SaveReason.Suspend);
+    /// <summary>Nothing runs while the game is away, so its last save is waited for and reported before it goes.</summary>
+    public void Suspend()
+    {
+        SaveProgress(SaveReason.Suspend);
+        saveDataService.WaitForDisk();
+    }
 
     private void SaveProgress(SaveReason saveReason)
     {

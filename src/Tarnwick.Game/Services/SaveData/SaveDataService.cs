@@ -19,6 +19,9 @@ public sealed class SaveDataService
     private readonly SaveDataMigrator saveDataMigrator = new();
     private int pathToSaveFileIndex;
 
+    // The last save, until the disk has answered; the index still names its file.
+    private (DiskWrite Written, SaveReason Reason)? unconfirmed;
+
     public static IReadOnlyList<string> PathToSaveFiles { get; } = ["Progress.json", "Progress_1.json"];
 
     /// <summary>How many saves have reached the disk in this run.</summary>
@@ -71,20 +74,40 @@ public sealed class SaveDataService
     }
 
     /// <summary>Never throws. After a failure the next save takes the same file again, which leaves the good copy alone.</summary>
+    /// <remarks>A save is reported once the disk has it, which is a frame or so later: the frame does not wait for the disk.</remarks>
     public void Save(SaveData saveData, SaveReason saveReason)
     {
+        // Which file comes next is known only once the last save has reached the disk, or failed to.
+        WaitForDisk();
         try
         {
-            App.Files.WriteText(CurrentPath, JsonSerializer.Serialize(new SaveSignedData { Data = saveData }, JsonSettings));
+            var written = App.Files.WriteText(CurrentPath, JsonSerializer.Serialize(new SaveSignedData { Data = saveData }, JsonSettings));
+            unconfirmed = (written, saveReason);
+            Confirm(written);
+        }
+        catch (Exception exception)
+        {
+            ReportSaveFailure(exception);
+        }
+    }
+
+    /// <summary>Reports the last save, waiting for the disk if it does not have it yet.</summary>
+    public void WaitForDisk()
+    {
+        if (unconfirmed is not var (written, saveReason))
+            return;
+
+        unconfirmed = null;
+        try
+        {
+            written.Wait();
             Log.Info($"[SaveDataService][SaveFile] Written successfully {CurrentFullPath}. Reason: {saveReason}");
             WrittenCount++;
             IncrementSaveFilePathIndex();
         }
         catch (Exception exception)
         {
-            var message = $"[SaveDataService][SaveFile] error: {exception.Message}, stacktrace: {exception.StackTrace}";
-            Log.Error(message);
-            Murrel.Errors.Report(message);
+            ReportSaveFailure(exception);
         }
     }
 
@@ -96,6 +119,24 @@ public sealed class SaveDataService
     {
         using var hash = new HMACSHA256();
         return Convert.ToHexStringLower(hash.ComputeHash(Encoding.UTF8.GetBytes(Json.Write(saveData))));
+    }
+
+    // Looked at once a frame, and not waited for: the next save waits if it comes first.
+    private void Confirm(DiskWrite written)
+    {
+        if (unconfirmed?.Written != written)
+            return;
+        if (written.HasAnswered)
+            WaitForDisk();
+        else
+            App.NextFrame(() => Confirm(written));
+    }
+
+    private static void ReportSaveFailure(Exception exception)
+    {
+        var message = $"[SaveDataService][SaveFile] error: {exception.Message}, stacktrace: {exception.StackTrace}";
+        Log.Error(message);
+        Murrel.Errors.Report(message);
     }
 
     private (SaveData Profile, bool IsMended)? TryLoadCurrentFile(int tryCount, ref string rawText)

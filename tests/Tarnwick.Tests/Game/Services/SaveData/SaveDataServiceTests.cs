@@ -110,8 +110,11 @@ public sealed class SaveDataServiceTests : IDisposable
         Assert.Equal([2, 3], outcomes.Order());
     }
 
-    [Fact]
-    public void After_a_failed_write_the_same_file_is_written_again()
+    // A file that the disk did not take is as good as lost, so the other copy must stay as it was.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_failed_write_the_same_file_is_written_again(bool isFlushFailing)
     {
         PlayTo(level: 1);
         var service = new SaveDataService();
@@ -119,11 +122,17 @@ public sealed class SaveDataServiceTests : IDisposable
         profile.PlayerLevel = 2;
         device.Log.ExpectError("[SaveDataService][SaveFile] error: ");
 
-        Files.FailOperation(0);
+        if (isFlushFailing)
+            Files.IsFlushFailing = true;
+        else
+            Files.FailOperation(0);
         service.Save(profile, SaveReason.Deal);
-        service.Save(profile, SaveReason.Deal);
+        Files.IsFlushFailing = false;
+        service.Save(profile, SaveReason.Merge);
 
         Assert.Single(device.Log.Errors);
+        Assert.Equal(["Suspend", "Merge"], device.Log.Lines.Where(line => line.Contains("Written successfully")).Select(line => line.Split(' ')[^1]));
+        Assert.Equal(1, service.WrittenCount);
         Assert.Equal((1, 2), (LevelIn(First), LevelIn(Second)));
     }
 
