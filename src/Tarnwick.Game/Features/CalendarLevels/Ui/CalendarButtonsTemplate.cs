@@ -6,7 +6,6 @@ internal static class CalendarButtonsTemplate
     private const float Height = 290;
     private const float WordsSize = 40;
     private const float PriceSize = 46;
-    private const float LineHeight = 1.35f;
 
     public static SceneObject Build(out CalendarPlayButtonsView plainView, out CalendarPlayButtonsViewWithPay payView)
     {
@@ -41,7 +40,7 @@ internal static class CalendarButtonsTemplate
 
         // The words stand over the price in every language, so that a long one never leaves the price on a line of its own; they
         // hang from the price's line, to make way with it for the dots of a purchase under way.
-        var words = Kit.Text(TextStyle.On(Tone.Booster, WordsSize), "calendar_unlock_all").Tall(WordsSize * LineHeight);
+        var words = Kit.Text(TextStyle.On(Tone.Booster, WordsSize), "calendar_unlock_all").Tall(WordsSize * Kit.LineHeight);
         words.Get<Label>().Wraps = false;
         var price = buy.LocalizedPriceLabel.Label;
         price.Format = price.Format with { Size = PriceSize, VerticalAlign = TextVerticalAlign.Bottom };
