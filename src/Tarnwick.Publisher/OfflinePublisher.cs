@@ -19,7 +19,7 @@ public sealed class OfflinePublisher
         Consent = new OfflineConsent(Settings, device, Overlays);
         Pages = new OfflinePages(Settings, Overlays);
         Ads = new OfflineAds(Settings, device, Overlays);
-        store = new OfflineStore(Settings, Overlays);
+        store = new OfflineStore(Settings, Texts, Overlays);
     }
 
     /// <summary>The current engine's publisher.</summary>

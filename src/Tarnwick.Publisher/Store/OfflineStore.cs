@@ -1,7 +1,7 @@
 namespace Tarnwick.Publisher;
 
 /// <summary>A store in which no money moves: it asks on a test sheet and keeps a <see cref="Ledger"/>.</summary>
-internal sealed class OfflineStore(PublisherSettings settings, Overlays overlays) : IStore
+internal sealed class OfflineStore(PublisherSettings settings, ITexts texts, Overlays overlays) : IStore
 {
     private static readonly StoreError NoInternet = new(StoreErrorKind.NoInternet, "The device is offline");
     private static readonly StoreError Cancelled = new(StoreErrorKind.UserCancelled, "The player cancelled the purchase");
@@ -11,7 +11,7 @@ internal sealed class OfflineStore(PublisherSettings settings, Overlays overlays
     private static readonly StoreError NotBooked = new(StoreErrorKind.Generic, "The ledger cannot serve this request");
     private static readonly StoreError Provoked = new(StoreErrorKind.Generic, "The settings make this request fail");
 
-    private readonly PriceList prices = new(settings);
+    private readonly PriceList prices = new(settings, texts);
 
     public bool HasNonConfirmedPurchases => Ledger.Open()?.Paid.Count > 0;
 

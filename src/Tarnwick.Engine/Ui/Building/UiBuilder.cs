@@ -65,6 +65,15 @@ public static class UiBuilder
         public SceneObject FitContent(bool width = true, bool height = true) =>
             Adjust(self, Ensure<ContentFit>(self), fit => (fit.FitsWidth, fit.FitsHeight) = (width, height));
 
+        /// <summary>The node takes the width of its text or layout, kept between two lengths.</summary>
+        public SceneObject FitContentWide(float least, float most) =>
+            Adjust(self, Ensure<ContentFit>(self), fit => (fit.FitsWidth, fit.Least, fit.Most) =
+                (true, fit.Least.With(Axis.X, least), fit.Most.With(Axis.X, most)));
+
+        /// <summary>The node takes the height of its text or layout, but no less than this.</summary>
+        public SceneObject FitContentTall(float least) =>
+            Adjust(self, Ensure<ContentFit>(self), fit => (fit.FitsHeight, fit.Least) = (true, fit.Least.With(Axis.Y, least)));
+
         /// <summary>The node takes a share of the room that its row or column has left.</summary>
         public SceneObject Flexible(float share = 1) => Adjust(self, Ensure<LayoutItem>(self), item => item.Share = share);
 

@@ -16,7 +16,6 @@ public static class LocalizationKeys
     public const string AdFailed = "ad_failed";
     public const string AdNotNow = "ad_not_now";
     public const string NoAdsTitle = "shop_no_ads";
-    public const string NoAdsShort = "shop_no_ads_short"; // for a caption as narrow as a tile or a reward's number
     public const string OfferDiscountLabel = "offer_discount";
 
     public const string ShortDay = "game_day_short";

@@ -61,7 +61,7 @@ public sealed class InfinityLivesReward : Reward
 /// <summary>Stands for the ad-free mode on a screen. The mode itself is switched on by the shop item that sells it.</summary>
 public sealed class NoAdsReward : Reward
 {
-    public override string RewardValue => Shared<LocalizationService>.Get().TryLocalize(LocalizationKeys.NoAdsShort).TextOrEmpty;
+    public override string RewardValue => Shared<LocalizationService>.Get().TryLocalize(LocalizationKeys.NoAdsTitle).TextOrEmpty;
 
     public override RewardInfo RewardInfo => RewardInfo.NoAds;
 }

@@ -17,16 +17,15 @@ public static partial class Kit
             .Inactive();
 
     /// <summary>
-    /// Invites a tap anywhere, in one line that shrinks to fit. It brings its own ground, since it may lie over any part of the
-    /// dimmed game.
+    /// Invites a tap anywhere, in one line. It brings its own ground, since it may lie over any part of the dimmed game, and that
+    /// ground grows with the words, so that a long language reads at the size of a short one; only past the widest does it shrink.
     /// </summary>
     public static SceneObject TapInvitation(string? key, out LocalizedUiTextLabel label)
     {
-        var line = Text(TextStyle.Light(52), key, out label);
+        var line = Text(TextStyle.Light(52), key, out label).FitContentWide(0, 900);
         line.Get<Label>().Wraps = false;
-        return Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Palette.Outline, StrokeColor = Tone.Neutral.Face, StrokeWidth = 5 },
-                line.Stretched(Insets.Symmetric(30, 4)))
-            .Sized(560, 104).Pinned(Anchor.Bottom, 0, 400);
+        return Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Palette.Outline, StrokeColor = Tone.Neutral.Face, StrokeWidth = 5 }, line)
+            .AsRow().Padded(Insets.Symmetric(30, 4)).FitContentWide(560, 960).Tall(104).Pinned(Anchor.Bottom, 0, 400);
     }
 
     /// <summary>A golden headline whose letters pop in when its handler says so.</summary>

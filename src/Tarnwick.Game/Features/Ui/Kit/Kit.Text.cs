@@ -10,7 +10,8 @@ public static partial class Kit
     /// <summary>The room for content on a dialog's paper.</summary>
     public const float ContentWidth = 800;
 
-    private const float LineHeight = 1.35f;
+    /// <summary>The height of a line of text, in ems.</summary>
+    internal const float LineHeight = 1.35f;
 
     /// <summary>One line that the code writes, such as a number.</summary>
     public static SceneObject Label(TextStyle style, out Label label, string text = "") =>

@@ -151,6 +151,35 @@ public sealed class CalendarScreenTests
         Assert.DoesNotContain(game.Log.Warnings, line => line.StartsWith("Counter for booster type", StringComparison.Ordinal));
     }
 
+    // The price stands under its words in every language, so that a long one cannot leave it on a line of its own beside a stray
+    // word; the words keep to one line near the size of the English.
+    [Theory]
+    [MemberData(nameof(ShippedTextsTests.Languages), MemberType = typeof(ShippedTextsTests))]
+    public void The_price_to_open_every_day_stands_under_its_words_on_a_line_of_its_own(string language)
+    {
+        var (words, price, size) = PriceCaption(language);
+
+        Assert.Equal((1, "$3.99", 1), (words, price.Text, price.Layout.LineCount));
+        Assert.InRange(size, PriceCaption("en").WordsSize * 2 / 3, float.MaxValue);
+    }
+
+    private static (int WordLines, Label Price, float WordsSize) PriceCaption(string language)
+    {
+        using var game = TestGame.OnBoard(
+            new TestGameOptions
+            {
+                RemoteConfig = TestGame.WithoutMenu,
+                SystemLanguage = language,
+                Save = save => save.OpenedFeatures.Add(FeaturePreviewType.Calendar),
+            },
+            "6x3 4x1",
+            "4x2");
+        var price = Buttons(OpenFromWidget(game)).BuyButton.LocalizedPriceLabel.Label;
+        game.Step();
+        var words = price.Object.FindAllInTree<Label>().Single(label => label != price);
+        return (words.Layout.LineCount, price, words.Layout.FittedSize);
+    }
+
     private static CalendarPlayButtons Buttons(CalendarScreen screen) => screen.CurrentCalendarPlayButtonsView.Buttons;
 
     private static TestGame Start(string config) => TestGame.OnBoard(

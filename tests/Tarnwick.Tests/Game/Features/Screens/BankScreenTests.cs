@@ -113,6 +113,44 @@ public sealed class BankScreenTests
     }
 
     [Theory]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void The_stores_sheet_names_each_named_item_as_its_row_does(string language)
+    {
+        using var game = new TestGame(new() { Save = save => save.SkipTutorial(), SystemLanguage = language });
+        var bank = game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        var named = bank.BankCells.SelectMany(cell => cell.Items).Where(item => item.HeaderLabel is not null)
+            .Select(item => (item.ShopItem.ShopItemType, Name: item.HeaderLabel!.Label.Text)).ToList();
+        Assert.True(named.Count >= 5, $"only {named.Count} rows have a name");
+
+        foreach (var (type, name) in named)
+        {
+            game.TapBankItem(type);
+            var sheet = game.AwaitOverlay<PurchaseSheet>().Object.FindAllInTree<Label>().Select(label => label.Text).ToList();
+            game.CancelPurchase();
+            Assert.Contains(name, sheet);
+        }
+    }
+
+    [Theory]
+    [InlineData("es")]
+    [InlineData("vi")]
+    public void The_ads_that_go_have_one_name_on_the_home_tile_in_the_shop_and_on_the_reward(string language)
+    {
+        using var game = TestGame.InMenu(9, new() { SystemLanguage = language });
+        var tile = game.Hud<WidgetsHudElement>().OfferItemHuds.OfType<NoAdsOfferItemHud>().Single()
+            .OfferButton.Object.FindAllInTree<Label>().Single().Text;
+        var bank = game.OpenScreen<BankScreen>(UiScreenType.Bank);
+        var card = bank.BankCells.SelectMany(cell => cell.Items).Single(item => item.ShopItem.ShopItemType == ShopItemType.NoAds);
+
+        game.TapBankItem(ShopItemType.NoAds);
+        game.ConfirmPurchase();
+        var reward = game.WaitForScreen<RewardOfferScreen>().RewardViews[^1].LocalizedLabel.Label.Text;
+
+        Assert.Equal([card.HeaderLabel!.Label.Text, card.HeaderLabel.Label.Text], [tile, reward]);
+    }
+
+    [Theory]
     [InlineData(ShopItemType.NoAds)]
     [InlineData(ShopItemType.SmallBundleNoAds)]
     [InlineData(ShopItemType.MediumBundleNoAds)]

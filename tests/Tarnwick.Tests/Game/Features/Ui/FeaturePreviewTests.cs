@@ -45,8 +45,32 @@ public sealed class FeaturePreviewTests
         Assert.Same(first, service.GetFirstPendingPreviewable());
     }
 
-    private static TestGame Pending(params FeaturePreviewType[] features) => TestGame.OnBoard(
-        new TestGameOptions { RemoteConfig = TestGame.WithoutMenu, Save = save => save.PendingFeaturePreviews = [.. features] }, "2x4");
+    // The invitation's ground grows with its words, so that a long language is not shrunk to a whisper of the English line.
+    [Theory]
+    [MemberData(nameof(ShippedTextsTests.Languages), MemberType = typeof(ShippedTextsTests))]
+    public void The_invitation_to_tap_reads_at_least_two_thirds_as_large_as_in_English(string language) =>
+        Assert.InRange(InvitationSize(language), InvitationSize("en") * 2 / 3, float.MaxValue);
+
+    private static float InvitationSize(string language)
+    {
+        using var game = Pending(language, FeaturePreviewType.ShuffleBooster);
+        var screen = game.WaitForScreen<FeaturePreviewScreen>();
+        game.Press(screen.ContinueButton).Press(screen.ContinueButton);
+        game.WaitUntil(() => screen.State == FeaturePreviewScreen.ScreenState.TapToContinue, limit: 0.6f);
+        game.Step();
+        return screen.ContinueLabelTransform.Object.FindAllInTree<Label>().Single().Layout.FittedSize;
+    }
+
+    private static TestGame Pending(params FeaturePreviewType[] features) => Pending("en", features);
+
+    private static TestGame Pending(string language, params FeaturePreviewType[] features) => TestGame.OnBoard(
+        new TestGameOptions
+        {
+            RemoteConfig = TestGame.WithoutMenu,
+            SystemLanguage = language,
+            Save = save => save.PendingFeaturePreviews = [.. features],
+        },
+        "2x4");
 
     private sealed class StandIn(FeaturePreviewType type) : IPreviewable
     {

@@ -8,7 +8,7 @@ internal static class OfferColumnTemplate
     {
         SceneObject[] items =
         [
-            WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.NoAds, out var noAds, out _, out _, LocalizationKeys.NoAdsShort)
+            WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.NoAds, out var noAds, out _, out _, LocalizationKeys.NoAdsTitle)
                 .With(new NoAdsOfferItemHud { OfferButton = noAds, ShowScreenType = UiScreenType.NoAds }),
             WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.ChestRoyal, out var starter, out _, out _, "offer_starter_widget")
                 .With(new StarterBundleOfferItemHud { OfferButton = starter, ShowScreenType = UiScreenType.StarterPack }),

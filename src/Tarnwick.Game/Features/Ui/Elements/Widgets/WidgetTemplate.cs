@@ -3,6 +3,11 @@ namespace Tarnwick.Game;
 /// <summary>The tiles that lead to the game's side features.</summary>
 internal static class WidgetTemplate
 {
+    /// <summary>How far a caption's plate may grow past its tile, which stands close to the screen's edge.</summary>
+    private const float PlateReach = 1.1f;
+
+    private const float PlateEnd = 8;
+
     public static SceneObject Calendar(HudLayout layout) =>
         Tile(layout.CalendarWidget, Tone.Neutral, Art.Calendar, out var button, out _, out var title)
             .With(new CalendarWidgetHudElement { OpenButton = button, LocalizedTitleLabel = title })
@@ -27,22 +32,22 @@ internal static class WidgetTemplate
             .With(new DailyRewardsHudElement { WarningPointer = pointer })
             .SlidingFrom(layout.DailyRewards.Center.X < 0 ? Anchor.Left : Anchor.Right);
 
-    /// <summary>A button with a picture, over a plate with one line.</summary>
+    /// <summary>A button with a picture, over a plate with one line, or two where a language's words need them.</summary>
     public static SceneObject Tile(HudPlace place, Tone tone, Sprite picture, out Button button, out Image icon,
         out LocalizedUiTextLabel caption, string? key = null)
     {
         var (width, plateHeight) = (place.Size.X, place.Size.Y * 0.27f);
         var style = TextStyle.On(tone, MathF.Max(width * 0.18f, TextStyle.SmallestSize));
-        var line = Kit.Text(style, key, out caption).FitContent(height: false).Tall(plateHeight + 8);
-        line.Get<Label>().Wraps = false;
+        var line = Kit.Text(style, key, out caption).FitContentWide(0, width * PlateReach - 2 * PlateEnd).FitContentTall(plateHeight);
 
-        // As wide as the tile, or wider where a language needs more room for its one line.
+        // As wide as the tile, or a little wider where a language needs more room for its one line; past that the words take a
+        // second line, which the plate grows upwards to hold. The line's ends keep clear of the plate's rounded ones.
         var plate = Ui.Column(0, Ui.Node("Floor").Sized(width, 0), line)
-            .Padded(Insets.Symmetric(4, 0))
+            .Padded(Insets.Symmetric(PlateEnd, 0))
             .With(new Shape { CornerRadius = Shape.Pill, Fill = tone.Deep, StrokeColor = tone.Light, StrokeWidth = 3 });
         return Kit.Button(tone, out button,
                 Kit.Icon(picture, place.Size.Y * 0.7f, out icon).Shifted(0, plateHeight * 0.38f),
-                plate.Tall(plateHeight).Pinned(Anchor.Bottom, 0, plateHeight * 0.22f))
+                plate.Pivoted(new Vector2(0.5f, 0)).Pinned(Anchor.Bottom, 0, plateHeight * (0.22f - 0.5f)))
             .Named("Widget")
             .Placed(place);
     }

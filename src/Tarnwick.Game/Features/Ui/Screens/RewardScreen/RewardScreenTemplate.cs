@@ -4,6 +4,7 @@ internal static class RewardScreenTemplate
 {
     private const float ViewWidth = 196;
     private const float ViewHeight = 260;
+    private const float AmountSize = 64;
 
     public static SceneObject BuildWin() =>
         Build("reward_win_title", "reward_win_text", out var widgets).With(new RewardWinScreen { Widgets = widgets });
@@ -11,14 +12,20 @@ internal static class RewardScreenTemplate
     public static SceneObject BuildOffer() =>
         Build("reward_offer_title", "reward_offer_text", out var widgets).With(new RewardOfferScreen { Widgets = widgets });
 
-    // A word such as "No ads" may reach well past its picture at the size of the amounts beside it, which are short numbers.
-    public static SceneObject BuildView() =>
-        Ui.Node("RewardItem",
+    // A word such as "No ads" may reach past its picture at the size of the amounts beside it, which are short numbers; where a
+    // language's words are longer still, they take a second line under the first rather than run into the next reward.
+    public static SceneObject BuildView()
+    {
+        var line = AmountSize * Kit.LineHeight;
+        var words = Kit.Text(TextStyle.Light(AmountSize), null, out var label).Sized(ViewWidth * 1.6f, 2 * line);
+        label.Label.VerticalAlign = TextVerticalAlign.Top;
+        return Ui.Node("RewardItem",
                 Kit.Icon(null, ViewWidth, out var image).Anchored(Anchor.Top),
-                Kit.Text(TextStyle.Light(64), null, out var label).Wide(ViewWidth * 2).Anchored(Anchor.Bottom, 0, -12))
+                words.Pivoted(Anchor.Top).Pinned(Anchor.Bottom, 0, line - 12))
             .Sized(ViewWidth, ViewHeight)
             .With(new RewardItemView { Image = image, LocalizedLabel = label })
             .OnLayer(Layers.Ui);
+    }
 
     /// <summary>A ribbon whose letters pop in.</summary>
     public static SceneObject Header(string key, Tone tone, out HeaderTextEffectHandler header)
