@@ -9,7 +9,7 @@ try
     GameApp.PrepareFiles(content);
     _ = System.Threading.Tasks.Task.Run(() => Font.Bold);
     using var folder = new DataFolder();
-    using var log = new FileLog(folder.Locate("game.log"));
+    using var log = new FileLog(folder.Files, "game.log");
     using var window = GlWindow.Open();
     using var loop = new GameLoop(window, folder.Files, log, content);
     loop.Run();

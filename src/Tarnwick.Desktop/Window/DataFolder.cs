@@ -14,7 +14,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Files.Root);
-            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read, Share = FileShare.None };
+            hold = Files.Open("running.lock", options, Console.Error.WriteLine);
         }
         catch (IOException) when (File.Exists(lockPath))
         {
@@ -29,7 +30,7 @@ public sealed class DataFolder : IDisposable
 
     public DiskFileStore Files { get; }
 
-    public string Locate(string name) => Path.Combine(Files.Root, name);
+    private string Locate(string name) => Path.Combine(Files.Root, name);
 
     public void Dispose()
     {
@@ -39,7 +40,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (problem.IsFileFailure())
         {
-            Console.Error.WriteLine($"The last save may not have reached the disk: {problem.Message}");
+            Console.Error.WriteLine($"The last rename in the data folder may not last: {problem.Message}");
         }
 
         hold?.Dispose();

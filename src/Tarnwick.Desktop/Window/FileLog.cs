@@ -6,9 +6,18 @@ namespace Tarnwick.Desktop;
 /// The log file, begun anew at each start. Nothing is buffered, so a crash loses no line.
 /// What a full disk or a read-only folder will not take goes to the error stream.
 /// </summary>
-public sealed class FileLog(string path) : ILogSink, IDisposable
+public sealed class FileLog : ILogSink, IDisposable
 {
-    private readonly FileStream? file = TryCreate(path);
+    private readonly FileStream? file;
+
+    /// <param name="name">The log's name in the data folder, where it is written as the store writes, never through a link.</param>
+    public FileLog(DiskFileStore folder, string name)
+    {
+        string? warning = null;
+        file = TryCreate(folder, name, text => warning = text);
+        if (warning is not null)
+            Write(LogLevel.Warning, warning);
+    }
 
     public void Write(LogLevel level, string message)
     {
@@ -28,11 +37,12 @@ public sealed class FileLog(string path) : ILogSink, IDisposable
 
     public void Dispose() => file?.Dispose();
 
-    private static FileStream? TryCreate(string path)
+    private static FileStream? TryCreate(DiskFileStore folder, string name, Action<string> warn)
     {
         try
         {
-            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read, BufferSize = 0 };
+            return folder.Open(name, options, warn);
         }
         catch (Exception problem) when (problem.IsFileFailure())
         {

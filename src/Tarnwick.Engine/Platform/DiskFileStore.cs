@@ -36,8 +36,8 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
     public DiskWrite WriteText(string path, string text)
     {
         Settle();
-        var location = PrepareFile(path);
-        var stream = new FileStream(location, FileMode.Create, FileAccess.Write);
+        var stream = Open(path, new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write }, Log.Warning);
+        var location = stream.Name;
         try
         {
             // A full disk or a broken folder fails here, in the caller's hands.
@@ -63,7 +63,12 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
         return new DiskWrite(flushing);
     }
 
-    public void AppendText(string path, string text) => File.AppendAllText(PrepareFile(path), text);
+    public void AppendText(string path, string text) => File.AppendAllText(PrepareFile(path, Log.Warning), text);
+
+    /// <summary>Opens a file of the folder's own, for a caller that keeps it open: a link at its place gives way, as to a write.</summary>
+    /// <param name="warn">Told of a link that gave way; the log, where there is one yet.</param>
+    /// <exception cref="IOException">A folder on the way is a link, or the file cannot be opened.</exception>
+    public FileStream Open(string path, FileStreamOptions options, Action<string> warn) => new(PrepareFile(path, warn), options);
 
     public void Move(string from, string to)
     {
@@ -95,19 +100,28 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
     }
 
     /// <summary>Waits until the last file written, or the folder renamed in, is on the disk.</summary>
-    /// <exception cref="IOException">The disk did not take it.</exception>
-    public void Dispose() => flushing.GetAwaiter().GetResult();
+    /// <exception cref="IOException">The folder did not take its last rename; a file's own failure is its writer's to tell.</exception>
+    public void Dispose()
+    {
+        if (Settled() is { } failure)
+            throw failure;
+    }
 
     private static bool IsLink(string location) => new FileInfo(location).LinkTarget is not null;
 
-    // Only the order matters here; a failure belongs to whoever waits for the flush.
     private void Settle()
+    {
+        if (Settled() is { } failure)
+            Log.Error($"A rename in the data folder may not last: {failure.Message}");
+    }
+
+    // Only the order matters here; a file's failure belongs to whoever waits for its flush. Returns a folder's failure.
+    private Exception? Settled()
     {
         var (pending, wasFolder) = (flushing, isFlushingFolder);
         (flushing, isFlushingFolder) = (Task.CompletedTask, false);
         pending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        if (pending.Exception is { } failure && wasFolder)
-            Log.Error($"A rename in the data folder may not last: {failure.InnerException!.Message}");
+        return wasFolder ? pending.Exception?.InnerException : null;
     }
 
     private string Locate(string path) => Path.Combine(root, path);
@@ -135,12 +149,12 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
 
     /// <summary>As <see cref="Prepare"/>, with no link left at the file's own place.</summary>
     /// <remarks>A rename replaces a link and not its target, so only the files opened for writing need this.</remarks>
-    private string PrepareFile(string path)
+    private string PrepareFile(string path, Action<string> warn)
     {
         var location = Prepare(path);
         if (new FileInfo(location).LinkTarget is { } target)
         {
-            Log.Warning($"{location} was a link to {target}; the game writes a file of its own there instead.");
+            warn($"{location} was a link to {target}; the game writes a file of its own there instead.");
             File.Delete(location);
         }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Tarnwick.Testing;
@@ -8,6 +9,7 @@ public sealed class MemoryFileStore : IFileStore
 {
     // A journal grows in place, as on a disk, and is not copied whole for every line added to it.
     private readonly Dictionary<string, (StringBuilder Text, DateTime Written)> files = [];
+    private readonly HeldFlushes held = new();
     private int failingOperation = -1;
     private DateTime lastStamp;
 
@@ -31,6 +33,10 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Every write goes into its file, but never reaches the disk: what it returns fails, as a disk gone bad answers.</summary>
     public bool IsFlushFailing { get; set; }
 
+    /// <summary>Every write's flush waits for <see cref="AnswerFlushes"/>, as on a slow disk, unless the game waits for it first.
+    /// A write that is not held answers those before it, as a disk answers in order.</summary>
+    public bool IsFlushHeld { get; set; }
+
     /// <summary>A file's text, or null. Reading and setting it is not an operation of the game's and never fails.</summary>
     public string? this[string path]
     {
@@ -46,6 +52,9 @@ public sealed class MemoryFileStore : IFileStore
 
     /// <summary>Fails the operation that comes after <paramref name="skip"/> good ones. A failing write leaves half its text.</summary>
     public void FailOperation(int skip) => failingOperation = OperationCount + skip;
+
+    /// <summary>The disk answers every flush that it holds, in the order of the writes.</summary>
+    public void AnswerFlushes() => held.AnswerAll();
 
     /// <summary>The folder and the clock as they are now: what a game killed at this moment would find.</summary>
     public MemoryFileStore Copy()
@@ -72,7 +81,17 @@ public sealed class MemoryFileStore : IFileStore
     public DiskWrite WriteText(string path, string text)
     {
         Write(path, text, isAppended: false);
-        return new DiskWrite(IsFlushFailing ? Task.FromException(new IOException($"{path} did not reach the disk.")) : Task.CompletedTask);
+        var isFailing = IsFlushFailing;
+        void Answer()
+        {
+            if (isFailing)
+                throw new IOException($"{path} did not reach the disk.");
+        }
+
+        var flush = Task.Factory.StartNew(Answer, CancellationToken.None, TaskCreationOptions.None, held);
+        if (!IsFlushHeld)
+            held.AnswerAll();
+        return new DiskWrite(flush);
     }
 
     public void AppendText(string path, string text) => Write(path, text, isAppended: true);
@@ -129,5 +148,25 @@ public sealed class MemoryFileStore : IFileStore
     {
         var now = Calendar.UtcNow;
         return lastStamp = now <= lastStamp && lastStamp - now < TimeSpan.FromMilliseconds(1) ? lastStamp.AddTicks(1) : now;
+    }
+
+    /// <summary>Flushes that run when the disk answers, or at once on a thread that waits for one, as a disk answers in the end.</summary>
+    private sealed class HeldFlushes : TaskScheduler
+    {
+        private readonly List<Task> flushes = [];
+
+        public void AnswerAll()
+        {
+            foreach (var flush in flushes.ToArray())
+                TryExecuteTaskInline(flush, taskWasPreviouslyQueued: true);
+        }
+
+        protected override void QueueTask(Task task) => flushes.Add(task);
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => TryDequeue(task) && TryExecuteTask(task);
+
+        protected override bool TryDequeue(Task task) => flushes.Remove(task);
+
+        protected override IEnumerable<Task> GetScheduledTasks() => flushes;
     }
 }

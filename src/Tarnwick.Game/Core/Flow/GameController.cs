@@ -15,11 +15,15 @@ public sealed partial class GameController : SceneComponent
         StartRoutine(StartUp());
     }
 
-    // The profile is saved by the running mode; the settings belong to no mode.
+    // The profile is saved by the running mode; the settings belong to no mode. A mode that is still starting saves nothing, and
+    // no frame may come to tell the last save, so it is waited for here.
     protected override void OnPause(bool isPaused)
     {
-        if (isPaused)
-            Shared<PlayerSettingsService>.Find()?.SaveSettings();
+        if (!isPaused)
+            return;
+
+        Shared<PlayerSettingsService>.Find()?.SaveSettings();
+        Shared<SaveDataService>.Find()?.WaitForDisk();
     }
 
     protected override void OnDisable()

@@ -125,11 +125,12 @@ public sealed partial class PurchaseService : SceneComponent
     }
 
     // A tutorial can hold saves back and a write can fail; until one succeeds, the store's record is the only proof of payment.
+    // Only a save begun after the delivery holds the goods: one begun before may still be on its way to the disk.
     private IEnumerator<Wait> ConfirmOnceSaved(PurchasedProduct purchase)
     {
         var saves = Shared<SaveDataService>.Get();
-        var writtenBefore = saves.WrittenCount;
-        yield return Wait.Until(() => saves.WrittenCount > writtenBefore);
+        var begunBefore = saves.BegunCount;
+        yield return Wait.Until(() => saves.LastWrittenNumber > begunBefore);
         Confirm(purchase);
     }
 

@@ -20,12 +20,18 @@ public sealed class SaveDataService
     private int pathToSaveFileIndex;
 
     // The last save, until the disk has answered; the index still names its file.
-    private (DiskWrite Written, SaveReason Reason)? unconfirmed;
+    private (DiskWrite Written, SaveReason Reason, int Number)? unconfirmed;
 
     public static IReadOnlyList<string> PathToSaveFiles { get; } = ["Progress.json", "Progress_1.json"];
 
     /// <summary>How many saves have reached the disk in this run.</summary>
     public int WrittenCount { get; private set; }
+
+    /// <summary>How many saves have been handed to the disk in this run; a save is numbered by this count as it begins.</summary>
+    public int BegunCount { get; private set; }
+
+    /// <summary>The number of the newest save that has reached the disk, or 0. The disk takes saves in the order they begin.</summary>
+    public int LastWrittenNumber { get; private set; }
 
     private string CurrentPath => PathToSaveFiles[pathToSaveFileIndex];
 
@@ -81,8 +87,9 @@ public sealed class SaveDataService
         WaitForDisk();
         try
         {
+            var number = ++BegunCount;
             var written = App.Files.WriteText(CurrentPath, JsonSerializer.Serialize(new SaveSignedData { Data = saveData }, JsonSettings));
-            unconfirmed = (written, saveReason);
+            unconfirmed = (written, saveReason, number);
             Confirm(written);
         }
         catch (Exception exception)
@@ -94,7 +101,7 @@ public sealed class SaveDataService
     /// <summary>Reports the last save, waiting for the disk if it does not have it yet.</summary>
     public void WaitForDisk()
     {
-        if (unconfirmed is not var (written, saveReason))
+        if (unconfirmed is not var (written, saveReason, number))
             return;
 
         unconfirmed = null;
@@ -103,6 +110,7 @@ public sealed class SaveDataService
             written.Wait();
             Log.Info($"[SaveDataService][SaveFile] Written successfully {CurrentFullPath}. Reason: {saveReason}");
             WrittenCount++;
+            LastWrittenNumber = number;
             IncrementSaveFilePathIndex();
         }
         catch (Exception exception)

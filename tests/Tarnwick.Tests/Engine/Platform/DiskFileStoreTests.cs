@@ -9,6 +9,10 @@ public sealed class DiskFileStoreTests : IDisposable
     private readonly string outside = Directory.CreateTempSubdirectory("tarnwick-outside-").FullName;
     private readonly HeadlessEngine device = new();
 
+    // As the desktop opens its log and its lock, which it keeps open.
+    private static FileStreamOptions LogOptions => new() { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read, BufferSize = 0 };
+    private static FileStreamOptions LockOptions => new() { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read, Share = FileShare.None };
+
     public void Dispose()
     {
         device.Dispose();
@@ -41,6 +45,8 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData("Settings.json.tmp", "Settings.json")]
     [InlineData("publisher/analytics.jsonl", "publisher/analytics.jsonl")]
     [InlineData("Progress_1.json", "Progress_1.json", false)]
+    [InlineData("game.log", "game.log")]
+    [InlineData("running.lock", "running.lock")]
     public void A_file_that_is_a_link_gives_way_to_a_file_of_its_own(string linked, string written, bool hasTarget = true)
     {
         var target = Path.Combine(outside, "system.conf");
@@ -51,16 +57,29 @@ public sealed class DiskFileStoreTests : IDisposable
 
         using (var files = new DiskFileStore(root))
         {
-            if (written.EndsWith(".jsonl", StringComparison.Ordinal))
-                files.AppendText(written, "game");
-            else if (written == linked)
-                files.WriteText(written, "game");
-            else
-                files.ReplaceText(written, "game");
+            switch (Path.GetExtension(written))
+            {
+                case ".jsonl":
+                    files.AppendText(written, "game");
+                    break;
+                case ".log":
+                    using (var log = files.Open(written, LogOptions, Log.Warning))
+                        log.Write("game"u8);
+                    break;
+                case ".lock":
+                    files.Open(written, LockOptions, Log.Warning).Dispose();
+                    break;
+                default:
+                    if (written == linked)
+                        files.WriteText(written, "game");
+                    else
+                        files.ReplaceText(written, "game");
+                    break;
+            }
         }
 
         Assert.Equal(hasTarget ? "the system's" : null, File.Exists(target) ? File.ReadAllText(target) : null);
-        Assert.Equal("game", File.ReadAllText(Path.Combine(root, written)));
+        Assert.Equal(written.EndsWith(".lock", StringComparison.Ordinal) ? "" : "game", File.ReadAllText(Path.Combine(root, written)));
         Assert.Null(new FileInfo(Path.Combine(root, written)).LinkTarget);
         Assert.Contains(device.Log.Warnings, line => line.Contains("was a link", StringComparison.Ordinal));
     }
@@ -85,7 +104,7 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal("progress", File.ReadAllText(Path.Combine(root, "Progress.json")));
     }
 
-    // A file that the disk did not take is the writer's failure, and no one else's.
+    // A file that the disk did not take is the writer's failure, and no one else's: closing the folder does not tell it again.
     [Fact]
     public void A_flush_that_fails_fails_its_own_write_and_keeps_a_replaced_file_old()
     {
@@ -102,7 +121,25 @@ public sealed class DiskFileStoreTests : IDisposable
 
         Assert.Contains("Progress.json did not reach the disk", Assert.Throws<IOException>(written.Wait).Message);
         Assert.Equal("old", files.ReadText("Settings.json"));
-        Assert.Throws<IOException>(files.Dispose);
+        files.Dispose();
+    }
+
+    // Nobody waits for a folder's flush, so its failure is told by the next change, or by closing when none comes.
+    [Fact]
+    public void A_folder_that_fails_to_flush_is_told_once_by_what_comes_next()
+    {
+        var files = new DiskFileStore(root, (handle, path) =>
+        {
+            if (Directory.Exists(path))
+                throw new IOException($"{path} did not reach the disk: Input/output error");
+        });
+        device.Log.ExpectError("A rename in the data folder may not last");
+
+        files.ReplaceText("Settings.json", "first");
+        files.ReplaceText("Settings.json", "second");
+
+        Assert.Single(device.Log.Errors);
+        Assert.Contains("did not reach the disk", Assert.Throws<IOException>(files.Dispose).Message);
     }
 
     // A rename is written into its folder, which the disk may lose unless it too is flushed before the folder changes again.

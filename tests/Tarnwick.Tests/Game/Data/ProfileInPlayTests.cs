@@ -22,6 +22,38 @@ public sealed class ProfileInPlayTests
         Assert.EndsWith("Reason: Merge", Assert.Single(game.Log.Lines.Skip(before), line => line.Contains(Written)));
     }
 
+    // The frame does not wait for the disk, so a save is told and counted in a frame after the disk has it. No frame may come
+    // after a pause, so a pause waits for the disk, also while a mode is starting and cannot save for itself.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_is_told_only_once_the_disk_has_it_and_before_a_pause_returns(bool isModeStarting)
+    {
+        using var game = new TestGame();
+        var saves = game.Get<SaveDataService>();
+        var (told, written) = (Told(game).Count, saves.WrittenCount);
+        game.Files.IsFlushHeld = true;
+
+        RequestSave(game, SaveReason.Merge);
+        game.Step(2);
+        Assert.Equal((told, written), (Told(game).Count, saves.WrittenCount));
+        game.Files.AnswerFlushes();
+        game.Step();
+        Assert.Equal(["Merge"], Told(game)[told..]);
+        Assert.Equal(written + 1, saves.WrittenCount);
+
+        RequestSave(game, SaveReason.Deal);
+        if (isModeStarting)
+        {
+            game.Root.ChangeGameMode(GameMode.MainGameplay, TransitionMode.WithoutFade);
+            game.WaitUntil(() => Scene.FindAll<EcsGameplayController>().Any(host => host.State == EcsControllerState.Initializing));
+        }
+
+        game.Engine.SetPaused(true);
+        Assert.Equal(isModeStarting ? "Deal" : "Suspend", Told(game)[^1]);
+        Assert.Equal(saves.BegunCount, saves.WrittenCount);
+    }
+
     [Fact]
     public void What_lives_outside_the_profile_survives_a_restart()
     {
@@ -145,6 +177,9 @@ public sealed class ProfileInPlayTests
         Assert.True(features.IsUnlocked(FeatureType.BoosterHammer));
         Assert.False(features.IsUnlocked(FeatureType.BoosterFreeCash));
     }
+
+    private static List<string> Told(TestGame game) =>
+        [.. game.Log.Lines.Where(line => line.Contains(Written)).Select(line => line.Split(' ')[^1])];
 
     private static void RequestSave(TestGame game, params SaveReason[] reasons)
     {

@@ -54,6 +54,37 @@ public sealed class PurchaseServiceTests
         Assert.Equal(report, game.ReadAnalytics().SingleOrDefault(entry => entry.Name.StartsWith("c_iap"))?.Name);
     }
 
+    // A save begun before the delivery may reach the disk after it, yet does not hold the goods: a failure of the save that does
+    // would leave the player having paid for nothing.
+    [Fact]
+    public void A_purchase_is_confirmed_only_by_a_save_begun_after_its_delivery()
+    {
+        using var game = new TestGame();
+        var delivered = game.Save.DeliveredPurchases;
+        game.Files.IsFlushHeld = true;
+        game.World.NewEntityWith<SaveProgressRequest>();
+        game.Step();
+
+        game.Services.Purchase.BuyProduct(Gold, (_, _) => { });
+        game.ConfirmPurchase();
+        game.WaitUntil(() => delivered.Count > 0);
+        game.Files.IsFlushHeld = false;
+        game.Files.AnswerFlushes();
+
+        // Only the purchase's own save fails; the store's books are written as usual.
+        game.Files.IsFlushFailing = true;
+        game.Log.ExpectError("[SaveDataService][SaveFile] error: ");
+        game.World.NewEntityWith<SaveProgressRequest>();
+        game.Step();
+        game.Files.IsFlushFailing = false;
+        game.Step(3);
+        Assert.Single(delivered);
+
+        game.World.NewEntityWith<SaveProgressRequest>();
+        game.Step(3);
+        Assert.Empty(delivered);
+    }
+
     [Fact]
     public void Cancelling_on_the_sheet_and_asking_for_an_unknown_product_both_fail_and_book_nothing()
     {
