@@ -9,12 +9,15 @@ namespace Tarnwick.Tools;
 /// </summary>
 public static class ShotsCommand
 {
-    public const string Usage = "shots DIR [name-filter] [--size WxH] [--language xx]";
+    public const string Usage = "shots DIR [name-filter] [--size WxH] [--language xx] [--english DIR]";
 
     public static int Run(Arguments arguments)
     {
         var size = ParseSize(arguments.TakeOption("--size") ?? "540x960");
         var language = arguments.TakeOption("--language") ?? "en";
+        var english = arguments.TakeOption("--english") is { } englishFolder ? ShotTexts.Read(englishFolder) : null;
+        if (english is not null && (english.Language != "en" || english.Size != $"{size.Width}x{size.Height}"))
+            throw new UsageException($"--english needs a run in English at {size.Width}x{size.Height}, not one in {english.Language} at {english.Size}.");
         if (arguments.TakeRest() is not [var folder, .. { Length: <= 1 } rest])
             throw new UsageException("Give a folder, and at most one filter.");
 
@@ -25,8 +28,11 @@ public static class ShotsCommand
 
         using var window = GlWindow.OpenOffscreen();
         using var renderer = new FrameRenderer();
-        var studio = new Studio(renderer, Directory.CreateDirectory(folder).FullName, size, language);
+        var studio = new Studio(renderer, Directory.CreateDirectory(folder).FullName, size, language, english);
         var failures = scenes.Count(scene => !TryShoot(scene, studio));
+        studio.Texts.Write(folder);
+        if (english is null && language != "en")
+            Console.WriteLine("The sizes were not held to English: give --english the folder of an English run at this size.");
         Console.WriteLine($"The text check named {studio.Named} problems.");
 
         // The look is finished at this size and in this language, and stays so: anything named fails the run.

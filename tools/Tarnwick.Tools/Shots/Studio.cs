@@ -4,9 +4,13 @@ using Tarnwick.Desktop;
 namespace Tarnwick.Tools;
 
 /// <summary>What a scene of the shots command works with: the options for its headless game, and the shutter.</summary>
-public sealed class Studio(FrameRenderer renderer, string folder, (int Width, int Height) size, string language)
+/// <param name="english">The texts of an English run at the same size, to which this run's sizes are held.</param>
+public sealed class Studio(FrameRenderer renderer, string folder, (int Width, int Height) size, string language, ShotTexts? english = null)
 {
     private readonly HashSet<string> taken = [];
+
+    /// <summary>The texts of the shots taken so far, which the run leaves beside its pictures.</summary>
+    public ShotTexts Texts { get; } = new($"{size.Width}x{size.Height}", language);
 
     /// <summary>How many problems the check has named so far; the run fails if there are any.</summary>
     public int Named { get; private set; }
@@ -28,7 +32,8 @@ public sealed class Studio(FrameRenderer renderer, string folder, (int Width, in
         var path = Path.Combine(folder, $"{name}.png");
         File.WriteAllBytes(path, png.AsSpan());
         Console.WriteLine(path);
-        foreach (var problem in TextCheck.ProblemsOfFrame(mayLeaveScreen: whyTextsLeaveScreen is not null))
+        Texts.Add(name, TextCheck.TextsOfFrame());
+        foreach (var problem in TextCheck.ProblemsOfFrame(whyTextsLeaveScreen is not null, english?.Of(name)))
         {
             Console.WriteLine($"  {name}: {problem}");
             Named++;

@@ -5,9 +5,10 @@ namespace Tarnwick.Tools;
 
 /// <summary>
 /// Looks at every text of a frame as it is drawn, on the screen: too small, cut, off the screen, a bare key, lying over another text
-/// or over a picture that is not its own, hidden in part by a picture drawn later, running off its plate or past its button. Sizes
-/// are in the interface's canvas units, the pixels that a text would cover on the reference screen, so that a board text and a text
-/// on a shrunk, scaled or tagged line are held to the same rule.
+/// or over a picture that is not its own, hidden in part by a picture drawn later, met by its own button's icon, running off its
+/// plate or past its button, shrunk and wrapped around a lone word, shrunk far below its English size, run into its neighbour in a
+/// row, or captioning a second control alike. Sizes are in the interface's canvas units, the pixels that a text would cover on the
+/// reference screen, so that a board text and a text on a shrunk, scaled or tagged line are held to the same rule.
 /// </summary>
 public static partial class TextCheck
 {
@@ -20,13 +21,19 @@ public static partial class TextCheck
     /// <summary>A picture that holds this much of a text's letters is what the text is written on.</summary>
     private const float PlateShare = 0.85f;
 
+    /// <summary>A text that the translation sets smaller than this share of its English size has shrunk too far.</summary>
+    private const float EnglishShare = 2f / 3;
+
     /// <summary>A dim or a plate fainter than this does not hide what lies under it.</summary>
     private const float Opaque = 0.5f;
 
     /// <param name="mayLeaveScreen">The frame catches a transition that carries its signs off the screen on purpose.</param>
-    public static IEnumerable<string> ProblemsOfFrame(bool mayLeaveScreen = false)
+    /// <param name="english">The texts of the same shot in English, by <see cref="TextsOfFrame"/>, when there is such a shot.</param>
+    public static IEnumerable<string> ProblemsOfFrame(bool mayLeaveScreen = false, IReadOnlyDictionary<string, ShownText>? english = null)
     {
         var drawn = Collect();
+        var keys = KeysOf(drawn);
+        var seen = new List<int>();
         foreach (var (index, text) in drawn.Index())
         {
             if (text.Letters is null)
@@ -42,11 +49,17 @@ public static partial class TextCheck
 
             foreach (var problem in OwnProblems(text, mayLeaveScreen))
                 yield return $"{problem}: {text.Shown}";
+            if (ShrunkFromEnglish(text, english?.GetValueOrDefault(keys[index])) is { } shrunk)
+                yield return $"shrunk to {shrunk}: {text.Shown}";
+            if (LoneShrunkWord(text) is { } word)
+                yield return $"wraps and leaves the shrunk word '{word}' alone: {text.Shown}";
 
             // A flight's icons and texts are in motion towards their counter, and a notice is meant to lie over what is there for
             // its second: their own texts are held to the size rule, and notices to one another, but not to the layout beneath.
             if (text.Passing != Passing.None)
                 continue;
+
+            seen.Add(index);
 
             for (var below = 0; below < index; below++)
             {
@@ -62,7 +75,21 @@ public static partial class TextCheck
                 yield return $"runs off its plate {plate}: {text.Shown}";
             if (PassedFace(drawn, index) is { } face)
                 yield return $"runs past the face of its button {face}: {text.Shown}";
+            if (OwnPictureOver(drawn, index) is { } icon)
+                yield return $"its own picture {icon} lies on its letters: {text.Shown}";
         }
+
+        foreach (var problem in RunTogether(drawn, seen).Concat(SameCaptions(drawn, seen)))
+            yield return problem;
+    }
+
+    /// <summary>Each text's size and words, by the path of its scene object, so that a shot in another language can be held to them.</summary>
+    public static Dictionary<string, ShownText> TextsOfFrame()
+    {
+        var drawn = Collect();
+        return KeysOf(drawn).Select((key, index) => (key, text: drawn[index]))
+            .Where(pair => pair.text.Letters is not null && LargestLetter(pair.text) is not null)
+            .ToDictionary(pair => pair.key, pair => new ShownText(LargestLetter(pair.text)!.Value, ShotTexts.Flat(pair.text.Text)));
     }
 
     /// <summary>A notice's plate drawn over another's, which hides the first: a shown notice makes room for a newer one.</summary>
@@ -147,6 +174,86 @@ public static partial class TextCheck
         return hidden > 0 && hidden < text.Letters!.Count ? $"{first} ({hidden} of {text.Letters!.Count} letters)" : null;
     }
 
+    /// <summary>
+    /// A picture of the text's own button or tile, such as its icon, that lies on its letters or touches their outline, over them
+    /// or under them. The face that the text is written on is not asked about here, nor what the text draws itself, as a price's
+    /// strike or a field's caret, nor a text that belongs to no control: a count is set tucked under its reward's icon, as a tag is.
+    /// </summary>
+    private static string? OwnPictureOver(List<Drawn> drawn, int index)
+    {
+        var text = drawn[index];
+        if (ControlOf(text.Object) is not { } owner)
+            return null;
+
+        foreach (var (at, picture) in drawn.Index())
+        {
+            if (at == index || picture is not { Letters: null, Alpha: >= Opaque } || picture.Passing != text.Passing
+                || !picture.Object.IsWithin(owner) || text.Object.IsWithin(picture.Object) || picture.Object.IsWithin(text.Object)
+                || IsFaceLayer(picture.Object) || IsPointer(picture.Object) || at < index && IsPlateOf(text, picture))
+                continue;
+
+            // A picture drawn before the text that the text's own plate hides where they meet, as a badge's disc on a tile's icon,
+            // does not meet the letters.
+            var touched = text.Letters!.Count(letter => !letter.IsPicture && text.Inked(letter) is var inked
+                && picture.Box.Overlaps(inked) && picture.CoveredShare(inked) > 0
+                && !(at < index && IsHiddenBetween(drawn, at, index, Overlap(inked, picture.Box))));
+            // A text that the picture meets all along is a tag set on it, as a count on its reward's corner.
+            if (touched > 0 && touched < text.Letters!.Count(letter => !letter.IsPicture))
+                return $"{picture.Path} ({touched} of {text.Letters!.Count} letters)";
+        }
+
+        return null;
+    }
+
+    /// <summary>The lip, face and gloss of a raised piece: a tag may sit across its rim, which the face's own rule looks at.</summary>
+    private static bool IsFaceLayer(SceneObject picture) => picture.FindInParents<Slab>() is { } slab
+        && (picture == slab.Lip.Object || picture == slab.Face.Object || picture == slab.Gloss.Object);
+
+    /// <summary>The tutorial's finger lies over the caption of the button that it presses, to show where to tap.</summary>
+    private static bool IsPointer(SceneObject picture) => picture.FindInParents<MonoProvider<UiTutorialFinger>>() is not null;
+
+    /// <summary>A text set much smaller than the same element is in English, which a longer translation has made it shrink to.</summary>
+    private static string? ShrunkFromEnglish(Drawn text, ShownText? english)
+    {
+        // An element that English leaves out or fills with a number has nothing to be held to, and one that shows the same words
+        // in both, a name or a number, has not been shrunk by its translation.
+        if (english is null || !HasWords(english.Text) || !HasWords(text.Text) || english.Text == ShotTexts.Flat(text.Text)
+            || LargestLetter(text) is not { } size || size >= EnglishShare * english.Size)
+            return null;
+
+        return $"{size:0} units against {english.Size:0} in English";
+    }
+
+    /// <summary>
+    /// A caption that has shrunk to fit and still wraps in two, leaving a single word alone on one of its lines: it was meant to read
+    /// as one line. A longer passage that wraps over three lines or more is running text, whose last line may hold one word.
+    /// </summary>
+    private static string? LoneShrunkWord(Drawn text)
+    {
+        if (text.Object.Find<Label>() is not { } label || label.Layout is not { LineCount: > 1 } layout
+            || layout.FittedSize >= label.Format.Size)
+            return null;
+
+        // Each paragraph that the text holds, as the lines that it was wrapped into.
+        var paragraphs = new List<List<string>> { new() { "" } };
+        var letters = layout.Letters;
+        for (var index = 0; index < letters.Length; index++)
+        {
+            var letter = letters[index];
+            if (letter.CodePoint == '\n')
+                paragraphs.Add([""]);
+            else if (index > 0 && letters[index - 1].CodePoint != '\n' && letter.Center.X < letters[index - 1].Center.X)
+                paragraphs[^1].Add("");
+
+            if (letter.CodePoint != '\n')
+                paragraphs[^1][^1] += char.ConvertFromUtf32(letter.CodePoint);
+        }
+
+        var lone = paragraphs.Where(lines => lines.Count == 2).SelectMany(lines => lines.AsEnumerable().Reverse())
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).FirstOrDefault(words => words.Length == 1);
+        return lone?[0];
+    }
+
     private static IEnumerable<string> OwnProblems(Drawn text, bool mayLeaveScreen)
     {
         if (text.Overflows)
@@ -184,7 +291,9 @@ public static partial class TextCheck
     }
 
     /// <summary>A text belongs with the control that it labels, or else with what stands beside it: their pictures are its own.</summary>
-    private static SceneObject OwnerOf(SceneObject text)
+    private static SceneObject OwnerOf(SceneObject text) => ControlOf(text) ?? text.Parent ?? text;
+
+    private static SceneObject? ControlOf(SceneObject text)
     {
         for (var node = text; node is not null; node = node.Parent)
         {
@@ -192,7 +301,21 @@ public static partial class TextCheck
                 return node;
         }
 
-        return text.Parent ?? text;
+        return null;
+    }
+
+    /// <summary>Names each text by the path of its scene object, and a second text of the same path by its place among them.</summary>
+    private static List<string> KeysOf(List<Drawn> drawn)
+    {
+        var counts = new Dictionary<string, int>();
+        return [.. drawn.Select(item =>
+        {
+            if (item.Letters is null)
+                return "";
+
+            var count = counts[item.Path] = counts.GetValueOrDefault(item.Path) + 1;
+            return count == 1 ? item.Path : $"{item.Path}#{count}";
+        })];
     }
 
     /// <summary>An open drop-down's list lies over what is below it while the player chooses.</summary>
@@ -213,65 +336,17 @@ public static partial class TextCheck
         return false;
     }
 
+    /// <summary>A picture drawn under a text that holds most of its letters is the plate it is written on.</summary>
+    private static bool IsPlateOf(Drawn text, Drawn picture) => HeldShare(text, picture) >= PlateShare;
+
+    /// <summary>The em of a text's largest plain letter, in canvas units: a text that shrinks shrinks whole.</summary>
+    private static float? LargestLetter(Drawn text) =>
+        text.Letters!.Where(letter => !letter.IsPicture).Select(letter => (float?)letter.Size).Max();
+
+    private static bool HasWords(string text) => text.Count(char.IsLetter) >= 2;
+
     private static float HeldShare(Drawn text, Drawn plate) =>
         text.Letters!.Count(letter => plate.CoveredShare(letter.Box) >= PlateShare) / (float)text.Letters!.Count;
-
-    /// <summary>Everything that draws in the order in which it is drawn: each camera's board, then its canvases, then the overlay.</summary>
-    private static List<Drawn> Collect()
-    {
-        var drawn = new List<Drawn>();
-        foreach (var camera in Camera.All)
-        {
-            foreach (var renderer in Renderer.All)
-            {
-                if (renderer is WorldText { IsRunning: true, Text.Length: > 0 } text && FirstCameraOf(text) == camera
-                    && text.Tint.A * text.Color.A > 0)
-                    drawn.Add(Drawn.Of(text, camera));
-            }
-
-            AddCanvases(drawn, camera);
-        }
-
-        AddCanvases(drawn, camera: null);
-        drawn.RemoveAll(item => item.Letters is { Count: 0 } || item.Box.Width <= 0 || item.Box.Height <= 0);
-        return drawn;
-    }
-
-    private static void AddCanvases(List<Drawn> drawn, Camera? camera)
-    {
-        foreach (var item in GameEngine.Current.Canvases.DrawListOf(camera))
-        {
-            var alpha = item.Alpha * (item.Graphic?.Alpha ?? 1);
-            if (alpha <= 0 || IsDevelopers(item.Source.Object))
-                continue;
-            if (item.Source is Label { Text.Length: > 0 } label)
-                drawn.Add(Drawn.Of(label, camera, alpha, item.ScreenClip));
-            else if (item.Source is Image or Shape)
-                drawn.Add(Drawn.Of(item.Graphic!, camera, item.Source is Shape shape ? alpha * shape.Fill.A : alpha, item.ScreenClip));
-        }
-    }
-
-    /// <summary>
-    /// The developers' panels, such as the cheats console, are laid over the game while it is being worked on and are no part of
-    /// what the player sees, so they are left out of the check, as texts and as what covers texts.
-    /// </summary>
-    private static bool IsDevelopers(SceneObject node) => node.FindInParents<Canvas>()?.RootCanvas.SortingOrder == UiOrder.DebugInstruments;
-
-    private static Passing PassingOf(SceneObject node) =>
-        node.FindInParents<CollectFlowHudElement>() is not null ? Passing.Flight
-        : OwnNotice(node) is not null ? Passing.Notice
-        : Passing.None;
-
-    private static Camera? FirstCameraOf(Renderer renderer)
-    {
-        foreach (var camera in Camera.All)
-        {
-            if (camera.Layers.Contains(renderer.Object.Layer))
-                return camera;
-        }
-
-        return null;
-    }
 
     private static Rect Overlap(Rect a, Rect b)
     {
@@ -289,160 +364,6 @@ public static partial class TextCheck
     [GeneratedRegex(@"\{\d*\}|^[a-z0-9]+(_[a-z0-9]+)+$")]
     private static partial Regex BareKey();
 
-    /// <summary>
-    /// Things that pass over the layout for a moment rather than belong to it. Whether a flight goes on over a pop-up that opened
-    /// after it began is a matter of time that one frame cannot tell; the game's own tests hold flights beneath later screens.
-    /// </summary>
-    private enum Passing { None, Flight, Notice }
-
-    /// <summary>One letter as drawn: its box in screen pixels, and its em in canvas units.</summary>
-    private readonly record struct DrawnLetter(Rect Box, float Size, bool IsPicture);
-
-    /// <summary>A picture, or a text with its letters (null for a picture), as it stands on the screen.</summary>
-    private sealed record Drawn(SceneObject Object, Rect Box, float Alpha, List<DrawnLetter>? Letters)
-    {
-        /// <summary>Points along a side of a box, when asking how much of it a picture covers.</summary>
-        private const int Samples = 5;
-
-        /// <summary>Whether a picture's paint stands at a screen point; a text's box counts whole.</summary>
-        public Func<Vector2, bool> Paints { get; init; } = _ => true;
-        public string Text { get; init; } = "";
-        public bool Overflows { get; init; }
-
-        /// <summary>A dim or curtain, spread over the whole window.</summary>
-        public bool CoversWindow { get; init; }
-
-        public Passing Passing { get; } = PassingOf(Object);
-
-        /// <summary>Content that scrolls may lie beyond the screen.</summary>
-        public bool Scrolls { get; init; }
-
-        public string Path => PathOf(Object);
-
-        public string Shown => $"'{Text.ReplaceLineEndings(" ")}' in {Path}";
-
-        /// <summary>Pixels per canvas unit of an interface that fits the reference screen into this one.</summary>
-        private static float PixelsPerUnit => new CanvasScaler().ScaleFor(App.Display.Size);
-
-        public static Drawn Of(Label label, Camera? camera, float alpha, Rect? clip)
-        {
-            var layout = label.Layout;
-            var half = label.Format.Font.CapHeight / 2;
-            var letters = new List<DrawnLetter>();
-            for (var index = 0; index < layout.Letters.Length; index++)
-            {
-                var letter = layout.Letters[index];
-                // A letter stands where its effect has put it, and one shrunk to nothing, as a line of praise is once it has gone,
-                // draws nothing; its size is the one that it settles at.
-                var pose = label.PoseOf(index);
-                if (letter.IsBlank || pose.Scale <= 0)
-                    continue;
-
-                var extent = letter.SpriteIndex is null ? new Vector2(letter.Width / 2, letter.Size * half) : new Vector2(letter.Width / 2);
-                letters.AddRange(Place(label.Transform, camera, letter, extent * pose.Scale, clip, pose.Rise * letter.Size));
-            }
-
-            return new Drawn(label.Object, Around(letters), alpha, letters)
-            {
-                Text = label.Text,
-                Overflows = layout.Overflows,
-                Scrolls = label.Object.FindInParents<ScrollView>() is not null,
-            };
-        }
-
-        /// <summary>What share of a screen box lies under paint: a sprite's own transparent margins and glows do not count.</summary>
-        public float CoveredShare(Rect box)
-        {
-            var covered = 0;
-            for (var x = 0; x < Samples; x++)
-            {
-                for (var y = 0; y < Samples; y++)
-                {
-                    var point = box.Min + box.Size * new Vector2((x + 0.5f) / Samples, (y + 0.5f) / Samples);
-                    covered += Box.Contains(point) && Paints(point) ? 1 : 0;
-                }
-            }
-
-            return covered / (float)(Samples * Samples);
-        }
-
-        /// <summary>A bar's fill counts as the whole of its track, on which its text is written.</summary>
-        public static Drawn Of(Graphic picture, Camera? camera, float alpha, Rect? clip)
-        {
-            if (picture.CoversWindow)
-                return new Drawn(picture.Object, new Rect(Vector2.Zero, App.Display.Size), alpha, Letters: null) { CoversWindow = true };
-
-            var rect = picture.Rect;
-            var (bounds, mask) = picture is Image { Sprite: { IsSliced: false } sprite, Fill: ImageFill.None } image
-                ? (image.PictureBounds(SpriteMask.SizeOf(sprite)), SpriteMask.Of(sprite))
-                : (rect.Bounds, null);
-
-            var box = ScreenBox(rect, camera, bounds);
-            return new Drawn(picture.Object, clip is { } cut ? Overlap(box, cut) : box, alpha, Letters: null)
-            {
-                Paints = point =>
-                {
-                    var local = rect.ScreenToLocal(point, camera);
-                    return bounds.Contains(local) && alpha * (mask?.AlphaAt((local - bounds.Min) / bounds.Size) ?? 1) >= Opaque;
-                },
-            };
-        }
-
-        /// <summary>A board text is set about its origin at the size that lets it keep to its widest, as the renderer sets it.</summary>
-        public static Drawn Of(WorldText text, Camera camera)
-        {
-            var width = TextLayout.AroundOrigin(text.Text, 1).Bounds.Width;
-            var layout = TextLayout.AroundOrigin(text.Text, width > 0 ? MathF.Min(text.Size, text.MaxWidth / width) : text.Size);
-            var half = layout.Font.CapHeight / 2;
-            var letters = new List<DrawnLetter>();
-            foreach (var letter in layout.Letters)
-            {
-                if (letter.IsBlank)
-                    continue;
-
-                var extent = letter.SpriteIndex is null ? new Vector2(letter.Width / 2, letter.Size * half) : new Vector2(letter.Width / 2);
-                letters.AddRange(Place(text.Transform, camera, letter, extent, clip: null));
-            }
-
-            return new Drawn(text.Object, Around(letters), text.Tint.A * text.Color.A, letters) { Text = text.Text };
-        }
-
-        private static IEnumerable<DrawnLetter> Place(Transform transform, Camera? camera, Letter letter, Vector2 extent, Rect? clip, float rise = 0)
-        {
-            var center = letter.Center + new Vector2(0, rise);
-            var box = Rect.FromCorners(ToScreen(transform, camera, center - extent), ToScreen(transform, camera, center + extent));
-            var em = (ToScreen(transform, camera, letter.Center + new Vector2(0, letter.Size / 2))
-                - ToScreen(transform, camera, letter.Center - new Vector2(0, letter.Size / 2))).Length() / PixelsPerUnit;
-            if (clip is { } cut)
-                box = Overlap(box, cut);
-            if (box.Width > 0 && box.Height > 0)
-                yield return new DrawnLetter(box, em, letter.SpriteIndex is not null);
-        }
-
-        private static Vector2 ToScreen(Transform transform, Camera? camera, Vector2 local) =>
-            UiSpace.WorldToScreen(transform.TransformPoint(local.WithZ()), camera);
-
-        private static Rect ScreenBox(Transform transform, Camera? camera, Rect local)
-        {
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight])
-            {
-                var point = ToScreen(transform, camera, local.Min + local.Size * corner);
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-
-            return Rect.FromCorners(min, max);
-        }
-
-        private static Rect Around(List<DrawnLetter> letters)
-        {
-            if (letters.Count == 0)
-                return default;
-
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var letter in letters)
-                (min, max) = (Vector2.Min(min, letter.Box.Min), Vector2.Max(max, letter.Box.Max));
-            return Rect.FromCorners(min, max);
-        }
-    }
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tag();
 }

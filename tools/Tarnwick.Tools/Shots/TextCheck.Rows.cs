@@ -1,0 +1,96 @@
+using Tarnwick.Game;
+
+namespace Tarnwick.Tools;
+
+/// <summary>What the check names between the texts of a screen, once each has been looked at alone.</summary>
+public static partial class TextCheck
+{
+    /// <summary>
+    /// Two texts of one row closer than this share of the smaller one's em read as one phrase: a space between words is about a
+    /// quarter of an em, and separate amounts need clearly more.
+    /// </summary>
+    private const float TouchingGap = 0.6f;
+
+    /// <summary>Two letters that share this much of the lower one's height stand in one line.</summary>
+    private const float RowShare = 0.6f;
+
+    /// <summary>
+    /// Two texts of one row set so close, such as an amount and the count beside it, that they read as one phrase. A text that a
+    /// later picture hides whole, such as the HUD under a card, stands in no row, a board text and an interface text lie on planes
+    /// apart, and two texts laid out side by side in one parent are one phrase, such as a level's word and its number.
+    /// </summary>
+    private static IEnumerable<string> RunTogether(List<Drawn> drawn, List<int> seen)
+    {
+        var shown = seen.Where(index => !IsHiddenWhole(drawn, index)).Select(index => drawn[index]).ToList();
+        for (var first = 0; first < shown.Count; first++)
+        {
+            for (var second = first + 1; second < shown.Count; second++)
+            {
+                var (one, other) = (shown[first], shown[second]);
+                if (one.Plane != other.Plane || one.Object.Parent == other.Object.Parent
+                    || !Grown(one.Box, TouchingGap * EmPixelsOf(one)).Overlaps(other.Box))
+                    continue;
+
+                var em = MathF.Min(EmPixelsOf(one), EmPixelsOf(other));
+                if (GapInRow(one, other) is { } gap && gap < TouchingGap * em)
+                    yield return $"runs into {one.Shown} ({gap / em:0.00} em apart): {other.Shown}";
+            }
+        }
+    }
+
+    /// <summary>The narrowest gap between a letter of one text and a letter of the other beside it in the same line, if any.</summary>
+    private static float? GapInRow(Drawn one, Drawn other)
+    {
+        float? narrowest = null;
+        foreach (var left in one.Letters!)
+        {
+            foreach (var right in other.Letters!)
+            {
+                var shared = MathF.Min(left.Box.Max.Y, right.Box.Max.Y) - MathF.Max(left.Box.Y, right.Box.Y);
+                if (shared < RowShare * MathF.Min(left.Box.Height, right.Box.Height))
+                    continue;
+
+                var gap = MathF.Max(right.Box.X - left.Box.Max.X, left.Box.X - right.Box.Max.X);
+                narrowest = MathF.Min(narrowest ?? gap, gap);
+            }
+        }
+
+        return narrowest;
+    }
+
+    /// <summary>Every letter lies under a picture drawn later.</summary>
+    private static bool IsHiddenWhole(List<Drawn> drawn, int index) => drawn[index].Letters!.All(letter =>
+        drawn.Skip(index + 1).Any(picture => picture is { Letters: null, Alpha: >= Opaque } && picture.Box.Overlaps(letter.Box)
+            && picture.CoveredShare(letter.Box) >= PlateShare));
+
+    /// <summary>
+    /// One caption on two controls of a screen, such as two tiles that a translation gave the same word, which leaves the player
+    /// unable to tell what each does. One key on two controls is one meaning, such as a button in each row of a list, and a drop-down
+    /// names its chosen value again in its open list.
+    /// </summary>
+    private static IEnumerable<string> SameCaptions(List<Drawn> drawn, List<int> seen)
+    {
+        var captions = seen.Select(index => drawn[index])
+            .Where(text => HasWords(text.Text) && ControlOf(text.Object) is not null && text.Object.FindInParents<Dropdown>() is null);
+        foreach (var same in captions.GroupBy(text => WordsOf(text.Text)))
+        {
+            var first = same.First();
+            foreach (var other in same.Skip(1).Where(other => ControlOf(other.Object) != ControlOf(first.Object)
+                && (KeyOf(other.Object) is not { } key || key != KeyOf(first.Object))))
+                yield return $"the same caption as {first.Path}: {other.Shown}";
+        }
+    }
+
+    private static string? KeyOf(SceneObject text) =>
+        text.Find<LocalizedUiTextLabel>()?.LocalizationKey is { } key && key != LocalizationKeys.DontChange ? key : null;
+
+    private static string WordsOf(string text) =>
+        string.Join(' ', Tag().Replace(text, "").Split((char[])[' ', '\n', '\u00a0'], StringSplitOptions.RemoveEmptyEntries))
+            .ToUpperInvariant();
+
+    /// <summary>The em of a text's smallest plain letter, in screen pixels.</summary>
+    private static float EmPixelsOf(Drawn text) =>
+        text.Letters!.Where(letter => !letter.IsPicture).Select(letter => letter.Size).DefaultIfEmpty(0).Min() * PixelsPerUnit;
+
+    private static Rect Grown(Rect box, float by) => Rect.FromCorners(box.Min - new Vector2(by), box.Max + new Vector2(by));
+}
