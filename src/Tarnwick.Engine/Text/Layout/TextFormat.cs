@@ -22,6 +22,9 @@ public readonly record struct TextFormat(float Size)
     public TextAlign Align { get; init; } = TextAlign.Center;
     public TextVerticalAlign VerticalAlign { get; init; } = TextVerticalAlign.Middle;
     public bool Wraps { get; init; } = true;
+
+    /// <summary>Wrapped lines are made as even as their number allows, so that none ends with a word alone.</summary>
+    public bool BalancesLines { get; init; }
     public bool ReadsTags { get; init; } = true;
 
     /// <summary>The size down to which a text shrinks to fit its box; 0 for one that never shrinks.</summary>

@@ -2,6 +2,8 @@ namespace Tarnwick.Engine;
 
 public sealed partial class TextLayout
 {
+    private const int BalanceSteps = 8;
+
     private readonly List<Line> lines = [];
 
     /// <summary>A run of letters; its width leaves out trailing blanks, and its baseline counts down from the block's top.</summary>
@@ -54,6 +56,59 @@ public sealed partial class TextLayout
         }
 
         return all.Length;
+    }
+
+    /// <summary>Breaks the lines as <see cref="BreakLines"/> does, and evens them out where the format asks for that.</summary>
+    private Block Wrap(float maxWidth)
+    {
+        var block = BreakLines(maxWidth);
+        if (!format.BalancesLines || !format.Wraps || lines.Count < 2 || block.CutsWord)
+            return block;
+
+        // The narrowest width that needs no more lines.
+        var (count, tooNarrow, enough) = (lines.Count, block.Size.X / lines.Count, maxWidth);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var width = (tooNarrow + enough) / 2;
+            var narrower = BreakLines(width);
+            (tooNarrow, enough) = lines.Count == count && !narrower.CutsWord ? (tooNarrow, width) : (width, enough);
+        }
+
+        return BreakLines(enough);
+    }
+
+    /// <summary>Some line that the wrapping made holds a single word of a paragraph that has more.</summary>
+    private bool LeavesWordAlone(Block block)
+    {
+        if (lines.Count < 2 || block.CutsWord)
+            return false;
+
+        var (paragraphStart, isAlone) = (0, false);
+        for (var index = 0; index < lines.Count; index++)
+        {
+            var line = lines[index];
+            if (line.Start == 0 || letters[line.Start - 1].CodePoint == '\n')
+                paragraphStart = index;
+            isAlone |= Words(line) == 1 && (index > paragraphStart || !EndsParagraph(line));
+        }
+
+        return isAlone;
+    }
+
+    private bool EndsParagraph(Line line) => line.End == letters.Count || letters[line.End - 1].CodePoint == '\n';
+
+    /// <summary>Runs of ink between the blanks at which a line may break.</summary>
+    private int Words(Line line)
+    {
+        var (count, inWord) = (0, false);
+        for (var index = line.Start; index < line.End; index++)
+        {
+            var isBreak = letters[index].CodePoint is ' ' or '\n';
+            count += !isBreak && !inWord ? 1 : 0;
+            inWord = !isBreak;
+        }
+
+        return count;
     }
 
     private (float Width, float Ascent, float Descent) MeasureLine(int start, int end)

@@ -7,6 +7,9 @@ public sealed partial class TextLayout
 {
     private const int ShrinkSteps = 7;
 
+    /// <summary>How small, against the wrapped size, a text may shrink to keep one line rather than leave a word alone.</summary>
+    private const float OneLineShare = 0.75f;
+
     /// <summary>A box that was sized from a measurement must hold the text in spite of rounding.</summary>
     private const float Tolerance = 0.01f;
 
@@ -62,7 +65,7 @@ public sealed partial class TextLayout
     public void Arrange(Rect box)
     {
         var scale = FindScale(box.Size);
-        var block = BreakLines(box.Width / scale);
+        var block = Wrap(box.Width / scale);
         var size = block.Size * scale;
         var top = box.Max.Y - (box.Height - size.Y) * Share((int)format.VerticalAlign);
         foreach (var line in lines)
@@ -83,16 +86,30 @@ public sealed partial class TextLayout
             ? 0
             : format.Font.Kerning(left.Glyph, right.Glyph);
 
+    // A text that must shrink anyway reads better as one smaller line than wrapped round a word left alone, such as "x2" under
+    // "Get": it keeps to one line unless that line would be much the smaller.
     private float FindScale(Vector2 room)
     {
         if (format.MinSize <= 0 || format.MinSize >= format.Size || Holds(room, BreakLines(room.X)))
             return 1;
 
+        var wrapped = LargestScale(room, isOneLine: false);
+        if (!format.Wraps || !LeavesWordAlone(Wrap(room.X / wrapped)))
+            return wrapped;
+
+        var oneLine = LargestScale(room, isOneLine: true);
+        return oneLine >= wrapped * OneLineShare && Holds(room / oneLine, BreakLines(float.PositiveInfinity)) ? oneLine : wrapped;
+    }
+
+    /// <summary>The largest scale, down to the least size, at which the text holds.</summary>
+    private float LargestScale(Vector2 room, bool isOneLine)
+    {
         var (fitting, tooLarge) = (format.MinSize / format.Size, 1f);
         for (var step = 0; step < ShrinkSteps; step++)
         {
             var scale = (fitting + tooLarge) / 2;
-            (fitting, tooLarge) = Holds(room / scale, BreakLines(room.X / scale)) ? (scale, tooLarge) : (fitting, scale);
+            var block = BreakLines(isOneLine ? float.PositiveInfinity : room.X / scale);
+            (fitting, tooLarge) = Holds(room / scale, block) ? (scale, tooLarge) : (fitting, scale);
         }
 
         return fitting;

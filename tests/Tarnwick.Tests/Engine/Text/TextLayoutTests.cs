@@ -32,6 +32,16 @@ public sealed class TextLayoutTests
         Assert.Equal((shown, lastSize), (Spell(letters), letters[^1].Size));
     }
 
+    [Theory]
+    [InlineData(false, "one two three|four")]
+    [InlineData(true, "one two|three four")]
+    public void Balanced_lines_end_with_no_word_alone(bool balances, string lines)
+    {
+        var rows = Arrange("one two three four", Cells with { BalancesLines = balances }, 140, 500).Letters.ToArray()
+            .GroupBy(letter => letter.Center.Y);
+        Assert.Equal(lines, string.Join('|', rows.Select(row => Spell(row).Trim())));
+    }
+
     [Fact]
     public void Colour_tags_nest()
     {
@@ -51,6 +61,8 @@ public sealed class TextLayoutTests
     [InlineData("overlong", 60, 100, 7.5f, false)]
     [InlineData("one two", 49, 10, 7, false)]
     [InlineData("overlong", 20, 100, 5, true)]
+    [InlineData("get x2", 45, 22, 7.5f, false)]         // one smaller line rather than "x2" alone under "get"
+    [InlineData("get x2", 40, 22, 9.9f, false)]         // unless that line would be much the smaller
     public void Text_shrinks_no_further_than_it_must_or_may(string text, float width, float height, float size, bool overflows)
     {
         var layout = Arrange(text, Cells with { MinSize = 5 }, width, height);

@@ -101,5 +101,6 @@ public static class LevelShots
     {
         game.Save.WinSteakLevel = game.Save.LastWinStreakDynamicLevel = 2;
         game.Runtime.Resources.SetResourceValue(ResourceType.WinStreakGold, 35);
+        game.Logic.WinStreak.UpdatePresentation();
     }
 }

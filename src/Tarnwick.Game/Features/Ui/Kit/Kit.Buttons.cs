@@ -7,13 +7,21 @@ public static partial class Kit
     public static SceneObject Button(Tone tone, string? key, out Button button, Sprite? icon = null) => Button(tone, key, out button, out _, icon);
 
     /// <summary>A button with a caption, which shrinks to whatever size the button is given.</summary>
-    public static SceneObject Button(Tone tone, string? key, out Button button, out LocalizedUiTextLabel label, Sprite? icon = null, float textSize = 60)
+    public static SceneObject Button(Tone tone, string? key, out Button button, out LocalizedUiTextLabel label, Sprite? icon = null, float textSize = 60) =>
+        icon is null
+            ? Button(tone, out button, Text(TextStyle.On(tone, textSize), key, out label).Stretched(Insets.Symmetric(22, 4)))
+            : Button(tone, key, Ui.Picture(icon, textSize * 1.4f), out button, out label, textSize);
+
+    /// <summary>
+    /// A button with a picture before its caption. The caption has only the room beside the picture, and shrinks or wraps within it,
+    /// so that it never runs under the picture in any language. A picture that is hidden gives the caption its room.
+    /// </summary>
+    public static SceneObject Button(Tone tone, string? key, SceneObject icon, out Button button, out LocalizedUiTextLabel label,
+        float textSize = 60)
     {
-        var caption = Text(TextStyle.On(tone, textSize), key, out label);
-        var content = icon is null
-            ? caption.Stretched(Insets.Symmetric(22, 4))
-            : Ui.Row(10, Ui.Picture(icon, textSize * 1.4f), caption.Tall(textSize * 2).Flexible()).Stretched(Insets.Symmetric(26, 0));
-        return Button(tone, out button, content).Sized(520, ButtonHeight);
+        // The gap is wider than the caption's outline, so that even a caption that fills its room stays clear of the picture.
+        var caption = Text(TextStyle.On(tone, textSize), key, out label).Tall(textSize * 2).Flexible();
+        return Button(tone, out button, Ui.Row(textSize * 0.3f, icon, caption).Stretched(Insets.Symmetric(26, 0)));
     }
 
     /// <summary>A button that carries anything on its face.</summary>

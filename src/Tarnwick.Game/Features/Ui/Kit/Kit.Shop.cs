@@ -4,7 +4,10 @@ public static partial class Kit
 {
     private const float PriceSize = 56;
     private const float CardFooter = 140;
-    private const float GoldRoomShare = 1.4f;
+    private const float GoldRoomShare = 1.5f;
+
+    /// <summary>The room between two amounts in a row of rewards, in ems: their outlines and more than a blank.</summary>
+    private const float AmountGap = 0.65f;
 
     /// <summary>Offers something for a rewarded ad. Dots take the place of its sign while no ad is ready.</summary>
     public static SceneObject AdButton(string? key, out Button button, out LocalizedUiTextLabel label, float textSize = 60)
@@ -12,8 +15,7 @@ public static partial class Kit
         var side = textSize * 1.4f;
         var sign = Ui.Node("Sign", Ui.Picture(Glyph.Ad, side).As(out var ready), WaitingDots(side / 5, out _).As(out var loading))
             .Sized(side);
-        var caption = Text(TextStyle.On(Tone.Bonus, textSize), key, out label).Tall(textSize * 2).Flexible();
-        return Button(Tone.Bonus, out button, Ui.Row(10, sign, caption).Stretched(Insets.Symmetric(26, 0))).With(new AdsButton
+        return Button(Tone.Bonus, key, sign, out button, out label, textSize).With(new AdsButton
         {
             Button = button,
             Contents =
@@ -70,11 +72,12 @@ public static partial class Kit
     /// <param name="room">How wide the view stands in its row, where that differs from the picture's measure.</param>
     public static SceneObject RewardView(RewardInfo info, float width, out RewardView view, float? room = null)
     {
-        // A quantity under a small picture is what the player compares, so it never drops to the smallest size.
+        // A quantity under a small picture is what the player compares, so it never drops to the smallest size. It keeps a gap to
+        // either side, so that views in a row never run their amounts together.
         var style = TextStyle.Light(MathF.Max(width * 0.4f, 38));
         var root = Ui.Node("Reward",
                 Ui.Picture(null, width * 0.84f, out var icon).Anchored(Anchor.Top),
-                Label(style, out var amount).Wide(room ?? width).Anchored(Anchor.Bottom))
+                Label(style, out var amount).Wide((room ?? width) - style.Size * AmountGap).Anchored(Anchor.Bottom))
             .Sized(room ?? width, width * 1.24f);
         view = new RewardView(info, root, icon, amount);
         return root;

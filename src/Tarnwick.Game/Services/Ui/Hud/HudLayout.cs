@@ -42,6 +42,12 @@ public sealed class HudLayout
     /// its star and its coin, and the tray sinks to make room (<see cref="BoardEdgeBesideStreak"/>).
     /// </summary>
     public HudPlace StreakPanel => hasMainMenu ? Top(-50, StreakRow, 400, 94) : Top(-20, WidgetsRow, 400, 110);
+    /// <summary>
+    /// While no streak runs, the vault and its gold are away, and the panel's hint takes their room as well: up to the bar's goal coin
+    /// with a menu, up to the widget beside it without one. It stays inside the panel's own height.
+    /// </summary>
+    public HudPlace StreakHint => hasMainMenu ? Top(10, StreakRow, 520, 90) : Top(60, WidgetsRow, 560, 100);
+
     public HudPlace StreakVault => hasMainMenu ? StreakPanel.Beside(260, 6, 104, 96) : StreakPanel.Beside(280, 14, 140, 104);
 
     /// <summary>

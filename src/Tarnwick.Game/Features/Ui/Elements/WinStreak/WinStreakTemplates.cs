@@ -5,6 +5,7 @@ internal static class WinStreakTemplates
     private const float DotsWidth = 228;
     private const float DotGap = 3;
     private const float RewardSize = 92;
+    private const float HintSize = 38;
 
     private static readonly Sprite DotFill = "decor/streak_dot";
 
@@ -25,7 +26,9 @@ internal static class WinStreakTemplates
     public static SceneObject CorePanel(HudLayout layout)
     {
         var dotsCount = Shared<GameplayData>.Get().WinStreak.LargestTarget;
+        var (panel, hint) = (layout.StreakPanel, layout.StreakHint);
         var counting = Ui.Node("Enabled",
+            Kit.Trough().Sized(panel.Size.X - 20, 76),
             Kit.Icon(Art.Flame, 88).Pinned(Anchor.Left, 26, 4),
             Dots(dotsCount, MathF.Min(48, DotsWidth / dotsCount - DotGap), DotGap, out var dots).Shifted(-20, 0),
             Ui.Node("Reward",
@@ -34,17 +37,20 @@ internal static class WinStreakTemplates
                     Kit.Icon(Art.StreakGold, RewardSize * 0.74f, out var icon).Shifted(0, 4),
                     Kit.Label(TextStyle.Light(40), out var amount).Sized(84, 52).Shifted(24, -26))
                 .Pinned(Anchor.Right, -RewardSize / 2 + 4));
-        var waiting = Ui.Node("Disabled",
-            ColdFlame(88).Pinned(Anchor.Left, 26, 4),
-            Kit.Text(TextStyle.Light(34), "win_streak_hud_hint").Stretched(new Insets(92, 12, 24, 12)));
+        // The hint reads at the size of the HUD's other small texts, in two even lines where it must.
+        var hintText = Kit.Text(TextStyle.Light(HintSize), "win_streak_hud_hint").Stretched(new Insets(96, 4, 28, 4));
+        hintText.Get<Label>().BalancesLines = true;
+        var waiting = Kit.Trough(ColdFlame(88).Pinned(Anchor.Left, 36, 4), hintText)
+            .Named("Disabled")
+            .Sized(hint.Size.X, hint.Size.Y)
+            .Shifted(hint.Center.X - panel.Center.X, hint.Center.Y - panel.Center.Y);
 
         var root = Ui.Node("Root",
-            Kit.Trough().Sized(layout.StreakPanel.Size.X - 20, 76),
             counting.Stretched(),
-            waiting.Stretched(),
+            waiting,
             Kit.Disc(Tone.Neutral, 40, Kit.Icon(Glyph.Info, 28)).Pinned(Anchor.Left, 4, -32).As(out var info));
         return Ui.Node("WinStreakCorePanel", root.Stretched())
-            .Placed(layout.StreakPanel)
+            .Placed(panel)
             .With(new Button(), out var button)
             .With(new WinStreakCorePanelHudElement
             {

@@ -5,6 +5,10 @@ internal static class StarterPackOfferScreenTemplate
     private const string Placement = "starter_pack";
     private const float CardWidth = 256;
 
+    // Beside endless lives, whose hours are short, the gold's four digits take the larger share of the card.
+    private const float GoldRoom = 128;
+    private const float LivesRoom = 100;
+
     private static readonly RewardInfo AnyBooster = new(RewardType.Booster, RewardView.AnyId);
 
     public static SceneObject Build()
@@ -34,7 +38,7 @@ internal static class StarterPackOfferScreenTemplate
     {
         var (row, views) = (Ui.Row(2), new RewardView[kinds.Length]);
         foreach (var (index, kind) in kinds.Index())
-            row.Holding(Kit.RewardView(kind, lives is null ? 76 : 110, out views[index]));
+            row.Holding(Kit.RewardView(kind, lives is null ? 76 : 110, out views[index], lives is null ? null : GoldRoom));
         if (lives is not null)
             row.Holding(lives);
 
@@ -48,7 +52,7 @@ internal static class StarterPackOfferScreenTemplate
 
     private static SceneObject Lives(out LocalizedUiTextLabel hours)
     {
-        var piece = Kit.RewardView(RewardInfo.InfinityLives, 110, out var view);
+        var piece = Kit.RewardView(RewardInfo.InfinityLives, 110, out var view, LivesRoom);
         view.Image.Sprite = Art.InfiniteHeart;
         hours = view.Label.Object.Add(new LocalizedUiTextLabel());
         return piece;

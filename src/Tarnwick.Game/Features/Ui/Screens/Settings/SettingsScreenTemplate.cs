@@ -19,8 +19,7 @@ internal static class SettingsScreenTemplate
                     Link("settings_support", Glyph.Support, out var support),
                     Link("settings_restore", Glyph.Restart, out var restore),
                     Link("settings_withdraw_consent", Glyph.Shield, out var withdraw)),
-                Kit.Button(Tone.Danger, "settings_retry", out var retry).Wide(650)
-                    .Holding(LifeMark().Pinned(Anchor.Left, 80, 6).As(out var heart)),
+                Kit.Button(Tone.Danger, "settings_retry", LifeMark().As(out var heart), out var retry, out _).Wide(650),
                 Kit.Button(Tone.Danger, "settings_leave", out var leave, Glyph.Exit).Wide(650))
             .With(new SettingsScreen
             {

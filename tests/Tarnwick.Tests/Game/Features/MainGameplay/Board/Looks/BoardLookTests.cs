@@ -78,6 +78,20 @@ public sealed class BoardLookTests
         Assert.All(streak, piece => Assert.True(!hint.Overlaps(piece) || (hint.Contains(piece.Min) && hint.Contains(piece.Max)),
             $"{hint} hides a part of {piece}"));
 
+        // Before a streak the vault and its gold are away, and the hint takes their room, to read as large as the gold's amount.
+        var panel = game.Hud<WinStreakCorePanelHudElement>();
+        game.Save.WinSteakLevel = 0;
+        game.HudService.HideHudElement(HudElementType.WinStreakVault, isImmediately: true);
+        game.HudService.HideHudElement(HudElementType.WinStreakSoftResources, isImmediately: true);
+        panel.UpdateView();
+        game.Step(2);
+        var hintText = panel.DisabledRoot.FindInTree<Label>()!;
+        var pill = panel.DisabledRoot.Rect.ScreenBounds;
+        Assert.DoesNotContain(barPieces, pill.Overlaps);
+        Assert.False(pill.Overlaps(Bounds(game.Hud<EndLevelButtonHudElement>())), $"{pill} lies under the end button");
+        Assert.True(pill.Min.Y > tray.Max(point => point.Y), $"{pill} reaches down onto the tray");
+        Assert.InRange(hintText.Layout.FittedSize, game.Hud<WinStreakResourceLabel>().ResourceLabel.Format.Size, float.PositiveInfinity);
+
         // Only the edition whose menu leaves no free row sinks the tray for the streak, and what hangs from its rim goes with it.
         Assert.Equal(hasMenu, after.TrayTop < before.TrayTop - 1);
         Assert.Equal(before.EndButton, after.EndButton, 2f);
