@@ -74,7 +74,7 @@ public static partial class Kit
     {
         // A quantity under a small picture is what the player compares, so it never drops to the smallest size. It keeps a gap to
         // either side, so that views in a row never run their amounts together.
-        var style = TextStyle.Light(MathF.Max(width * 0.4f, 38));
+        var style = AmountStyle(width);
         var root = Ui.Node("Reward",
                 Ui.Picture(null, width * 0.84f, out var icon).Anchored(Anchor.Top),
                 Label(style, out var amount).Wide((room ?? width) - style.Size * AmountGap).Anchored(Anchor.Bottom))
@@ -82,6 +82,8 @@ public static partial class Kit
         view = new RewardView(info, root, icon, amount);
         return root;
     }
+
+    private static TextStyle AmountStyle(float width) => TextStyle.Light(MathF.Max(width * 0.4f, 38));
 
     /// <summary>Views for all that a bundle can hold: gold, three kinds of booster and endless lives. The used ones close up.</summary>
     public static SceneObject RewardRow(float viewWidth, out RewardView[] views)
@@ -93,9 +95,14 @@ public static partial class Kit
 
         // Gold is a number of four or five digits beside a short "x3": it takes some of the others' room, to read at their size.
         var otherRoom = viewWidth * (kinds.Length - GoldRoomShare) / (kinds.Length - 1);
+        var rooms = new float[kinds.Length];
         foreach (var (index, kind) in kinds.Index())
-            row.Holding(RewardView(kind, viewWidth, out views[index], index == 0 ? viewWidth * GoldRoomShare : otherRoom));
-        return row;
+        {
+            rooms[index] = index == 0 ? viewWidth * GoldRoomShare : otherRoom;
+            row.Holding(RewardView(kind, viewWidth, out views[index], rooms[index]));
+        }
+
+        return row.With(new RewardRowRoom(rooms, AmountStyle(viewWidth).Size * AmountGap));
     }
 
     /// <summary>A wide card: a picture and what it stands for on paper, over a footer with a title and a button.</summary>

@@ -28,6 +28,7 @@ public sealed class RewardView(RewardInfo info, SceneObject root, Image image, L
 
         foreach (var view in unused)
             view.Root.SetActive(false);
+        views.FirstOrDefault()?.Root.Parent?.Find<RewardRowRoom>()?.ShareOut(views);
     }
 
     private void Show(Reward reward)

@@ -27,7 +27,7 @@ public sealed class CaptionRoomTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_amounts_of_a_bundle_keep_a_gap_between_them(string language)
+    public void The_amounts_of_a_bundle_keep_to_one_line_and_apart(string language)
     {
         using var game = TestGame.OnBoard(new TestGameOptions { SystemLanguage = language }, "3x3");
         game.OpenScreen<BankScreen>(UiScreenType.Bank);
@@ -39,6 +39,9 @@ public sealed class CaptionRoomTests
         Assert.NotEmpty(rows);
         foreach (var views in rows)
         {
+            // A longer unit, such as a language's word for hours, takes room from the short counts beside it.
+            Assert.All(views, view => Assert.True(view.Label.Layout is { Overflows: false, LineCount: 1 },
+                $"\"{view.Label.Text}\" does not keep to one line"));
             foreach (var (left, right) in views.Zip(views.Skip(1)))
             {
                 // A gap as wide as a tenth of the letters, outlines aside, reads as two amounts and not one.

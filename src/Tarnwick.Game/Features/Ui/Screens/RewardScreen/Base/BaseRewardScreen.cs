@@ -41,6 +41,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
         var duration = base.Show(isForceShown);
         GenerateAndClaimRewards();
         rewardViews.AddRange(CurrentRewardContainer.Rewards.Select(CreateRewardView));
+        KeepWordsApart();
         return duration;
     }
 
@@ -97,6 +98,27 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
         view.Image.Sprite = GetRewardIcon(reward);
         view.SetText(reward.PrettyRewardValue);
         return view;
+    }
+
+    /// <summary>
+    /// A reward's words may reach past its picture, but only into the room that its neighbours in the row leave free, so that two
+    /// long words side by side stay two thirds of an em apart and read as two rewards.
+    /// </summary>
+    private void KeepWordsApart()
+    {
+        var lengths = rewardViews.ConvertAll(view => view.LocalizedLabel.Label.PreferredWidth);
+        for (var index = 0; index < rewardViews.Count; index++)
+        {
+            var (label, column) = (rewardViews[index].LocalizedLabel.Label, index % CellCount);
+            // Two neighbours' halves share the step from one to the other, less the gap.
+            var pair = rewardViews[index].Rect.Size.X + RewardItemOffset.X - label.Format.Size * 2 / 3;
+            var room = label.Rect.Size.X;
+            if (column > 0)
+                room = MathF.Min(room, 2 * pair - MathF.Min(lengths[index - 1], pair));
+            if (column < CellCount - 1 && index + 1 < rewardViews.Count)
+                room = MathF.Min(room, 2 * pair - MathF.Min(lengths[index + 1], pair));
+            label.Object.Wide(room);
+        }
     }
 
     private void UnfreezeCounters()
