@@ -18,7 +18,7 @@ public sealed partial class MainGameplayBoardLogic
         var slotTransform = TransformOf(slotEntity);
         if (TryGetSlotAt(slot.Index + 1, out var next) && slot.Index + 2 < SlotsEntities.Count && HoldsRentThatCannotMove(next))
         {
-            Refuse(slotTransform.Position, AnnouncerType.RentSlotCannotMove);
+            Refuse(slotTransform.Position, services.Localization.TryLocalize(LocalizationKeys.RentSlotCannotMove).Text);
             return;
         }
 
@@ -74,6 +74,12 @@ public sealed partial class MainGameplayBoardLogic
     }
 
     private void Refuse(Vector3 position, AnnouncerType why)
+    {
+        SoundHelper.PlayUiSound(world, SoundId.UiButtonBlock);
+        AnnouncerHelper.ShowAnnouncerAtWorldPosition(position, why, AnnouncerOffsetY, RefusalDuration, false);
+    }
+
+    private void Refuse(Vector3 position, string why)
     {
         SoundHelper.PlayUiSound(world, SoundId.UiButtonBlock);
         AnnouncerHelper.ShowAnnouncerAtWorldPosition(position, why, AnnouncerOffsetY, RefusalDuration, false);

@@ -7,7 +7,7 @@ public static partial class Kit
     private const float GoldRoomShare = 1.5f;
 
     /// <summary>The room between two amounts in a row of rewards, in ems: their outlines and more than a blank.</summary>
-    private const float AmountGap = 0.65f;
+    internal const float AmountGap = 0.65f;
 
     /// <summary>Offers something for a rewarded ad. Dots take the place of its sign while no ad is ready.</summary>
     public static SceneObject AdButton(string? key, out Button button, out LocalizedUiTextLabel label, float textSize = 60)

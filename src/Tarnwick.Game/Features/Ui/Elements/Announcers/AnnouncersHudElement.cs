@@ -10,7 +10,6 @@ public enum AnnouncerType
     MinusOneLife = 30,
     PlusOneLife = 40,
     AdsLimited = 50,
-    RentSlotCannotMove = 60,
 }
 
 /// <summary>The layer of short texts that float up from where something happened.</summary>
@@ -86,7 +85,6 @@ public sealed class AnnouncersHudElement : HudElement
     {
         AnnouncerType.MoreGems => localization.TryLocalize(LocalizationKeys.GameNeedMoreGems, GoldSpriteIndex).Text,
         AnnouncerType.AdsLimited => localization.TryLocalize(LocalizationKeys.AdsLimitedHint).Text,
-        AnnouncerType.RentSlotCannotMove => localization.TryLocalize(LocalizationKeys.RentSlotCannotMove).Text,
         AnnouncerType.MinusOneTicket => "-1 <size=64><sprite=5></size>",
         AnnouncerType.PlusOneLife => "+1 <size=64><sprite=59></size>",
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The announcer has no text."),

@@ -120,8 +120,8 @@ public sealed class SlotTests
 
     [Theory]
     [InlineData("the gold is short", 0, "Not enough <sprite=0>", "")]
-    [InlineData("the rented slot merges", 1000, "The extra slot can't move yet", "6x2")]
-    [InlineData("the rented slot hides coins", 1000, "The extra slot can't move yet", "hidden:5x2 6x1")]
+    [InlineData("the rented slot merges", 1000, "Extra slot busy", "6x2")]
+    [InlineData("the rented slot hides coins", 1000, "Extra slot busy", "hidden:5x2 6x1")]
     public void A_refused_slot_purchase_says_why_and_buys_nothing(string refusal, int gold, string notice, string rented)
     {
         using var game = Refusing(refusal);

@@ -102,7 +102,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
 
     /// <summary>
     /// A reward's words may reach past its picture, but only into the room that its neighbours in the row leave free, so that two
-    /// long words side by side stay two thirds of an em apart and read as two rewards.
+    /// long words side by side keep apart as the amounts of a bundle do, and read as two rewards.
     /// </summary>
     private void KeepWordsApart()
     {
@@ -111,7 +111,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
         {
             var (label, column) = (rewardViews[index].LocalizedLabel.Label, index % CellCount);
             // Two neighbours' halves share the step from one to the other, less the gap.
-            var pair = rewardViews[index].Rect.Size.X + RewardItemOffset.X - label.Format.Size * 2 / 3;
+            var pair = rewardViews[index].Rect.Size.X + RewardItemOffset.X - label.Format.Size * Kit.AmountGap;
             var room = label.Rect.Size.X;
             if (column > 0)
                 room = MathF.Min(room, 2 * pair - MathF.Min(lengths[index - 1], pair));
