@@ -7,16 +7,19 @@ internal sealed class PriceList(PublisherSettings settings, ITexts texts)
 {
     private Dictionary<string, Entry> Entries => field ??= Content.Load<Dictionary<string, Entry>>("data/store-products.json");
 
+    private NumberFormatInfo NumberFormat => field ??= texts.NumberFormat();
+
     public StoreProduct? Find(string id) =>
         Entries.TryGetValue(id, out var entry) ? new StoreProduct(id, Format(entry.Price), entry.Price, settings.CurrencyCode) : null;
 
     /// <summary>The product's title in the player's language, as a store names it on its own sheet.</summary>
     public string TitleOf(string id) => texts.Get(Entries[id].Title, out _);
 
+    // As a store writes a price in the device's language. A currency without a sign is left to the game, which names its code.
     private string Format(float price)
     {
         var sign = settings.CurrencyCode switch { "USD" => "$", "EUR" => "€", "GBP" => "£", "JPY" => "¥", _ => "" };
-        return sign + price.ToString("0.00", CultureInfo.InvariantCulture);
+        return texts.Price(price, sign, NumberFormat);
     }
 
     private sealed record Entry(string Title, float Price);

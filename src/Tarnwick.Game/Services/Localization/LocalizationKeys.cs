@@ -11,7 +11,6 @@ public static class LocalizationKeys
 
     public const string Free = "ui_free";
     public const string LanguageName = "settings_language_name";
-    public const string DigitGroupSeparator = "game_digit_group_separator";
     public const string GetX = "ui_get_x";
     public const string AdFailed = "ad_failed";
     public const string AdNotNow = "ad_not_now";
@@ -45,6 +44,8 @@ public static class LocalizationKeys
     public const string CoinRaceFinished = "coin_race_finished";
 
     public const string CalendarPlayDay = "calendar_play_day_n";
+    public const string CalendarLevelName = "calendar_level_name";
+    public const string FirstDayOfWeek = "calendar_week_begins_on";
     public const string CalendarLevelCompleted = "calendar_level_completed";
     public const string CalendarAddMoves = "calendar_add_more_moves";
     public const string CalendarAddTime = "calendar_add_more_time";

@@ -65,13 +65,18 @@ public sealed partial class PurchaseService : SceneComponent
         });
     }
 
-    /// <summary>Empty until the store has named a price. A currency whose sign the font may lack is shown by its code.</summary>
+    /// <summary>
+    /// Empty until the store has named a price. A currency whose sign the font may lack is shown by its code, after the number
+    /// written as the player's language writes it.
+    /// </summary>
     public string GetPrice(string productId)
     {
         if (!TryGetProduct(productId, out var product))
             return "";
+        if (product.PriceText.AsSpan().ContainsAny(AllowedCurrencySigns))
+            return product.PriceText;
 
-        return product.PriceText.AsSpan().ContainsAny(AllowedCurrencySigns) ? product.PriceText : $"{product.Price} {product.CurrencyCode}";
+        return $"{NumberConventions.PriceNumber(product.Price, Amounts.Format)} {product.CurrencyCode}";
     }
 
     public bool TryGetProduct(string productId, [NotNullWhen(true)] out StoreProduct? product) =>

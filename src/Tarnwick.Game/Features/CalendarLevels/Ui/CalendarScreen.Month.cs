@@ -3,16 +3,27 @@ namespace Tarnwick.Game;
 public sealed partial class CalendarScreen
 {
     private DateTime shownMonth;
+    private DayOfWeek firstDayOfWeek;
 
     public required Button PreviousMonthButton { get; init; }
     public required Button NextMonthButton { get; init; }
     public required LocalizedUiTextLabel LocalizedMonthNameLabel { get; init; }
 
-    /// <summary>Row by row, in weeks that begin on Sunday.</summary>
+    /// <summary>The names over the grid's seven columns.</summary>
+    public required IReadOnlyList<LocalizedUiTextLabel> WeekdayLabels { get; init; }
+
+    /// <summary>Row by row, in weeks that begin where the player's language begins them.</summary>
     public required IReadOnlyList<CalendarDayTile> CalendarDaysTiles { get; init; }
 
     public required SceneObject AllLevelsClear { get; init; }
     public CalendarDayTile? SelectedCalendarDayTile { get; private set; }
+
+    private void InitWeek()
+    {
+        firstDayOfWeek = services.Localization.FirstDayOfWeek;
+        foreach (var (label, day) in WeekdayLabels.Zip(firstDayOfWeek.Week))
+            label.ForcedLocalize($"calendar_{day.ToString().ToLowerInvariant()}_short");
+    }
 
     private void ShowMonth(DateTime firstDay)
     {
@@ -29,7 +40,7 @@ public sealed partial class CalendarScreen
         foreach (var tile in CalendarDaysTiles)
             tile.SetEmpty();
 
-        foreach (var (tile, date) in CalendarDaysTiles.Skip((int)shownMonth.DayOfWeek).Zip(shownMonth.DaysOfMonth))
+        foreach (var (tile, date) in CalendarDaysTiles.Skip(shownMonth.DaysIntoWeek(firstDayOfWeek)).Zip(shownMonth.DaysOfMonth))
         {
             tile.Init(date);
             if (Calendar.IsLevelCompleted(date))

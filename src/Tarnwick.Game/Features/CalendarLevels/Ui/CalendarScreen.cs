@@ -30,6 +30,7 @@ public sealed partial class CalendarScreen : UiScreenWithAnimation, IPressListen
             Root.AnchoredPosition = new Vector2(0, RootOffsetWithoutAdsLimited);
         PlayButtonsView.Setup(!IsAdsLimited);
         PlayButtonsViewWithPay.Setup(IsAdsLimited);
+        InitWeek();
 
         RewardsProgressBar.InitRewardsContainers(Calendar.Rewards, Calendar.TotalRewardsDay);
         RewardsProgressBar.UpdateProgress((float)Calendar.LastDynamicProgress / Calendar.TotalRewardsDay, isImmediately: true);

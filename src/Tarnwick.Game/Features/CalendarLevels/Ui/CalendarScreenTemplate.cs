@@ -6,20 +6,21 @@ internal static class CalendarScreenTemplate
     private const float TileSpacing = 9;
 
     private static readonly Vector2 TileSize = new(106, 96);
-    private static readonly DayOfWeek[] Weekdays = Enum.GetValues<DayOfWeek>();
 
     public static SceneObject Build()
     {
-        var tiles = Enumerable.Range(0, Weeks * Weekdays.Length).Select(_ => Tile()).ToArray();
+        var tiles = Enumerable.Range(0, Weeks * MonthExtensions.DaysInWeek).Select(_ => Tile()).ToArray();
+        List<LocalizedUiTextLabel> weekdays = [];
+        var weekdayRow = Ui.Row(TileSpacing, [.. Enumerable.Range(0, MonthExtensions.DaysInWeek).Select(_ => Weekday(weekdays))]);
         var header = Ui.Row(20,
             Kit.IconButton(Tone.Neutral, Glyph.Previous, out var previous, 92),
             Kit.Text(TextStyle.Ink(68), null, out var month).Wide(480),
             Kit.IconButton(Tone.Neutral, Glyph.Next, out var next, 92));
-        var grid = Ui.Grid(Weekdays.Length, TileSize, TileSpacing, tiles.Select(tile => tile.Object))
+        var grid = Ui.Grid(MonthExtensions.DaysInWeek, TileSize, TileSpacing, tiles.Select(tile => tile.Object))
             .Holding(Kit.Sticker("calendar_all_clear", out _, Tone.Bonus).Sized(320, 84)
                 .IgnoringLayout().Pinned(Anchor.BottomRight, -180, 44).As(out var allClear));
         var panel = Kit.Panel(Kit.Ribbon("game_calendar", out _), out var close,
-            Ui.Column(10, header, Ui.Row(TileSpacing, Weekdays.Select(WeekdayName)), grid),
+            Ui.Column(10, header, weekdayRow, grid),
             CalendarTrackTemplate.Build(out var days, out var track),
             CalendarButtonsTemplate.Build(out var plainView, out var payView));
 
@@ -30,6 +31,7 @@ internal static class CalendarScreenTemplate
             PreviousMonthButton = previous,
             NextMonthButton = next,
             LocalizedMonthNameLabel = month,
+            WeekdayLabels = weekdays,
             CalendarDaysTiles = tiles,
             AllLevelsClear = allClear,
             CompleteDaysLabel = days,
@@ -39,8 +41,13 @@ internal static class CalendarScreenTemplate
         });
     }
 
-    private static SceneObject WeekdayName(DayOfWeek day) =>
-        Kit.Text(TextStyle.Ink(32), $"calendar_{day.ToString().ToLowerInvariant()}_short").Wide(TileSize.X);
+    // The screen names the days, in the week of the player's language.
+    private static SceneObject Weekday(List<LocalizedUiTextLabel> labels)
+    {
+        var node = Kit.Text(TextStyle.Ink(32), null, out var label).Wide(TileSize.X);
+        labels.Add(label);
+        return node;
+    }
 
     private static CalendarDayTile Tile()
     {

@@ -16,7 +16,7 @@ public sealed class CalendarLevelTests
         var screen = game.WinCalendarLevel();
 
         Assert.Equal("Moves 0", game.Hud<SingleLevelPanelHudElement>().LocalizedMovesLeftCountLabel.Label.Text);
-        Assert.Equal("Level Mar 17 complete!", screen.LocalizedLevelCompletedLabel.Label.Text);
+        Assert.Equal("Level Mar\u00a017 complete!", screen.LocalizedLevelCompletedLabel.Label.Text);
         Assert.Equal((SlotState.Completed, SlotState.Locked), (game.SlotAt(4).State, game.SlotAt(5).State));
     }
 

@@ -157,36 +157,34 @@ public sealed class CalendarScreenTests
     [MemberData(nameof(ShippedTextsTests.Languages), MemberType = typeof(ShippedTextsTests))]
     public void The_price_to_open_every_day_stands_under_its_words_on_a_line_of_its_own(string language)
     {
-        var (words, price, size) = PriceCaption(language);
+        var (words, price, storePrice, size) = PriceCaption(language);
 
-        Assert.Equal((1, "$3.99", 1), (words, price.Text, price.Layout.LineCount));
+        Assert.Equal((1, storePrice, 1), (words, price.Text, price.Layout.LineCount));
         Assert.InRange(size, PriceCaption("en").WordsSize * 2 / 3, float.MaxValue);
     }
 
-    private static (int WordLines, Label Price, float WordsSize) PriceCaption(string language)
+    private static (int WordLines, Label Price, string StorePrice, float WordsSize) PriceCaption(string language)
     {
-        using var game = TestGame.OnBoard(
-            new TestGameOptions
-            {
-                RemoteConfig = TestGame.WithoutMenu,
-                SystemLanguage = language,
-                Save = save => save.OpenedFeatures.Add(FeaturePreviewType.Calendar),
-            },
-            "6x3 4x1",
-            "4x2");
+        using var game = Start(TestGame.WithoutMenu, language);
         var price = Buttons(OpenFromWidget(game)).BuyButton.LocalizedPriceLabel.Label;
         game.Step();
         var words = price.Object.FindAllInTree<Label>().Single(label => label != price);
-        return (words.Layout.LineCount, price, words.Layout.FittedSize);
+        return (words.Layout.LineCount, price, game.Services.Purchase.GetPrice(Products.Prefix + "calendar"), words.Layout.FittedSize);
     }
 
     private static CalendarPlayButtons Buttons(CalendarScreen screen) => screen.CurrentCalendarPlayButtonsView.Buttons;
 
-    private static TestGame Start(string config) => TestGame.OnBoard(
-        new TestGameOptions { RemoteConfig = config, Save = save => save.OpenedFeatures.Add(FeaturePreviewType.Calendar) },
+    /// <summary>A board of the main game, in a language, with the calendar's widget on its HUD.</summary>
+    internal static TestGame Start(string config, string language = "en") => TestGame.OnBoard(
+        new TestGameOptions
+        {
+            RemoteConfig = config,
+            SystemLanguage = language,
+            Save = save => save.OpenedFeatures.Add(FeaturePreviewType.Calendar),
+        },
         "6x3 4x1", "4x2");
 
-    private static CalendarScreen OpenFromWidget(TestGame game) =>
+    internal static CalendarScreen OpenFromWidget(TestGame game) =>
         game.Press(game.Hud<CalendarWidgetHudElement>().OpenButton).WaitForScreen<CalendarScreen>();
 
     private static TestGame Open(out CalendarScreen screen, string config = TestGame.WithoutMenu)

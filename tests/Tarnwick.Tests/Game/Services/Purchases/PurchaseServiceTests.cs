@@ -10,13 +10,15 @@ public sealed class PurchaseServiceTests
     private static PublisherSettings Outside => OfflinePublisher.Current.Settings;
 
     [Theory]
-    [InlineData("USD", "$0.99")]
-    [InlineData("EUR", "€0.99")]
-    [InlineData("SEK", "0.99 SEK")]
-    public void Prices_arrive_for_every_product_once_a_fetch_succeeds(string currency, string price)
+    [InlineData("USD", "en", "$0.99")]
+    [InlineData("EUR", "en", "€0.99")]
+    [InlineData("SEK", "en", "0.99 SEK")]
+    [InlineData("EUR", "fr", "0,99\u00a0€")]
+    [InlineData("SEK", "de", "0,99 SEK")]
+    public void Prices_arrive_for_every_product_once_a_fetch_succeeds(string currency, string language, string price)
     {
         var settings = $$"""{ "CurrencyCode": "{{currency}}", "StoreFailure": "Products" }""";
-        using var game = new TestGame(new() { Files = new() { [PublisherFiles.Settings] = settings } });
+        using var game = new TestGame(new() { Files = new() { [PublisherFiles.Settings] = settings }, SystemLanguage = language });
         var (purchases, arrivals) = (game.Services.Purchase, 0);
         PurchaseService.AllProductsFetched += () => arrivals++;
         Assert.Equal("", purchases.GetPrice(Gold));
