@@ -58,10 +58,12 @@ public sealed class TranslationSources
         var unknown = LanguageData.Where(key => !english.ContainsKey(key))
             .Select(key => $"{key} is listed as language data in {LanguageDataPath}, but English has no such text.");
         var recorded = record.Keys.Where(key => !english.ContainsKey(key) || LanguageData.Contains(key)).Select(key =>
-            $"{language} {key}: recorded in {RecordPathOf(language)}, but English has no such text to translate.");
+            $"{language} {key}: recorded in {RecordPathOf(language)}, but "
+            + (english.ContainsKey(key) ? "it holds language data." : "English has no such text."));
         var stale = english.Where(text => !LanguageData.Contains(text.Key)).Select(text => record.GetValueOrDefault(text.Key) switch
         {
-            null => $"{language} {text.Key}: no record of the English it was translated from. {Advice(language, text)}",
+            null => $"{language} {text.Key}: no record of the English it was translated from. {Advice(language, text)} "
+                + $"Or, if it holds the language's own data, list it in {LanguageDataPath}.",
             var made when made != HashOf(text.Value) => $"{language} {text.Key}: its English has changed since. {Advice(language, text)}",
             _ => null,
         });
@@ -77,7 +79,9 @@ public sealed class TranslationSources
         {
             if (LanguageData.Contains(key))
                 throw new ArgumentException($"{key} holds a language's own data, which is not translated from English.");
-            record[key] = english.TryGetValue(key, out var text) ? HashOf(text) : throw new ArgumentException($"English has no text {key}.");
+            record[key] = english.TryGetValue(key, out var text)
+                ? HashOf(text)
+                : throw new ArgumentException($"English has no text {key}.");
         }
     }
 

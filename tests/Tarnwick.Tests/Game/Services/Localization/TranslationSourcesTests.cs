@@ -56,7 +56,8 @@ public sealed class TranslationSourcesTests
             sources.Write(repository, "de");
 
             var written = File.ReadAllText(Path.Combine(repository, TranslationSources.RecordPathOf("de")));
-            Assert.Equal($"{{\n  \"a\": \"{TranslationSources.HashOf("Ay")}\",\n  \"b\": \"{TranslationSources.HashOf("Bee")}\"\n}}\n", written);
+            // The first eight digits of each English's SHA-256, so that a record outlives the code that wrote it.
+            Assert.Equal("{\n  \"a\": \"c85a3445\",\n  \"b\": \"f5779450\"\n}\n", written);
             Assert.Empty(TranslationSources.Read(repository).StaleIn("de"));
         }
         finally
