@@ -10,6 +10,7 @@ try
         ["damage", .. var rest] => DamageCommand.Run(new Arguments(rest)),
         ["levels", .. var rest] => LevelsCommand.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
+        ["translated", .. var rest] => TranslatedCommand.Run(new Arguments(rest)),
         _ => throw new UsageException("Name a command."),
     };
 }
@@ -21,6 +22,7 @@ catch (UsageException problem)
     Console.Error.WriteLine($"  {DamageCommand.Usage}");
     Console.Error.WriteLine($"  {BenchCommand.Usage}");
     Console.Error.WriteLine($"  {LevelsCommand.Usage}");
+    Console.Error.WriteLine($"  {TranslatedCommand.Usage}");
     return 2;
 }
 catch (StartupException problem)

@@ -62,12 +62,6 @@ public sealed class CompletenessTests
     private static IEnumerable<string> Find(IEnumerable<string> files, string pattern) =>
         files.SelectMany(text => Regex.Matches(text, pattern)).Select(match => match.Groups[1].Value);
 
-    private static string[] ReadAll(string folder, string pattern)
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Directory.Packages.props")))
-            root = root.Parent!;
-        return Array.ConvertAll(
-            Directory.GetFiles(Path.Combine(root.FullName, folder), pattern, SearchOption.AllDirectories), File.ReadAllText);
-    }
+    private static string[] ReadAll(string folder, string pattern) =>
+        Array.ConvertAll(Directory.GetFiles(Path.Combine(Repository.Root, folder), pattern, SearchOption.AllDirectories), File.ReadAllText);
 }
