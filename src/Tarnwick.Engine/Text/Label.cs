@@ -58,8 +58,6 @@ public sealed class Label : Graphic, IMeasurable
 
     public bool Wraps { get => Format.Wraps; set => Format = Format with { Wraps = value }; }
 
-    public bool BalancesLines { get => Format.BalancesLines; set => Format = Format with { BalancesLines = value }; }
-
     public TextLook Look { get; set => Restyle(ref field, value); } = TextLook.Plain;
 
     /// <summary>Blanks and inline pictures count, tags do not.</summary>

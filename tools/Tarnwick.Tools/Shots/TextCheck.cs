@@ -7,7 +7,7 @@ namespace Tarnwick.Tools;
 /// Looks at every text of a frame as it is drawn, on the screen: too small, cut, off the screen, a bare key, lying over another text
 /// or over a picture that is not its own, hidden in part by a picture drawn later, met by its own button's icon, running off its
 /// plate or past its button, shrunk and wrapped around a lone word, shrunk far below its English size, run into its neighbour in a
-/// row, or captioning a second control alike. Sizes are in the interface's canvas units, the pixels that a text would cover on the
+/// row, or captioning a second control alike; and a word cut at a line's end or left alone on a wrapped paragraph's last line. Sizes are in the interface's canvas units, the pixels that a text would cover on the
 /// reference screen, so that a board text and a text on a shrunk, scaled or tagged line are held to the same rule.
 /// </summary>
 public static partial class TextCheck
@@ -42,6 +42,9 @@ public static partial class TextCheck
                     yield return $"hidden under a later notice {later}: notice {text.Path}";
                 continue;
             }
+
+            foreach (var problem in BreakProblems(text))
+                yield return $"{problem}: {text.Shown}";
 
             // What a full-screen dim drawn later lies over is the background of a dialog, whether the dialog hides it or not.
             if (IsUnderDim(drawn, index))
@@ -235,22 +238,7 @@ public static partial class TextCheck
             || layout.FittedSize >= label.Format.Size)
             return null;
 
-        // Each paragraph that the text holds, as the lines that it was wrapped into.
-        var paragraphs = new List<List<string>> { new() { "" } };
-        var letters = layout.Letters;
-        for (var index = 0; index < letters.Length; index++)
-        {
-            var letter = letters[index];
-            if (letter.CodePoint == '\n')
-                paragraphs.Add([""]);
-            else if (index > 0 && letters[index - 1].CodePoint != '\n' && letter.Center.X < letters[index - 1].Center.X)
-                paragraphs[^1].Add("");
-
-            if (letter.CodePoint != '\n')
-                paragraphs[^1][^1] += char.ConvertFromUtf32(letter.CodePoint);
-        }
-
-        var lone = paragraphs.Where(lines => lines.Count == 2).SelectMany(lines => lines.AsEnumerable().Reverse())
+        var lone = ParagraphsOf(layout).Where(lines => lines.Count == 2).SelectMany(lines => lines.AsEnumerable().Reverse())
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).FirstOrDefault(words => words.Length == 1);
         return lone?[0];
     }

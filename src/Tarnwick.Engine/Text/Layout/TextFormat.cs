@@ -21,10 +21,9 @@ public readonly record struct TextFormat(float Size)
     public Font Font { get; init; } = Font.Bold;
     public TextAlign Align { get; init; } = TextAlign.Center;
     public TextVerticalAlign VerticalAlign { get; init; } = TextVerticalAlign.Middle;
+    /// <summary>Lines break at spaces and hyphens and are made as even as their number allows, so that none ends with a word alone.</summary>
     public bool Wraps { get; init; } = true;
 
-    /// <summary>Wrapped lines are made as even as their number allows, so that none ends with a word alone.</summary>
-    public bool BalancesLines { get; init; }
     public bool ReadsTags { get; init; } = true;
 
     /// <summary>The size down to which a text shrinks to fit its box; 0 for one that never shrinks.</summary>

@@ -2,23 +2,38 @@ namespace Tarnwick.Engine;
 
 public sealed partial class TextLayout
 {
-    private const int BalanceSteps = 8;
-
     private readonly List<Line> lines = [];
+
+    /// <summary>Where each line ends, as the letter after its last.</summary>
+    private readonly List<int> lineEnds = [];
 
     /// <summary>A run of letters; its width leaves out trailing blanks, and its baseline counts down from the block's top.</summary>
     private readonly record struct Line(int Start, int End, float Width, float Baseline);
 
     private readonly record struct Block(Vector2 Size, bool CutsWord);
 
-    /// <summary>Fills <see cref="lines"/>, at the text's full size.</summary>
+    /// <summary>Fills <see cref="lines"/> as full as each will go, at the text's full size.</summary>
     private Block BreakLines(float maxWidth)
     {
-        lines.Clear();
-        var (size, cutsWord) = (Vector2.Zero, false);
+        lineEnds.Clear();
+        var cutsWord = false;
         for (var start = 0; start < letters.Count;)
         {
-            var end = FindLineEnd(start, format.Wraps ? maxWidth : float.PositiveInfinity, ref cutsWord);
+            start = FindLineEnd(start, format.Wraps ? maxWidth : float.PositiveInfinity, ref cutsWord);
+            lineEnds.Add(start);
+        }
+
+        return new Block(StackLines(), cutsWord);
+    }
+
+    /// <summary>Fills <see cref="lines"/> from <see cref="lineEnds"/>, and gives the size of the block that they make.</summary>
+    private Vector2 StackLines()
+    {
+        lines.Clear();
+        var size = Vector2.Zero;
+        var start = 0;
+        foreach (var end in lineEnds)
+        {
             var (width, ascent, descent) = MeasureLine(start, end);
             if (start > 0)
                 size.Y += (format.LineSpacing + (letters[start - 1].CodePoint == '\n' ? format.ParagraphSpacing : 0)) * format.Size;
@@ -28,7 +43,7 @@ public sealed partial class TextLayout
             start = end;
         }
 
-        return new Block(size, cutsWord);
+        return size;
     }
 
     /// <summary>A line ends after a line break, else after the last space or hyphen that fits, else inside a word.</summary>
@@ -49,8 +64,7 @@ public sealed partial class TextLayout
                 return lastBreak == start ? index : lastBreak;
             }
 
-            // A minus sign stays with its number.
-            if (hasInk && (letter.CodePoint == ' ' || (letter.CodePoint == '-' && !all[index - 1].IsBlank)))
+            if (hasInk && MayBreakAfter(index))
                 lastBreak = index + 1;
             hasInk |= !letter.IsBlank;
         }
@@ -58,23 +72,25 @@ public sealed partial class TextLayout
         return all.Length;
     }
 
-    /// <summary>Breaks the lines as <see cref="BreakLines"/> does, and evens them out where the format asks for that.</summary>
-    private Block Wrap(float maxWidth)
-    {
-        var block = BreakLines(maxWidth);
-        if (!format.BalancesLines || !format.Wraps || lines.Count < 2 || block.CutsWord)
-            return block;
+    /// <summary>A line may end after a space or a hyphen, but a minus sign stays with its number, and a no-break space holds.</summary>
+    private bool MayBreakAfter(int index) =>
+        letters[index].CodePoint == ' ' || (letters[index].CodePoint == '-' && index > 0 && !letters[index - 1].IsBlank);
 
-        // The narrowest width that needs no more lines.
-        var (count, tooNarrow, enough) = (lines.Count, block.Size.X / lines.Count, maxWidth);
-        for (var step = 0; step < BalanceSteps; step++)
+    /// <summary>The width of the widest run of letters that no line may break, at the text's full size.</summary>
+    private float WidestWord()
+    {
+        var (widest, start) = (0f, 0);
+        for (var index = 0; index < letters.Count; index++)
         {
-            var width = (tooNarrow + enough) / 2;
-            var narrower = BreakLines(width);
-            (tooNarrow, enough) = lines.Count == count && !narrower.CutsWord ? (tooNarrow, width) : (width, enough);
+            var isBreak = letters[index].CodePoint == '\n';
+            if (isBreak || MayBreakAfter(index) || index == letters.Count - 1)
+            {
+                widest = MathF.Max(widest, MeasureLine(start, isBreak ? index : index + 1).Width);
+                start = index + 1;
+            }
         }
 
-        return BreakLines(enough);
+        return widest;
     }
 
     /// <summary>Some line that the wrapping made holds a single word of a paragraph that has more.</summary>

@@ -90,10 +90,13 @@ public sealed partial class TextLayout
     // "Get": it keeps to one line unless that line would be much the smaller.
     private float FindScale(Vector2 room)
     {
+        // A word is never cut in two: one wider than the box shrinks the text until it fits, below its least size or in a text that
+        // never shrinks, and the size check names it if that is too small.
+        var whole = format.Wraps && room.X > 0 && WidestWord() is var widest && widest > room.X + Tolerance ? room.X / widest : 1;
         if (format.MinSize <= 0 || format.MinSize >= format.Size || Holds(room, BreakLines(room.X)))
-            return 1;
+            return whole;
 
-        var wrapped = LargestScale(room, isOneLine: false);
+        var wrapped = MathF.Min(LargestScale(room, isOneLine: false), whole);
         if (!format.Wraps || !LeavesWordAlone(Wrap(room.X / wrapped)))
             return wrapped;
 

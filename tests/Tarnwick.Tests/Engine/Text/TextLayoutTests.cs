@@ -12,13 +12,9 @@ public sealed class TextLayoutTests
     [InlineData("ad-free", 50, "ad-|free")]
     [InlineData("lost -10", 70, "lost|-10")]
     [InlineData("a 5\u00a0km", 50, "a|5\u00a0km")]
-    [InlineData("overlong", 50, "overl|ong")]
     [InlineData("ab", 0, "a|b")]
-    public void Lines_break_where_a_reader_expects(string text, float width, string lines)
-    {
-        var rows = Arrange(text, Cells, width, 500).Letters.ToArray().GroupBy(letter => letter.Center.Y);
-        Assert.Equal(lines, string.Join('|', rows.Select(row => Spell(row).Trim())));
-    }
+    public void Lines_break_where_a_reader_expects(string text, float width, string lines) =>
+        Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
 
     [Theory]
     [InlineData("+1 <size=64><sprite=59></size>!", "+1 [59]!", 10)]
@@ -33,13 +29,27 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
-    [InlineData(false, "one two three|four")]
-    [InlineData(true, "one two|three four")]
-    public void Balanced_lines_end_with_no_word_alone(bool balances, string lines)
+    [InlineData("one two three four", 140, "one two|three four")]          // not "one two three|four"
+    [InlineData("aa bb cc dd ee ff gg", 80, "aa bb cc|dd ee|ff gg")]      // not "aa bb cc|dd ee ff|gg"
+    [InlineData("aaaa bb cc", 70, "aaaa|bb cc")]                          // the more even of two, though neither is one word
+    [InlineData("aa bb cc dd\nee", 80, "aa bb|cc dd|ee")]                 // each paragraph on its own
+    [InlineData("abcdefg h", 70, "abcdefg|h")]                            // no other break keeps two lines
+    [InlineData("oyun seni bu adrese yonlendiriyor:", 210, "oyun seni bu|adrese yonlendiriyor:")] // a word alone weighs twice
+    [InlineData("one two three four", 180, "one two three four")]         // a line that fits stays whole
+    [InlineData("aaa bb\u00a0cc dd", 110, "aaa|bb\u00a0cc dd")]            // not "aaa bb|cc dd": a no-break space holds
+    public void Wrapped_lines_are_made_as_even_as_their_number_allows(string text, float width, string lines) =>
+        Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
+
+    [Theory]
+    [InlineData("Terminada", 80, 0, 8.89f, "Terminada")]                   // a text that never shrinks does for a word
+    [InlineData("Terminada", 80, 9.5f, 8.89f, "Terminada")]                // and one shrinks below its least size
+    [InlineData("race finished", 60, 0, 7.5f, "race|finished")]            // to its longest word, and wraps the rest
+    [InlineData("quảng\u00a0cáo", 72, 0, 8, "quảng\u00a0cáo")]           // words held by a no-break space are one
+    [InlineData("ab cd", 30, 0, 10, "ab|cd")]                             // short words keep the full size
+    public void A_word_is_never_cut_in_two(string text, float width, float minSize, float size, string lines)
     {
-        var rows = Arrange("one two three four", Cells with { BalancesLines = balances }, 140, 500).Letters.ToArray()
-            .GroupBy(letter => letter.Center.Y);
-        Assert.Equal(lines, string.Join('|', rows.Select(row => Spell(row).Trim())));
+        var layout = Arrange(text, Cells with { MinSize = minSize }, width, 500);
+        Assert.Equal((size, lines, false), (MathF.Round(layout.FittedSize, 2), Lines(layout), layout.Overflows));
     }
 
     [Fact]
@@ -60,7 +70,8 @@ public sealed class TextLayoutTests
     [InlineData("fits", 40, 10, 10, false)]
     [InlineData("overlong", 60, 100, 7.5f, false)]
     [InlineData("one two", 49, 10, 7, false)]
-    [InlineData("overlong", 20, 100, 5, true)]
+    [InlineData("overlong", 20, 100, 2.5f, false)]      // below the least size rather than cut the word
+    [InlineData("overlong words", 40, 5, 5, true)]      // two lines that no size lets fit
     [InlineData("get x2", 45, 22, 7.5f, false)]         // one smaller line rather than "x2" alone under "get"
     [InlineData("get x2", 40, 22, 9.9f, false)]         // unless that line would be much the smaller
     public void Text_shrinks_no_further_than_it_must_or_may(string text, float width, float height, float size, bool overflows)
@@ -87,6 +98,9 @@ public sealed class TextLayoutTests
         layout.Arrange(new Rect(0, 0, width, height));
         return layout;
     }
+
+    private static string Lines(TextLayout layout) =>
+        string.Join('|', layout.Letters.ToArray().GroupBy(letter => letter.Center.Y).Select(row => Spell(row).Trim()));
 
     private static string Spell(IEnumerable<Letter> letters) =>
         string.Concat(letters.Select(letter => letter.SpriteIndex is { } index ? $"[{index}]" : char.ConvertFromUtf32(letter.CodePoint)));

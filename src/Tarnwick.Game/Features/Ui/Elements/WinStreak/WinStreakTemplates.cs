@@ -37,9 +37,8 @@ internal static class WinStreakTemplates
                     Kit.Icon(Art.StreakGold, RewardSize * 0.74f, out var icon).Shifted(0, 4),
                     Kit.Label(TextStyle.Light(40), out var amount).Sized(84, 52).Shifted(24, -26))
                 .Pinned(Anchor.Right, -RewardSize / 2 + 4));
-        // The hint reads at the size of the HUD's other small texts, in two even lines where it must.
+        // The hint reads at the size of the HUD's other small texts, in two lines where it must.
         var hintText = Kit.Text(TextStyle.Light(HintSize), "win_streak_hud_hint").Stretched(new Insets(96, 4, 28, 4));
-        hintText.Get<Label>().BalancesLines = true;
         var waiting = Kit.Trough(ColdFlame(88).Pinned(Anchor.Left, 36, 4), hintText)
             .Named("Disabled")
             .Sized(hint.Size.X, hint.Size.Y)

@@ -1,0 +1,53 @@
+namespace Tarnwick.Tools;
+
+/// <summary>Where a wrapped text breaks its lines, as a typesetter would look at it.</summary>
+public static partial class TextCheck
+{
+    /// <summary>A last line of one word reads as left behind when every line above it holds at least this many.</summary>
+    private const int FullLine = 3;
+
+    /// <summary>
+    /// A word cut in two at a line's end, and a paragraph whose last line holds one word while each line above holds three or more,
+    /// where moving a word down would have evened them. Both belong to the text's own lines, which a dim drawn over it does not hide.
+    /// </summary>
+    private static IEnumerable<string> BreakProblems(Drawn text)
+    {
+        if (text.Object.Find<Label>() is not { } label || label.Layout is not { LineCount: > 1 } layout)
+            yield break;
+
+        foreach (var lines in ParagraphsOf(layout))
+        {
+            for (var index = 1; index < lines.Count; index++)
+            {
+                if (lines[index - 1] is var before && !before.EndsWith(' ') && !before.EndsWith('-'))
+                    yield return $"breaks the word '{WordsOfLine(before).LastOrDefault()}|{WordsOfLine(lines[index]).FirstOrDefault()}'";
+            }
+
+            if (lines.Count > 1 && WordsOfLine(lines[^1]) is [var alone] && lines[..^1].All(line => WordsOfLine(line).Length >= FullLine))
+                yield return $"leaves the word '{alone}' alone on its last line";
+        }
+    }
+
+    /// <summary>Each paragraph that a text holds, as the lines that it was wrapped into, each with the blanks at which it broke.</summary>
+    private static List<List<string>> ParagraphsOf(TextLayout layout)
+    {
+        var paragraphs = new List<List<string>> { new() { "" } };
+        var letters = layout.Letters;
+        for (var index = 0; index < letters.Length; index++)
+        {
+            var letter = letters[index];
+            if (letter.CodePoint == '\n')
+                paragraphs.Add([""]);
+            else if (index > 0 && letters[index - 1].CodePoint != '\n' && letter.Center.X < letters[index - 1].Center.X)
+                paragraphs[^1].Add("");
+
+            if (letter.CodePoint != '\n')
+                paragraphs[^1][^1] += char.ConvertFromUtf32(letter.CodePoint);
+        }
+
+        return paragraphs;
+    }
+
+    /// <summary>The words of a line, a no-break space holding two together as one.</summary>
+    private static string[] WordsOfLine(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}
