@@ -36,7 +36,7 @@ internal readonly record struct DiskEntry(DiskEntryKind Kind, long Names = 1)
                 : (-1, 0, 0, 0);
         if (result != 0)
         {
-            var error = OperatingSystem.IsWindows() ? 0 : Marshal.GetLastPInvokeError();
+            var error = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? Marshal.GetLastPInvokeError() : 0;
             return error is NoSuchEntry or NoSuchFolder ? new DiskEntry(DiskEntryKind.None) : AsTheRuntimeSees(location, followsLink);
         }
 

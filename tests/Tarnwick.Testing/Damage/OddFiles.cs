@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Tarnwick.Testing;
 
@@ -41,11 +42,19 @@ public static class OddFiles
         File.SetUnixFileMode(location, UnixFileMode.None);
     }
 
-    /// <summary>Lets the pipe's opener go, as a reader and a writer at once, and closes it empty.</summary>
-    public static void Release(string pipe)
+    /// <summary>Runs what a pipe could keep waiting for good, and fails when it waits longer than a game ever would.</summary>
+    /// <exception cref="PlayFailedException">It waited: the pipe is then let go, so that the rest of the run goes on.</exception>
+    public static void Past(string pipe, Action action)
     {
-        if (File.Exists(pipe))
+        var running = Task.Run(action);
+        if (!running.Wait(TimeSpan.FromSeconds(60)) && File.Exists(pipe))
+        {
+            // Opened as a reader and a writer at once, it lets its opener go, and closes empty.
             new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            throw new PlayFailedException($"Waited in vain on the pipe at {pipe}.");
+        }
+
+        running.GetAwaiter().GetResult();
     }
 
     /// <summary>Runs an action on a thread of its own that may do only what a player may, even in a process of root's.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using System.Threading.Tasks;
 
 namespace Tarnwick.Tests;
 
@@ -22,18 +21,12 @@ public sealed class OddFilesTests : IDisposable
         File.Delete(pipe);
         OddFiles.MakePipe(pipe);
 
-        var playing = Task.Run(() => Play(game =>
+        OddFiles.Past(pipe, () => Play(game =>
         {
             Assert.NotNull(Buy(game));
             Assert.Contains(game.Log.Warnings, line => line.Contains($"{piped} is no file but a pipe", StringComparison.Ordinal));
         }));
-        if (!playing.Wait(TimeSpan.FromSeconds(60)))
-        {
-            OddFiles.Release(pipe);
-            Assert.Fail($"The game waits on the pipe at {piped}.");
-        }
 
-        playing.GetAwaiter().GetResult();
         Assert.True(File.Exists(pipe + ".broken"));
         Assert.NotEmpty(File.ReadAllText(pipe));
     }

@@ -1,6 +1,5 @@
 using System.IO.Pipes;
 using System.Threading;
-using System.Threading.Tasks;
 using Microsoft.Win32.SafeHandles;
 
 namespace Tarnwick.Tests;
@@ -98,7 +97,8 @@ public sealed class DiskFileStoreTests : IDisposable
         var pipe = Path.Combine(root, piped);
         OddFiles.MakePipe(pipe);
 
-        var writing = Task.Run(() =>
+        IReadOnlyList<string> warnings = [];
+        OddFiles.Past(pipe, () =>
         {
             using var game = new HeadlessEngine();
             using var files = new DiskFileStore(root);
@@ -106,17 +106,12 @@ public sealed class DiskFileStoreTests : IDisposable
             Assert.Throws<FileNotFoundException>(() => files.ReadText(piped));
             OddFiles.MakePipe(pipe);
             WriteAsTheGameDoes(files, piped, written);
-            return game.Log.Warnings;
+            warnings = [.. game.Log.Warnings];
         });
-        if (!writing.Wait(TimeSpan.FromSeconds(20)))
-        {
-            OddFiles.Release(pipe);
-            Assert.Fail($"The store waits on the pipe at {piped}.");
-        }
 
         Assert.Equal(written.EndsWith(".lock", StringComparison.Ordinal) ? "" : "game", File.ReadAllText(Path.Combine(root, written)));
         Assert.True(File.Exists(pipe + ".broken"));
-        Assert.Contains(writing.Result, line => line.Contains("is set aside", StringComparison.Ordinal));
+        Assert.Equal(2, warnings.Count(line => line.Contains("is no file but a pipe or a device; it is set aside", StringComparison.Ordinal)));
     }
 
     // Root opens any file, so a player's own refusal is tried on a thread that has given root's access up.
