@@ -52,12 +52,14 @@ public sealed partial class GameEngine : IDisposable
         Scenes.SendPause(isPaused);
     }
 
-    /// <summary>The orderly end: pause, which is what saves, then disable.</summary>
+    /// <summary>The orderly end: pause, which is what saves, then disable, and wait for the disk while the log still takes
+    /// what it may answer.</summary>
     public void Shutdown()
     {
         MakeCurrent();
         SetPaused(true);
         Scenes.DisableAll();
+        Options.Files.Settle();
     }
 
     /// <summary>Leaves the thread without a word to the game; call <see cref="Shutdown"/> first for an orderly end.</summary>

@@ -10,8 +10,11 @@ namespace Tarnwick.Engine;
 /// the folder next waits for that first. A save is thus on the disk before the next one starts, a rename never puts a file in
 /// place before its text, and a rename lasts before anything else happens in the folder.
 /// <para>A link inside the folder is never written through: it may lead anywhere, even to a file of the system's. A file's
-/// link gives way to a file of its own, as a rename over it would; the target keeps what it held. A folder's link is refused.
-/// The data folder itself may be a link.</para>
+/// link gives way to a file of its own, as a rename over it would; the target keeps what it held. So does a file that has
+/// another name elsewhere, and a file that may not be written in a folder that may. A folder's link is refused. The data
+/// folder itself may be a link.</para>
+/// <para>Only a file, or a link to one, is opened. Whatever else stands at a file's place (a pipe, which would keep the game
+/// waiting for good, a device, a link that leads nowhere) is set aside as a damaged file is, and the file is absent.</para>
 /// </remarks>
 /// <param name="flush">Waits for the disk; the system's own flush unless a test stands in for it.</param>
 public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileStore, IDisposable
@@ -25,13 +28,13 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
 
     public string Root => root;
 
-    public bool Exists(string path) => File.Exists(Locate(path));
+    public bool Exists(string path) => Readable(path) is not null;
 
-    public long GetLength(string path) => new FileInfo(Locate(path)).Length;
+    public long GetLength(string path) => new FileInfo(Read(path)).Length;
 
-    public DateTime GetLastWriteTimeUtc(string path) => File.GetLastWriteTimeUtc(Locate(path));
+    public DateTime GetLastWriteTimeUtc(string path) => File.GetLastWriteTimeUtc(Read(path));
 
-    public string ReadText(string path) => File.ReadAllText(Locate(path));
+    public string ReadText(string path) => File.ReadAllText(Read(path));
 
     public DiskWrite WriteText(string path, string text)
     {
@@ -63,12 +66,31 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
         return new DiskWrite(flushing);
     }
 
-    public void AppendText(string path, string text) => File.AppendAllText(PrepareFile(path, Log.Warning), text);
+    public void AppendText(string path, string text)
+    {
+        using var journal = Open(path, new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write }, Log.Warning);
+        journal.Write(Encoding.UTF8.GetBytes(text));
+    }
 
     /// <summary>Opens a file of the folder's own, for a caller that keeps it open: a link at its place gives way, as to a write.</summary>
-    /// <param name="warn">Told of a link that gave way; the log, where there is one yet.</param>
+    /// <param name="warn">Told of what gave way; the log, where there is one yet.</param>
     /// <exception cref="IOException">A folder on the way is a link, or the file cannot be opened.</exception>
-    public FileStream Open(string path, FileStreamOptions options, Action<string> warn) => new(PrepareFile(path, warn), options);
+    public FileStream Open(string path, FileStreamOptions options, Action<string> warn)
+    {
+        var location = PrepareFile(path, warn);
+        try
+        {
+            return new FileStream(location, options);
+        }
+        catch (UnauthorizedAccessException) when (options.Access.HasFlag(FileAccess.Write) && DiskEntry.Look(location).Kind == DiskEntryKind.File)
+        {
+            // Else every later write would fail on it too, and a profile would then lose its whole session; the folder that
+            // may be written takes the rename, or the refusal stands.
+            if (!TrySetAside(path, "may not be written", warn))
+                throw;
+            return new FileStream(location, options);
+        }
+    }
 
     public void Move(string from, string to)
     {
@@ -99,7 +121,13 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
             File.Delete(location);
     }
 
-    /// <summary>Waits until the last file written, or the folder renamed in, is on the disk.</summary>
+    public void Settle()
+    {
+        if (Settled() is { } failure)
+            Log.Error($"A rename in the data folder may not last: {failure.Message}");
+    }
+
+    /// <summary>As <see cref="Settle"/>, for a game that is gone, with no log to tell.</summary>
     /// <exception cref="IOException">The folder did not take its last rename; a file's own failure is its writer's to tell.</exception>
     public void Dispose()
     {
@@ -108,12 +136,6 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
     }
 
     private static bool IsLink(string location) => new FileInfo(location).LinkTarget is not null;
-
-    private void Settle()
-    {
-        if (Settled() is { } failure)
-            Log.Error($"A rename in the data folder may not last: {failure.Message}");
-    }
 
     // Only the order matters here; a file's failure belongs to whoever waits for its flush. Returns a folder's failure.
     private Exception? Settled()
@@ -125,6 +147,45 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
     }
 
     private string Locate(string path) => Path.Combine(root, path);
+
+    /// <exception cref="FileNotFoundException">No file stands there, or only what was set aside.</exception>
+    private string Read(string path) => Readable(path) ?? throw new FileNotFoundException($"There is no file {Locate(path)}.");
+
+    /// <summary>The location of a file, or of a link to one, at that place; null when there is none, having set aside what
+    /// stood there instead. A folder is left where it is, and is no file either.</summary>
+    private string? Readable(string path)
+    {
+        var location = Locate(path);
+        var entry = DiskEntry.Look(location);
+        var led = entry.Kind == DiskEntryKind.Link ? DiskEntry.Look(location, followsLink: true) : entry;
+        if (led.Kind is DiskEntryKind.File)
+            return location;
+        if (led.Kind is DiskEntryKind.Other || entry.Kind == DiskEntryKind.Link && led.Kind == DiskEntryKind.None)
+            TrySetAside(path, Describe(location, entry), Log.Warning);
+        return null;
+    }
+
+    private static string Describe(string location, DiskEntry entry) =>
+        entry.Kind == DiskEntryKind.Link ? $"is a link to {new FileInfo(location).LinkTarget}, which is no file" : "is no file but a pipe or a device";
+
+    /// <summary>Moves what stands at a file's place to where a damaged file is kept.</summary>
+    /// <returns>False when the folder would not take the rename.</returns>
+    private bool TrySetAside(string path, string what, Action<string> warn)
+    {
+        var kept = path + FileStoreExtensions.SetAsideSuffix;
+        try
+        {
+            Move(path, kept);
+            Settle();
+            warn($"{Locate(path)} {what}; it is set aside as {kept}.");
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            warn($"{Locate(path)} {what}, and cannot be set aside: {exception.Message}");
+            return false;
+        }
+    }
 
     /// <summary>The location of a file to be changed, in no folder that is a link.</summary>
     /// <exception cref="IOException">A folder on the way is a link.</exception>
@@ -147,15 +208,27 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
         return location;
     }
 
-    /// <summary>As <see cref="Prepare"/>, with no link left at the file's own place.</summary>
-    /// <remarks>A rename replaces a link and not its target, so only the files opened for writing need this.</remarks>
+    /// <summary>As <see cref="Prepare"/>, with nothing left at the file's own place that a write would reach beyond it.</summary>
+    /// <remarks>A rename replaces a link or a name and not what it leads to, so only the files opened in place need this.</remarks>
+    /// <exception cref="IOException">A pipe or a device stands there, and cannot be set aside.</exception>
     private string PrepareFile(string path, Action<string> warn)
     {
         var location = Prepare(path);
-        if (new FileInfo(location).LinkTarget is { } target)
+        var entry = DiskEntry.Look(location);
+        var other = entry.Kind switch
         {
-            warn($"{location} was a link to {target}; the game writes a file of its own there instead.");
+            DiskEntryKind.Link => $"a link to {new FileInfo(location).LinkTarget}",
+            DiskEntryKind.File when entry.Names > 1 => "a file with another name elsewhere",
+            _ => null,
+        };
+        if (other is not null)
+        {
+            warn($"{location} was {other}; the game writes a file of its own there instead.");
             File.Delete(location);
+        }
+        else if (entry.Kind == DiskEntryKind.Other && !TrySetAside(path, Describe(location, entry), warn))
+        {
+            throw new IOException($"{location} is no file, and the game writes only files of its own.");
         }
 
         return location;

@@ -29,10 +29,17 @@ public interface IFileStore
 
     /// <summary>Does nothing when the file is absent.</summary>
     void Delete(string path);
+
+    /// <summary>Waits until what was written and renamed is on the disk, as the game ends while it can still log.</summary>
+    /// <remarks>A rename that the disk may not keep is logged as an error; a file's own failure is its writer's to tell.</remarks>
+    void Settle();
 }
 
 public static class FileStoreExtensions
 {
+    /// <summary>Added to the name of a file that could not be used.</summary>
+    public const string SetAsideSuffix = ".broken";
+
     /// <summary>The way to write a file: whatever fails, it is afterwards wholly old or wholly new.</summary>
     public static void ReplaceText(this IFileStore files, string path, string text)
     {
@@ -47,7 +54,7 @@ public static class FileStoreExtensions
         try
         {
             if (files.Exists(path))
-                files.Move(path, path + ".broken");
+                files.Move(path, path + SetAsideSuffix);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

@@ -59,7 +59,7 @@ internal sealed class Ledger
         }
         catch (JsonException exception)
         {
-            App.Files.Move(PublisherFiles.Ledger, PublisherFiles.Ledger + ".broken");
+            App.Files.Move(PublisherFiles.Ledger, PublisherFiles.Ledger + FileStoreExtensions.SetAsideSuffix);
             PublisherFiles.Warn(PublisherFiles.Ledger, "is set aside", exception);
             return new Ledger();
         }

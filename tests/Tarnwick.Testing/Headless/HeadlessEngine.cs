@@ -13,7 +13,7 @@ public class HeadlessEngine : IDisposable
         Options = options ?? new HeadlessOptions();
         Engine = new GameEngine(new EngineOptions
         {
-            Files = Files,
+            Files = Options.Disk ?? Files,
             Log = Log,
             Content = Options.Content,
             Random = new Random(Options.Seed),

@@ -8,6 +8,9 @@ public record HeadlessOptions
     /// <summary>The data folder, which also carries the device's calendar clock.</summary>
     public MemoryFileStore Files { get; init; } = new();
 
+    /// <summary>A folder on a real disk for the game to use in place of <see cref="Files"/>, which still keeps the clock.</summary>
+    public IFileStore? Disk { get; init; }
+
     public ContentFolder Content { get; init; } = new();
     public string SystemLanguage { get; init; } = "en";
     public (int Width, int Height) Window { get; init; } = (1080, 1920);

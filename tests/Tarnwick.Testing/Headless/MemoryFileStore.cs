@@ -111,6 +111,11 @@ public sealed class MemoryFileStore : IFileStore
         files.Remove(path);
     }
 
+    // A rename in memory is lasting at once; a file's flush is its write's to answer.
+    public void Settle()
+    {
+    }
+
     private void Write(string path, string text, bool isAppended)
     {
         RequireWritable(path);

@@ -1,4 +1,6 @@
+using System.IO.Pipes;
 using System.Threading;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tarnwick.Tests;
 
@@ -55,33 +57,82 @@ public sealed class DiskFileStoreTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, linked))!);
         File.CreateSymbolicLink(Path.Combine(root, linked), target);
 
-        using (var files = new DiskFileStore(root))
-        {
-            switch (Path.GetExtension(written))
-            {
-                case ".jsonl":
-                    files.AppendText(written, "game");
-                    break;
-                case ".log":
-                    using (var log = files.Open(written, LogOptions, Log.Warning))
-                        log.Write("game"u8);
-                    break;
-                case ".lock":
-                    files.Open(written, LockOptions, Log.Warning).Dispose();
-                    break;
-                default:
-                    if (written == linked)
-                        files.WriteText(written, "game");
-                    else
-                        files.ReplaceText(written, "game");
-                    break;
-            }
-        }
+        WriteAsTheGameDoes(linked, written);
 
         Assert.Equal(hasTarget ? "the system's" : null, File.Exists(target) ? File.ReadAllText(target) : null);
         Assert.Equal(written.EndsWith(".lock", StringComparison.Ordinal) ? "" : "game", File.ReadAllText(Path.Combine(root, written)));
         Assert.Null(new FileInfo(Path.Combine(root, written)).LinkTarget);
         Assert.Contains(device.Log.Warnings, line => line.Contains("was a link", StringComparison.Ordinal));
+    }
+
+    // The profile's two files and the log are written in place, which would reach a second name of the file elsewhere.
+    [DiskTheory(DiskNeed.Unix)]
+    [InlineData("Progress.json")]
+    [InlineData("Progress_1.json")]
+    [InlineData("game.log")]
+    [InlineData("publisher/analytics.jsonl")]
+    public void A_file_with_another_name_elsewhere_gives_way_to_a_file_of_its_own(string written)
+    {
+        var other = Path.Combine(outside, "kept.txt");
+        File.WriteAllText(other, "the other name's");
+        OddFiles.AddName(other, Path.Combine(root, written));
+
+        WriteAsTheGameDoes(written, written);
+
+        Assert.Equal("the other name's", File.ReadAllText(other));
+        Assert.Equal("game", File.ReadAllText(Path.Combine(root, written)));
+        Assert.Contains(device.Log.Warnings, line => line.Contains("another name elsewhere", StringComparison.Ordinal));
+    }
+
+    // Opened as a file, a pipe would keep the game waiting for a writer or a reader that never comes.
+    [DiskTheory(DiskNeed.Unix)]
+    [InlineData("Progress.json", "Progress.json")]
+    [InlineData("Settings.json.tmp", "Settings.json")]
+    [InlineData("game.log", "game.log")]
+    [InlineData("running.lock", "running.lock")]
+    [InlineData("publisher/analytics.jsonl", "publisher/analytics.jsonl")]
+    [InlineData("publisher/ledger.json", "publisher/ledger.json")]
+    public void A_pipe_at_a_file_is_set_aside_and_never_opened(string piped, string written)
+    {
+        var pipe = Path.Combine(root, piped);
+        OddFiles.MakePipe(pipe);
+
+        IReadOnlyList<string> warnings = [];
+        OddFiles.Past(pipe, () =>
+        {
+            using var game = new HeadlessEngine();
+            using var files = new DiskFileStore(root);
+            Assert.False(files.Exists(piped));
+            Assert.Throws<FileNotFoundException>(() => files.ReadText(piped));
+            OddFiles.MakePipe(pipe);
+            WriteAsTheGameDoes(files, piped, written);
+            warnings = [.. game.Log.Warnings];
+        });
+
+        Assert.Equal(written.EndsWith(".lock", StringComparison.Ordinal) ? "" : "game", File.ReadAllText(Path.Combine(root, written)));
+        Assert.True(File.Exists(pipe + ".broken"));
+        Assert.Equal(2, warnings.Count(line => line.Contains("is no file but a pipe or a device; it is set aside", StringComparison.Ordinal)));
+    }
+
+    // Root opens any file, so a player's own refusal is tried on a thread that has given root's access up.
+    [DiskFact(DiskNeed.Player)]
+    public void A_file_that_may_not_be_written_in_a_folder_that_may_is_set_aside_and_written_anew()
+    {
+        OddFiles.Shut(Path.Combine(root, "Progress.json"), "shut");
+        File.WriteAllText(Path.Combine(root, "Progress_1.json"), "sound");
+
+        OddFiles.AsPlayer(() =>
+        {
+            using var game = new HeadlessEngine();
+            using var files = new DiskFileStore(root);
+            Assert.ThrowsAny<UnauthorizedAccessException>(() => files.ReadText("Progress.json"));
+            files.WriteText("Progress.json", "game").Wait();
+            Assert.Contains(game.Log.Warnings, line => line.Contains("may not be written; it is set aside", StringComparison.Ordinal));
+        });
+
+        Assert.Equal("game", File.ReadAllText(Path.Combine(root, "Progress.json")));
+        Assert.Equal("shut", File.ReadAllText(Path.Combine(root, "Progress.json.broken")));
+        Assert.Equal("sound", File.ReadAllText(Path.Combine(root, "Progress_1.json")));
     }
 
     [Fact]
@@ -125,7 +176,7 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     // Nobody waits for a folder's flush, so its failure is told by the next change, or by closing when none comes.
-    [Fact]
+    [DiskFact(DiskNeed.FolderFlush)]
     public void A_folder_that_fails_to_flush_is_told_once_by_what_comes_next()
     {
         var files = new DiskFileStore(root, (handle, path) =>
@@ -143,7 +194,7 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     // A rename is written into its folder, which the disk may lose unless it too is flushed before the folder changes again.
-    [Fact]
+    [DiskFact(DiskNeed.FolderFlush)]
     public void A_rename_is_flushed_in_its_folder_before_the_next_change()
     {
         var flushes = new List<string>();
@@ -159,5 +210,72 @@ public sealed class DiskFileStoreTests : IDisposable
         files.WriteText("Progress.json", "progress").Wait();
 
         Assert.Equal(["Settings.json.tmp", ".", "publisher/device.json.tmp", "publisher", "Progress.json +"], flushes);
+    }
+
+    // The last rename of an orderly end is the settings'; the log still takes what the disk answers to it.
+    [DiskFact(DiskNeed.FolderFlush)]
+    public void An_orderly_end_tells_a_folder_that_failed_to_flush_in_the_log()
+    {
+        var files = new DiskFileStore(root, (handle, path) =>
+        {
+            if (Directory.Exists(path))
+                throw new IOException($"{path} did not reach the disk: Input/output error");
+        });
+        using var game = new HeadlessEngine(new HeadlessOptions { Disk = files });
+        game.Log.ExpectError("A rename in the data folder may not last");
+
+        App.Files.ReplaceText("Settings.json", "last");
+        game.Close();
+
+        Assert.Contains("did not reach the disk", Assert.Single(game.Log.Errors));
+        files.Dispose();
+    }
+
+    // The system's own answer, not one that a test throws: a pipe cannot be flushed to a disk.
+    [DiskFact(DiskNeed.Unix)]
+    public void A_flush_that_the_system_refuses_is_reported_by_the_store()
+    {
+        using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        var unflushable = new SafeFileHandle(pipe.SafePipeHandle.DangerousGetHandle(), ownsHandle: false);
+        var files = new DiskFileStore(root, (handle, path) =>
+            SystemFlush.Flush(Path.GetFileName(path) is "Progress.json" or "publisher" ? unflushable : handle, path));
+        device.Log.ExpectError("A rename in the data folder may not last");
+
+        var written = files.WriteText("Progress.json", "progress");
+        files.ReplaceText("publisher/device.json", "device");
+        files.WriteText("Settings.json", "settings").Wait();
+
+        Assert.EndsWith("Progress.json did not reach the disk: Invalid argument", Assert.Throws<IOException>(written.Wait).Message);
+        Assert.EndsWith("publisher did not reach the disk: Invalid argument", Assert.Single(device.Log.Errors));
+        files.Dispose();
+    }
+
+    private void WriteAsTheGameDoes(string placed, string written)
+    {
+        using var files = new DiskFileStore(root);
+        WriteAsTheGameDoes(files, placed, written);
+    }
+
+    private static void WriteAsTheGameDoes(DiskFileStore files, string placed, string written)
+    {
+        switch (Path.GetExtension(written))
+        {
+            case ".jsonl":
+                files.AppendText(written, "game");
+                break;
+            case ".log":
+                using (var log = files.Open(written, LogOptions, Log.Warning))
+                    log.Write("game"u8);
+                break;
+            case ".lock":
+                files.Open(written, LockOptions, Log.Warning).Dispose();
+                break;
+            default:
+                if (written == placed)
+                    files.WriteText(written, "game").Wait();
+                else
+                    files.ReplaceText(written, "game");
+                break;
+        }
     }
 }

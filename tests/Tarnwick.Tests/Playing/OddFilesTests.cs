@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+
+namespace Tarnwick.Tests;
+
+/// <summary>What a player's disk may hold at the place of a file of the game's, on a real disk.</summary>
+public sealed class OddFilesTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("tarnwick-odd-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    // Each of them once kept the loading screen up for good.
+    [DiskTheory(DiskNeed.Unix)]
+    [InlineData("Progress.json")]
+    [InlineData("Settings.json")]
+    [InlineData("publisher/ledger.json")]
+    public void A_pipe_at_a_file_that_the_game_reads_is_set_aside_and_the_game_goes_on(string piped)
+    {
+        Play(_ => { });
+        var pipe = Path.Combine(root, piped);
+        File.Delete(pipe);
+        OddFiles.MakePipe(pipe);
+
+        OddFiles.Past(pipe, () => Play(game =>
+        {
+            Assert.NotNull(Buy(game));
+            Assert.Contains(game.Log.Warnings, line => line.Contains($"{piped} is no file but a pipe", StringComparison.Ordinal));
+        }));
+
+        Assert.True(File.Exists(pipe + ".broken"));
+        Assert.NotEmpty(File.ReadAllText(pipe));
+    }
+
+    [DiskFact(DiskNeed.Unix)]
+    public void A_ledger_that_is_a_link_to_nothing_is_set_aside_and_purchases_go_on()
+    {
+        var ledger = Path.Combine(root, PublisherFiles.Ledger);
+        Directory.CreateDirectory(Path.GetDirectoryName(ledger)!);
+        File.CreateSymbolicLink(ledger, Path.Combine(root, "gone", "ledger.json"));
+
+        Play(game =>
+        {
+            Assert.NotNull(Buy(game));
+            Assert.Contains(game.Log.Warnings, line => line.Contains("which is no file; it is set aside", StringComparison.Ordinal));
+        });
+
+        Assert.NotNull(new FileInfo(ledger + ".broken").LinkTarget);
+        Assert.Contains("com.tarnwick.minigemspack", File.ReadAllText(ledger));
+    }
+
+    // Root opens any file: the game is played on a thread that has given that up, as a player's game would be.
+    [DiskFact(DiskNeed.Player)]
+    public void A_newest_profile_that_may_not_be_opened_gives_way_and_the_session_is_saved()
+    {
+        Play(game => game.Save.SessionCount = 40);
+        Play(game => game.Save.SessionCount = 77);
+        var newest = SaveDataService.PathToSaveFiles.MaxBy(path => File.GetLastWriteTimeUtc(Path.Combine(root, path)))!;
+        var (shut, sound) = (Path.Combine(root, newest), Path.Combine(root, SaveDataService.PathToSaveFiles.Single(path => path != newest)));
+        OddFiles.Shut(shut, File.ReadAllText(shut));
+        var older = File.ReadAllText(sound);
+
+        OddFiles.AsPlayer(() => Play(game =>
+        {
+            Assert.Equal(JsonNode.Parse(older)!["Data"]!["SessionCount"]!.GetValue<int>() + 1, game.Save.SessionCount);
+            game.Save.SessionCount = 1000;
+        }));
+
+        Assert.Equal(older, File.ReadAllText(sound));
+        Assert.Contains("\"SessionCount\":1000", File.ReadAllText(shut));
+        Assert.True(File.Exists(shut + ".broken"));
+    }
+
+    // A started game that saves once more by the pause of its close; every error it logs fails the test.
+    private void Play(Action<TestGame> play)
+    {
+        using var files = new DiskFileStore(root);
+        using var game = new TestGame(new TestGameOptions { Disk = files });
+        play(game);
+        game.Close();
+    }
+
+    private static PurchasedProduct? Buy(TestGame game)
+    {
+        PurchasedProduct? bought = null;
+        Murrel.Store.Purchase(Products.All.First(product => product.Kind == ProductKind.Consumable), (purchase, _) => bought = purchase);
+        game.ConfirmPurchase();
+        return bought;
+    }
+}
