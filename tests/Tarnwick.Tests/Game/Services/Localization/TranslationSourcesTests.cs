@@ -3,7 +3,9 @@ namespace Tarnwick.Tests;
 /// <summary>A text changed in English and left as it was in a translation would go on saying what the older English said.</summary>
 public sealed class TranslationSourcesTests
 {
-    public static TheoryData<string> Translations => ["ru", "de", "fr", "es", "it", "pt", "uk", "pl", "tr", "id", "vi"];
+    private static readonly string[] Languages = ["ru", "de", "fr", "es", "it", "pt", "uk", "pl", "tr", "id", "vi"];
+
+    public static TheoryData<string> Translations => [.. Languages];
 
     [Theory]
     [MemberData(nameof(Translations))]
@@ -11,7 +13,8 @@ public sealed class TranslationSourcesTests
     {
         var sources = TranslationSources.Read(Repository.Root);
 
-        Assert.Contains(language, sources.Languages);
+        // A language whose texts this list leaves out would go unguarded.
+        Assert.Equal(Languages.Order(StringComparer.Ordinal), sources.Languages);
         if (sources.StaleIn(language) is { Count: > 0 } stale)
             Assert.Fail(string.Join("\n", stale));
     }
