@@ -15,11 +15,11 @@ internal sealed class PriceList(PublisherSettings settings, ITexts texts)
     /// <summary>The product's title in the player's language, as a store names it on its own sheet.</summary>
     public string TitleOf(string id) => texts.Get(Entries[id].Title, out _);
 
-    // As a store writes a price in the device's language. A currency without a sign is left to the game, which names its code.
+    // As a store writes a price in the device's language; a currency without a sign is named by its code, on the sheet as in the game.
     private string Format(float price)
     {
         var sign = settings.CurrencyCode switch { "USD" => "$", "EUR" => "€", "GBP" => "£", "JPY" => "¥", _ => "" };
-        return texts.Price(price, sign, NumberFormat);
+        return texts.Price(price, sign, settings.CurrencyCode, NumberFormat);
     }
 
     private sealed record Entry(string Title, float Price);

@@ -28,12 +28,12 @@ public static class NumberConventions
             return NumberFormatInfo.ReadOnly(format);
         }
 
-        /// <summary>A price as a store shows it in the language: "$14.99", "14,99 $" or "$ 14,99"; without a sign, the number.</summary>
-        public string Price(float price, string sign, NumberFormatInfo format)
+        /// <summary>A price as a store shows it in the language: "$14.99", "14,99 $" or "$ 14,99"; without a sign, "14,99 SEK".</summary>
+        public string Price(float price, string sign, string currencyCode, NumberFormatInfo format)
         {
             var number = PriceNumber(price, format);
             if (sign == "")
-                return number;
+                return $"{number} {currencyCode}";
 
             var text = texts.Get(PriceKey, out var isMissing, sign, number);
             return isMissing ? sign + number : text;

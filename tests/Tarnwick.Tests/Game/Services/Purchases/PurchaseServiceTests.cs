@@ -30,6 +30,8 @@ public sealed class PurchaseServiceTests
         game.Step(2);
 
         Assert.Equal((price, 1), (purchases.GetPrice(Gold), arrivals));
+        Assert.True(purchases.TryGetProduct(Gold, out var product));
+        Assert.Equal(price, product.PriceText);
         Assert.Equal(24, Products.All.Count(product => purchases.HasAvailableProduct(product.Id)));
     }
 
