@@ -12,6 +12,9 @@ public static partial class TextCheck
     /// </summary>
     private const float EnoughMargin = 0.4f;
 
+    /// <summary>How far a margin may fall short of English's and still count as the same, against rounding and the measure's steps.</summary>
+    private const float MarginSlack = 0.02f;
+
     /// <summary>Farther than this, in ems, no rim is near enough to matter, and the margin is not measured beyond it.</summary>
     private const float FarMargin = 1;
 
@@ -27,7 +30,7 @@ public static partial class TextCheck
     private static string? TightMargin(List<Drawn> drawn, int index, ShownText? english)
     {
         if (MarginOf(drawn, index) is not var (side, upright, plate)
-            || side >= LeastMargin && upright >= LeastMargin && (english?.Margin is not { } kept || side >= MathF.Min(kept, EnoughMargin)))
+            || side >= LeastMargin && upright >= LeastMargin && (english?.Margin is not { } kept || side >= MathF.Min(kept, EnoughMargin) - MarginSlack))
             return null;
 
         return english?.Margin is { } inEnglish

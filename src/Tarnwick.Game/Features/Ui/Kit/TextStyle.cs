@@ -9,7 +9,7 @@ public sealed record TextStyle(float Size, Color Color, TextLook Look)
     /// What a text on a piece keeps free on either side, in ems, besides its outline: a caption that fills its button or plate, or
     /// shrinks to fit it, stays as clear of the rim as a short one.
     /// </summary>
-    private const float PieceMargin = 0.25f;
+    public const float PieceMargin = 0.3f;
 
     /// <summary>Kept free on either side of the lines, in ems.</summary>
     public float SideMargin { get; init; }
