@@ -70,10 +70,12 @@ public static partial class TextCheck
         bool IsFree(Vector2 point) => text.Clip is { } clip && !clip.Contains(point)
             || solid(point) && !beside.Any(picture => picture.Box.Contains(point) && picture.Paints(point));
 
+        // An inline picture's room is counted in the em of the text's words, which a larger picture, such as an ad's sign, is not.
+        var words = letters.Where(letter => !letter.IsPicture).Min(letter => letter.Size);
         var (side, upright) = (float.MaxValue, float.MaxValue);
         foreach (var letter in letters)
         {
-            var em = letter.Size * PixelsPerUnit;
+            var em = (letter.IsPicture ? words : letter.Size) * PixelsPerUnit;
             side = MathF.Min(side, Room(text.Inked(letter), Vector2.UnitX, FarMargin * em, IsFree) / em);
             upright = MathF.Min(upright, Room(text.Inked(letter), Vector2.UnitY, FarMargin * em, IsFree) / em);
         }

@@ -45,7 +45,7 @@ internal static class WorldPanelTemplates
                         .Inactive().As(out var pay))
                 .Stretched(new Insets(10, 4, 104, 4)),
             Kit.Bar(out var timeLeft, 22).Wide(72).Anchored(Anchor.Right, -14, 0));
-        return Ui.Node("OfferPrice", tag.Sized(246, 66).Scaled(WorldUnitsPerUnit))
+        return Ui.Node("OfferPrice", tag.Sized(260, 66).Scaled(WorldUnitsPerUnit))
             .OnLayer(Layers.WorldUi)
             .Providing(new TransformableProvider())
             .Providing(new AdsWithTimerUiPanel

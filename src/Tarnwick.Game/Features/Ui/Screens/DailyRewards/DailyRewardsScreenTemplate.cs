@@ -2,7 +2,7 @@ namespace Tarnwick.Game;
 
 internal static class DailyRewardsScreenTemplate
 {
-    private const float ActionWidth = 290;
+    private const float ActionWidth = 304;
     private const float ActionHeight = 104;
     private const float RowHeight = 132;
 
