@@ -52,6 +52,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>The size down to which the text shrinks to fit its rectangle; 0 for one that never shrinks.</summary>
     public float MinFontSize { get => Format.MinSize; set => Format = Format with { MinSize = value }; }
 
+    /// <summary>Kept free on either side of the lines, in ems of the size that the text is set at.</summary>
+    public float SideMargin { get => Format.SideMargin; set => Format = Format with { SideMargin = value }; }
+
     public TextAlign Align { get => Format.Align; set => Format = Format with { Align = value }; }
 
     public TextVerticalAlign VerticalAlign { get => Format.VerticalAlign; set => Format = Format with { VerticalAlign = value }; }

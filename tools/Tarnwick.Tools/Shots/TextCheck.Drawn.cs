@@ -99,6 +99,11 @@ public static partial class TextCheck
         /// <summary>Content that scrolls may lie beyond the screen.</summary>
         public bool Scrolls { get; init; }
 
+        /// <summary>The window that a scroll view or a clip cuts it to, on the screen, and its box before the cut.</summary>
+        public Rect? Clip { get; init; }
+
+        public Rect Whole { get; init; }
+
         public string Path => PathOf(Object);
 
         public string Shown => $"'{Text.ReplaceLineEndings(" ")}' in {Path}";
@@ -127,6 +132,7 @@ public static partial class TextCheck
                 Overflows = layout.Overflows,
                 Outline = label.Look.OutlineWidth + label.Look.Thickening,
                 Scrolls = label.Object.FindInParents<ScrollView>() is not null,
+                Clip = clip,
             };
         }
 
@@ -170,6 +176,8 @@ public static partial class TextCheck
             var box = ScreenBox(rect, camera, bounds);
             return new Drawn(picture.Object, clip is { } cut ? Overlap(box, cut) : box, alpha, Letters: null)
             {
+                Clip = clip,
+                Whole = box,
                 Paints = point =>
                 {
                     var local = rect.ScreenToLocal(point, camera);

@@ -6,8 +6,9 @@ namespace Tarnwick.Tools;
 /// <summary>
 /// Looks at every text of a frame as it is drawn, on the screen: too small, cut, off the screen, a bare key, lying over another text
 /// or over a picture that is not its own, hidden in part by a picture drawn later, met by its own button's icon, running off its
-/// plate or past its button, shrunk and wrapped around a lone word, shrunk far below its English size, run into its neighbour in a
-/// row, or captioning a second control alike; and a word cut at a line's end or left alone on a wrapped paragraph's last line. Sizes are in the interface's canvas units, the pixels that a text would cover on the
+/// plate or past its button, nearer its plate's rim than English keeps, shrunk and wrapped around a lone word, shrunk far below its
+/// English size, run into its neighbour in a row, or captioning a second control alike; and a word cut at a line's end or left
+/// alone on a wrapped paragraph's last line. Sizes are in the interface's canvas units, the pixels that a text would cover on the
 /// reference screen, so that a board text and a text on a shrunk, scaled or tagged line are held to the same rule.
 /// </summary>
 public static partial class TextCheck
@@ -79,6 +80,8 @@ public static partial class TextCheck
                 yield return $"runs off its plate {plate}: {text.Shown}";
             if (PassedFace(drawn, index) is { } face)
                 yield return $"runs past the face of its button {face}: {text.Shown}";
+            if (TightMargin(drawn, index, english?.GetValueOrDefault(keys[index])) is { } tight)
+                yield return $"comes within {tight}: {text.Shown}";
             if (OwnPictureOver(drawn, index) is { } icon)
                 yield return $"its own picture {icon} lies on its letters: {text.Shown}";
         }
@@ -87,13 +90,19 @@ public static partial class TextCheck
             yield return problem;
     }
 
-    /// <summary>Each text's size and words, by the path of its scene object, so that a shot in another language can be held to them.</summary>
+    /// <summary>
+    /// Each text's size, words and margin to its plate, by the path of its scene object, so that a shot in another language can be
+    /// held to them.
+    /// </summary>
     public static Dictionary<string, ShownText> TextsOfFrame()
     {
         var drawn = Collect();
-        return KeysOf(drawn).Select((key, index) => (key, text: drawn[index]))
-            .Where(pair => pair.text.Letters is not null && LargestLetter(pair.text) is not null)
-            .ToDictionary(pair => pair.key, pair => new ShownText(LargestLetter(pair.text)!.Value, ShotTexts.Flat(pair.text.Text)));
+        return KeysOf(drawn).Select((key, index) => (key, index, text: drawn[index]))
+            .Where(item => item.text.Letters is not null && LargestLetter(item.text) is not null)
+            .ToDictionary(item => item.key, item => new ShownText(LargestLetter(item.text)!.Value, ShotTexts.Flat(item.text.Text))
+            {
+                Margin = MarginOf(drawn, item.index)?.Side,
+            });
     }
 
     /// <summary>A notice's plate drawn over another's, which hides the first: a shown notice makes room for a newer one.</summary>

@@ -29,6 +29,12 @@ public readonly record struct TextFormat(float Size)
     /// <summary>The size down to which a text shrinks to fit its box; 0 for one that never shrinks.</summary>
     public float MinSize { get; init; }
 
+    /// <summary>
+    /// Kept free between the lines and the box's sides, in ems of the size that the text is set at, so that a text that fills its
+    /// box, or shrinks to fit it, stays as clear of the rim of what it is written on as a shorter one.
+    /// </summary>
+    public float SideMargin { get; init; }
+
     /// <summary>Added after every letter, in ems.</summary>
     public float CharacterSpacing { get; init; }
 

@@ -16,6 +16,7 @@ public sealed partial class TextLayout
     private readonly MarkupReader markup = new();
     private readonly List<Letter> letters = [];
     private TextFormat format;
+    private bool keepsMargin = true;
 
     /// <summary>Every character that is no tag, blanks included, as last arranged.</summary>
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
@@ -58,23 +59,37 @@ public sealed partial class TextLayout
         }
     }
 
-    /// <summary>The room that the text takes at its full size when its lines may be this wide.</summary>
-    public Vector2 Measure(float width = float.PositiveInfinity) => BreakLines(width).Size;
+    /// <summary>The room that the text takes at its full size, its side margins included, when its box may be this wide.</summary>
+    public Vector2 Measure(float width = float.PositiveInfinity)
+    {
+        keepsMargin = true;
+        return BreakLines(Inner(width)).Size + new Vector2(2 * Margin, 0);
+    }
 
     /// <summary>Gives every letter its place in a box.</summary>
     public void Arrange(Rect box)
     {
+        // A text that cannot keep its margins even at its least size gives them up rather than stick out of its box, or shrink
+        // further to keep a word whole.
+        keepsMargin = true;
         var scale = FindScale(box.Size);
-        var block = Wrap(box.Width / scale);
+        if (Margin > 0 && (scale < LeastScale - Tolerance || !Holds(box.Size / scale, BreakLines(Inner(box.Width / scale)))))
+        {
+            keepsMargin = false;
+            scale = FindScale(box.Size);
+        }
+
+        var block = Wrap(Inner(box.Width / scale));
         var size = block.Size * scale;
         var top = box.Max.Y - (box.Height - size.Y) * Share((int)format.VerticalAlign);
+        var (inner, margin) = (box.Width - 2 * Margin * scale, Margin * scale);
         foreach (var line in lines)
         {
-            var left = box.X + (box.Width - line.Width * scale) * Share((int)format.Align);
+            var left = box.X + margin + (inner - line.Width * scale) * Share((int)format.Align);
             Place(line, new Vector2(left, top - line.Baseline * scale), scale);
         }
 
-        Bounds = new Rect(box.X + (box.Width - size.X) * Share((int)format.Align), top - size.Y, size.X, size.Y);
+        Bounds = new Rect(box.X + margin + (inner - size.X) * Share((int)format.Align), top - size.Y, size.X, size.Y);
         (LineCount, FittedSize, Overflows) = (lines.Count, format.Size * scale, !Holds(box.Size / scale, block));
     }
 
@@ -90,14 +105,14 @@ public sealed partial class TextLayout
     // "Get": it keeps to one line unless that line would be much the smaller.
     private float FindScale(Vector2 room)
     {
-        // A word is never cut in two: one wider than the box shrinks the text until it fits, below its least size or in a text that
-        // never shrinks, and the size check names it if that is too small.
-        var whole = format.Wraps && room.X > 0 && WidestWord() is var widest && widest > room.X + Tolerance ? room.X / widest : 1;
-        if (format.MinSize <= 0 || format.MinSize >= format.Size || Holds(room, BreakLines(room.X)))
+        // A word is never cut in two: one wider than the box, its margins kept, shrinks the text until it fits, below its least size
+        // or in a text that never shrinks, and the size check names it if that is too small.
+        var whole = format.Wraps && room.X > 0 && WidestWord() + 2 * Margin is var widest && widest > room.X + Tolerance ? room.X / widest : 1;
+        if (format.MinSize <= 0 || format.MinSize >= format.Size || Holds(room, BreakLines(Inner(room.X))))
             return whole;
 
         var wrapped = MathF.Min(LargestScale(room, isOneLine: false), whole);
-        if (!format.Wraps || !LeavesWordAlone(Wrap(room.X / wrapped)))
+        if (!format.Wraps || !LeavesWordAlone(Wrap(Inner(room.X / wrapped))))
             return wrapped;
 
         var oneLine = LargestScale(room, isOneLine: true);
@@ -111,7 +126,7 @@ public sealed partial class TextLayout
         for (var step = 0; step < ShrinkSteps; step++)
         {
             var scale = (fitting + tooLarge) / 2;
-            var block = BreakLines(isOneLine ? float.PositiveInfinity : room.X / scale);
+            var block = BreakLines(isOneLine ? float.PositiveInfinity : Inner(room.X / scale));
             (fitting, tooLarge) = Holds(room / scale, block) ? (scale, tooLarge) : (fitting, scale);
         }
 
@@ -122,8 +137,17 @@ public sealed partial class TextLayout
     private bool Holds(Vector2 room, Block block)
     {
         var air = (format.Font.Ascent + format.Font.Descent - 1) * format.Size;
-        return !block.CutsWord && block.Size.X <= room.X + Tolerance && block.Size.Y - air <= room.Y + Tolerance;
+        return !block.CutsWord && block.Size.X <= Inner(room.X) + Tolerance && block.Size.Y - air <= room.Y + Tolerance;
     }
+
+    /// <summary>The scale below which the text would be smaller than it may shrink to.</summary>
+    private float LeastScale => format.MinSize > 0 && format.MinSize < format.Size ? format.MinSize / format.Size : 1;
+
+    /// <summary>The margin on either side at the text's full size.</summary>
+    private float Margin => keepsMargin ? format.SideMargin * format.Size : 0;
+
+    /// <summary>The width that the lines may take in a box of this width at the text's full size.</summary>
+    private float Inner(float width) => MathF.Max(0, width - 2 * Margin);
 
     private void Place(Line line, Vector2 pen, float scale)
     {

@@ -81,6 +81,19 @@ public sealed class TextLayoutTests
         Assert.Equal(overflows, layout.Overflows);
     }
 
+    [Theory]
+    [InlineData("fits", 50, 10, 10)]               // a text that fills its box keeps its margins at its full size
+    [InlineData("overlong", 60, 6.67f, 6.67f)]     // and one that shrinks keeps them in ems: 80 + 2 x 5 at 10 holds in 60 at 6.67
+    [InlineData("overlong", 42, 5.25f, 2.63f)]     // one that cannot keep them at its least size gives them up rather than stick out
+    public void Side_margins_are_kept_as_the_text_shrinks(string text, float width, float size, float firstCenter)
+    {
+        var layout = Arrange(text, Cells with { MinSize = 5, SideMargin = 0.5f, Align = TextAlign.Left }, width, 100);
+        Assert.Equal(size, layout.FittedSize, 0.05f);
+        Assert.Equal(firstCenter, layout.Letters[0].Center.X, 0.05f);
+        Assert.False(layout.Overflows);
+        Assert.Equal(10 * text.Length + 10, layout.Measure().X, 0.001f);
+    }
+
     [Fact]
     public void The_font_is_kerned_and_covers_the_games_alphabets()
     {

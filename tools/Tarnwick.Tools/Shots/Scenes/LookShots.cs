@@ -23,7 +23,7 @@ public static class LookShots
                     PutNumber(room, slot.Index == 4 ? 4 : slot.Index + place / 3 + 1, PlaceIn(slot, place), isMedal: index % 2 == 1);
             }
 
-            ShowStates(slots);
+            ShowStates(slots, studio.Options.SystemLanguage);
             room.Take($"look-tray-{index}");
         }
     }
@@ -65,13 +65,16 @@ public static class LookShots
         room.Take("look-effects", after: 0.15f);
     }
 
-    private static void ShowStates(Slot[] slots)
+    /// <summary>The showroom runs without the game's services, so its signs take their words from the language's texts themselves.</summary>
+    private static void ShowStates(Slot[] slots, string language)
     {
+        var texts = Content.Load<Dictionary<string, string>>($"text/{language}.json");
         (slots[8].PriceLabel.Text, slots[8].OpenAtPlayerLevelLabel.Text) = ("<sprite=0> 150", "9");
-        (slots[9].LocalizedRentTimeLabel.Label.Text, slots[9].RentsCountLabel.Text) = ("60 sec", "2");
+        (slots[9].LocalizedRentTimeLabel.Label.Text, slots[9].RentsCountLabel.Text) = ($"60 {texts[LocalizationKeys.Sec]}", "2");
         slots[7].RentTimeLeftLabel.Text = "42";
-        slots[8].PurchaseableStateView.FindAllInTree<LocalizedWorldTextLabel>(includeInactive: true)[0].Label.Text = "Level";
-        slots[11].FreeStateView.FindAllInTree<LocalizedWorldTextLabel>(includeInactive: true)[0].Label.Text = "Free";
+        foreach (var sign in slots[8].PurchaseableStateView.FindAllInTree<LocalizedWorldTextLabel>(includeInactive: true)
+            .Concat(slots[11].FreeStateView.FindAllInTree<LocalizedWorldTextLabel>(includeInactive: true)))
+            sign.Label.Text = texts[sign.LocalizationKey];
         SceneObject[] views =
         [
             slots[4].MergeReadyView, slots[7].RentOpenedStateView, slots[8].PurchaseableStateView, slots[9].RentLockedStateView,

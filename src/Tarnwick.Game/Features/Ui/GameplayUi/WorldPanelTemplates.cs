@@ -43,9 +43,9 @@ internal static class WorldPanelTemplates
                     freeWord.As(out var free),
                     Ui.Row(4, Kit.Icon(Art.Gold, 42), Kit.Text(TextStyle.On(tone, 40), null, out var price).FitContent(height: false))
                         .Inactive().As(out var pay))
-                .Stretched(new Insets(10, 4, 96, 4)),
-            Kit.Bar(out var timeLeft, 22).Wide(80).Anchored(Anchor.Right, -14, 0));
-        return Ui.Node("OfferPrice", tag.Sized(246, 66).Scaled(WorldUnitsPerUnit))
+                .Stretched(new Insets(10, 4, 104, 4)),
+            Kit.Bar(out var timeLeft, 22).Wide(72).Anchored(Anchor.Right, -14, 0));
+        return Ui.Node("OfferPrice", tag.Sized(260, 66).Scaled(WorldUnitsPerUnit))
             .OnLayer(Layers.WorldUi)
             .Providing(new TransformableProvider())
             .Providing(new AdsWithTimerUiPanel

@@ -25,7 +25,7 @@ public static partial class Kit
         var line = Text(TextStyle.Light(52), key, out label).FitContentWide(0, 900);
         line.Get<Label>().Wraps = false;
         return Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = Palette.Outline, StrokeColor = Tone.Neutral.Face, StrokeWidth = 5 }, line)
-            .AsRow().Padded(Insets.Symmetric(30, 4)).FitContentWide(560, 960).Tall(104).Pinned(Anchor.Bottom, 0, 400);
+            .AsRow().Padded(Insets.Symmetric(40, 4)).FitContentWide(560, 960).Tall(104).Pinned(Anchor.Bottom, 0, 400);
     }
 
     /// <summary>A golden headline whose letters pop in when its handler says so.</summary>

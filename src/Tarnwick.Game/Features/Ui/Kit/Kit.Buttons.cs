@@ -4,12 +4,18 @@ public static partial class Kit
 {
     private const float ButtonHeight = 150;
 
+    /// <summary>
+    /// The room between a caption and its button's sides: a second line comes near the face's rounded corners, and keeps clear of
+    /// them.
+    /// </summary>
+    private const float CaptionInset = 30;
+
     public static SceneObject Button(Tone tone, string? key, out Button button, Sprite? icon = null) => Button(tone, key, out button, out _, icon);
 
     /// <summary>A button with a caption, which shrinks to whatever size the button is given.</summary>
     public static SceneObject Button(Tone tone, string? key, out Button button, out LocalizedUiTextLabel label, Sprite? icon = null, float textSize = 60) =>
         icon is null
-            ? Button(tone, out button, Text(TextStyle.On(tone, textSize), key, out label).Stretched(Insets.Symmetric(22, 4)))
+            ? Button(tone, out button, Text(TextStyle.On(tone, textSize), key, out label).Stretched(Insets.Symmetric(CaptionInset, 4)))
             : Button(tone, key, Ui.Picture(icon, textSize * 1.4f), out button, out label, textSize);
 
     /// <summary>
@@ -19,9 +25,10 @@ public static partial class Kit
     public static SceneObject Button(Tone tone, string? key, SceneObject icon, out Button button, out LocalizedUiTextLabel label,
         float textSize = 60)
     {
-        // The gap is wider than the caption's outline, so that even a caption that fills its room stays clear of the picture.
+        // The gap and the caption's own margin are wider than its outline, so that even a caption that fills its room stays clear of
+        // the picture.
         var caption = Text(TextStyle.On(tone, textSize), key, out label).Tall(textSize * 2).Flexible();
-        return Button(tone, out button, Ui.Row(textSize * 0.3f, icon, caption).Stretched(Insets.Symmetric(26, 0)));
+        return Button(tone, out button, Ui.Row(textSize * 0.1f, icon, caption).Stretched(Insets.Symmetric(26, 0)));
     }
 
     /// <summary>A button that carries anything on its face.</summary>

@@ -35,7 +35,7 @@ public static partial class Kit
     /// <summary>One line beside its neighbour's, shrinking rather than wrapping.</summary>
     private static SceneObject Caption(Tone tone, string text)
     {
-        var caption = Label(TextStyle.On(tone, 60), out var label, text).Stretched(Insets.Symmetric(22, 4));
+        var caption = Label(TextStyle.On(tone, 60), out var label, text).Stretched(Insets.Symmetric(CaptionInset, 4));
         label.Wraps = false;
         return caption;
     }

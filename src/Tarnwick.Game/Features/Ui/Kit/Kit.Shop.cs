@@ -35,7 +35,7 @@ public static partial class Kit
     {
         var caption = Text(TextStyle.On(Tone.Bonus, textSize), null, out label);
         var loading = WaitingDots(textSize / 4, out _).Pinned(Anchor.TopRight, -30, -24);
-        return Button(Tone.Bonus, out button, caption.Stretched(Insets.Symmetric(22, 4)), loading)
+        return Button(Tone.Bonus, out button, caption.Stretched(Insets.Symmetric(CaptionInset, 4)), loading)
             .With(new AdsButton { Button = button, Contents = [new(AdsButtonStateType.Loading, loading)] });
     }
 

@@ -12,9 +12,10 @@ internal static class SingleLevelHudTemplates
         return Ui.Node("SingleLevelPanel",
                 Plate(Tone.Neutral, Art.Calendar).As(out var normal),
                 Plate(Tone.Danger, Art.Skull).As(out var hard),
-                Kit.Text(TextStyle.Light(48), null, out var name).Stretched(new Insets(132, 20, LimitWidth + 76, 32)),
+                Kit.Text(TextStyle.Light(48) with { SideMargin = TextStyle.PieceMargin }, null, out var name)
+                    .Stretched(new Insets(132, 20, LimitWidth + 76, 32)),
                 Limit(Art.Stopwatch, Kit.Label(TextStyle.Light(60), out var time), Ui.Node(blink).Stretched()).As(out var timer),
-                Limit(Art.Moves, Kit.Text(TextStyle.Light(50), null, out var movesLeft)).As(out var moves))
+                Limit(Art.Moves, Kit.Text(TextStyle.Light(50) with { SideMargin = TextStyle.PieceMargin }, null, out var movesLeft)).As(out var moves))
             .Placed(layout.SingleLevelPanel)
             .With(new SingleLevelPanelHudElement
             {

@@ -37,7 +37,8 @@ internal static class WidgetTemplate
         out LocalizedUiTextLabel caption, string? key = null)
     {
         var (width, plateHeight) = (place.Size.X, place.Size.Y * 0.27f);
-        var style = TextStyle.On(tone, MathF.Max(width * 0.18f, TextStyle.SmallestSize));
+        // The plate's ends are the caption's margin, so the caption keeps none of its own.
+        var style = TextStyle.On(tone, MathF.Max(width * 0.18f, TextStyle.SmallestSize)) with { SideMargin = 0 };
         var line = Kit.Text(style, key, out caption).FitContentWide(0, width * PlateReach - 2 * PlateEnd).FitContentTall(plateHeight);
 
         // As wide as the tile, or a little wider where a language needs more room for its one line; past that the words take a

@@ -2,7 +2,7 @@ namespace Tarnwick.Game;
 
 internal static class DailyRewardsScreenTemplate
 {
-    private const float ActionWidth = 290;
+    private const float ActionWidth = 304;
     private const float ActionHeight = 104;
     private const float RowHeight = 132;
 
@@ -17,7 +17,8 @@ internal static class DailyRewardsScreenTemplate
             Kit.Text(TextStyle.Ink(42), "daily_free_gift").Wide(240).Pinned(Anchor.Left, 350, 44),
             Kit.Label(TextStyle.On(Tone.Bonus, 76), out var amount).Wide(240).Pinned(Anchor.Left, 350, -32),
             AsAction(Kit.Button(Tone.GoOn, "booster_claim", out var claim)),
-            AsAction(Kit.Trough(Kit.Text(TextStyle.Light(42), null, out var time).Stretched(Insets.Symmetric(14, 0)))).Tall(84));
+            AsAction(Kit.Trough(Kit.Text(TextStyle.Light(42) with { SideMargin = TextStyle.PieceMargin }, null, out var time)
+                .Stretched(Insets.Symmetric(24, 0)))).Tall(84));
 
         return Kit.Dialog(title: "daily_title", out var close,
                 gift.Sized(Kit.ContentWidth, 220),

@@ -10,7 +10,7 @@ internal static class WelcomePackScreenTemplate
                 Kit.Showcase(Kit.Icon(Art.Gift, 340)).Holding(
                     Kit.Sparkles(270),
                     Kit.Sticker(null, out var discount).Scaled(1.35f).Pinned(Anchor.TopRight, 70, -20),
-                    Kit.Sticker("offer_last_chance", out _, Tone.Booster).Wide(280).Pinned(Anchor.TopLeft, -70, -20)
+                    Kit.Sticker("offer_last_chance", out _, Tone.Booster).Wide(320).Pinned(Anchor.TopLeft, -70, -20)
                         .As(out var lastChance)),
                 Kit.Caption("offer_welcome_text"),
                 Kit.Well(Kit.RewardRow(164, out var rewards)).Tall(250),

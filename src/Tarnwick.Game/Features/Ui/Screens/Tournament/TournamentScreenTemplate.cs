@@ -67,9 +67,10 @@ internal static class TournamentScreenTemplate
 
     private static SceneObject Timer(out LocalizedUiTextLabel time) =>
         Kit.Trough(
-                Kit.Text(TextStyle.Light(46), null, out time).Stretched(new Insets(Left: 58, Right: 22)),
+                Kit.Text(TextStyle.Light(46) with { SideMargin = TextStyle.PieceMargin }, null, out time)
+                    .Stretched(new Insets(Left: 96, Right: 22)),
                 Kit.Icon(Art.Stopwatch, 100).Pinned(Anchor.Left, 6, 4))
-            .Wide(340);
+            .Wide(400);
 
     private static SceneObject StartingLine() =>
         Ui.Column(20,

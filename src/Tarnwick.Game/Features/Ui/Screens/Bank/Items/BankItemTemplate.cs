@@ -85,7 +85,7 @@ internal sealed class BankItemTemplate
 
     private SceneObject Bundle(Tone tone)
     {
-        var caption = Kit.Sticker("shop_plus_no_ads", out _).Wide(260).Turned(0, 0, 7).Shifted(-30, 240);
+        var caption = Kit.Sticker("shop_plus_no_ads", out _).Wide(300).Turned(0, 0, 7).Shifted(-30, 240);
         picture.Holding(Ui.Node("NoAds", Kit.Icon(Art.NoAds, 104).Shifted(62, 42), caption).Pinned(Anchor.Bottom, 8).As(out var noAds));
         return Card(tone, Kit.RewardRow(RewardWidth, out var rewards), out var body, out var title).With(new SpecialBankCellItemWithNoAds
         {
