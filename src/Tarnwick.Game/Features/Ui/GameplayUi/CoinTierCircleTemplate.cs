@@ -34,7 +34,7 @@ public static class CoinTierCircleTemplate
 
         SceneObject Disc(Tone tone, float size)
         {
-            var disc = Kit.Disc(tone, size, Kit.Label(TextStyle.On(tone, size * 0.54f), out var label).Stretched(2));
+            var disc = Kit.Disc(tone, size, Kit.Label(TextStyle.OnDisc(tone, size * 0.54f), out var label).Stretched(2));
             labels.Add(label);
             return disc;
         }

@@ -8,7 +8,7 @@ internal static class WorldPanelTemplates
 
     public static SceneObject HiddenCoinsIndicator()
     {
-        var mark = Kit.Disc(Tone.Booster, 84, Kit.Label(TextStyle.On(Tone.Booster, 58), out var label, "?").Stretched());
+        var mark = Kit.Disc(Tone.Booster, 84, Kit.Label(TextStyle.OnDisc(Tone.Booster, 58), out var label, "?").Stretched());
         var visual = Ui.Node("Visual", mark.Scaled(WorldUnitsPerUnit));
         return Ui.Node("HiddenCoinsIndicator", visual)
             .OnLayer(Layers.WorldUi)

@@ -59,7 +59,7 @@ public static partial class Kit
 
     /// <summary>A disc with a count, for the corner of something.</summary>
     public static SceneObject Badge(out Label count, Tone? tone = null, float size = 62) =>
-        Disc(tone ??= Tone.Danger, size, Label(TextStyle.On(tone, size * 0.58f), out count).Stretched(2));
+        Disc(tone ??= Tone.Danger, size, Label(TextStyle.OnDisc(tone, size * 0.58f), out count).Stretched(2));
 
     public static SceneObject Disc(Tone tone, float size, params IEnumerable<SceneObject> content) =>
         Ui.Node(new Shape { CornerRadius = Shape.Pill, Fill = tone.Light, FillEnd = tone.Face, StrokeColor = Color.White, StrokeWidth = size * 0.08f }, content)

@@ -23,6 +23,9 @@ public sealed record TextStyle(float Size, Color Color, TextLook Look)
     /// <summary>On a piece of that tone.</summary>
     public static TextStyle On(Tone tone, float size = 48) => new(size, Color.White, TextLook.Outlined(tone.Deep)) { SideMargin = PieceMargin };
 
+    /// <summary>A number on a disc of that tone. It fills its disc by design, so it keeps no margin.</summary>
+    public static TextStyle OnDisc(Tone tone, float size) => On(tone, size) with { SideMargin = 0 };
+
     /// <summary>Headlines that celebrate.</summary>
     public static TextStyle Golden(float size = 96) => new(size, Palette.Gold, TextLook.Outlined(Palette.Outline, drop: 0.07f));
 

@@ -4,7 +4,8 @@ internal static class MainMenuTemplate
 {
     public static SceneObject StartButton(HudLayout layout)
     {
-        var style = TextStyle.On(Tone.GoOn, 44);
+        // The word and the number read as one line: the row's gap parts them, and the button's face keeps them from its rim.
+        var style = TextStyle.On(Tone.GoOn, 44) with { SideMargin = 0 };
         var level = Ui.Row(12,
             Kit.Text(style, null, out var word).FitContent(height: false),
             Kit.Label(style, out var number).FitContent(height: false));

@@ -64,7 +64,7 @@ internal static class DailyRewardsScreenTemplate
 
     private static SceneObject Back(Color colour, Tone tone, int number) =>
         Ui.Node(new Shape { CornerRadius = 36, Fill = colour },
-            Kit.Disc(tone, 72, Kit.Label(TextStyle.On(tone, 42), out _, $"{number}").Stretched()).Pinned(Anchor.Left, 64)).Stretched();
+            Kit.Disc(tone, 72, Kit.Label(TextStyle.OnDisc(tone, 42), out _, $"{number}").Stretched()).Pinned(Anchor.Left, 64)).Stretched();
 
     private static SceneObject AsAction(SceneObject piece) =>
         piece.Sized(ActionWidth, ActionHeight).Pinned(Anchor.Right, -ActionWidth / 2 - 22);
