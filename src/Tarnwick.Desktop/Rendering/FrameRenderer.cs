@@ -24,6 +24,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly CanvasRenderer canvases = new();
     private readonly List<Camera> drawnCameras = [];
+    private readonly Regions damage = new();
     private int framesSincePurge;
     private (uint Framebuffer, Vector2 Size) surfaceShape;
     private SKSurface? surface;
@@ -56,7 +57,8 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Fills a framebuffer that has the window's size, one sample and a stencil, whole; 0 is the window's own.</summary>
     public void Draw(uint framebuffer)
     {
-        Paint(framebuffer, TakeDown(isWhole: true));
+        TakeDown(isWhole: true);
+        Paint(framebuffer);
         isPictureStale = true;
     }
 
@@ -74,12 +76,12 @@ public sealed class FrameRenderer : IDisposable
             isPictureStale = true;
         }
 
-        var damage = TakeDown(isPictureStale);
+        TakeDown(isPictureStale);
         isPictureStale = false;
         if (damage.IsEmpty)
             EndFrame();
         else
-            Paint(picture.Framebuffer, damage);
+            Paint(picture.Framebuffer);
         if (damage.IsEmpty && !isPictureHidden)
             return false;
 
@@ -118,24 +120,26 @@ public sealed class FrameRenderer : IDisposable
         skiaFunctions.Dispose();
     }
 
-    /// <summary>Takes down all that the frame draws; returns the window pixels that can come out otherwise than last time.</summary>
-    private Damage TakeDown(bool isWhole)
+    /// <summary>Takes down all that the frame draws, and finds the window pixels that can come out otherwise than last time.</summary>
+    private void TakeDown(bool isWhole)
     {
         var size = App.Display.WindowSize;
         var cameras = Camera.All;
         isWhole |= backdrop.IsStale || !IsSameOrder(cameras);
         drawnCameras.Clear();
-        var damage = isWhole ? Damage.Whole(size) : Damage.None;
+        damage.Clear();
+        if (isWhole)
+            damage.Add(Damage.Whole(size));
         var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
         foreach (var camera in cameras)
         {
             drawnCameras.Add(camera);
-            damage = damage.Union(world.Gather(camera, isWhole)).Union(canvases.Sketch(viewport, camera, isWhole));
+            damage.Add(world.Gather(camera, isWhole).Within(size));
+            damage.Add(canvases.Sketch(viewport, camera, isWhole).Within(size));
         }
 
-        damage = damage.Union(canvases.Sketch(viewport, camera: null, isWhole)).Within(size);
+        damage.Add(canvases.Sketch(viewport, camera: null, isWhole).Within(size));
         canvases.PaintNewRasters();
-        return damage;
     }
 
     // A camera that comes, goes or changes places changes what lies over what.
@@ -152,20 +156,21 @@ public sealed class FrameRenderer : IDisposable
         return true;
     }
 
-    private void Paint(uint framebuffer, Damage damage)
+    private void Paint(uint framebuffer)
     {
         try
         {
             FitSurface(framebuffer);
             ResetGlState();
-            backdrop.Draw(framebuffer, damage);
+            foreach (var region in damage.All)
+                backdrop.Draw(framebuffer, region);
             foreach (var camera in drawnCameras)
             {
-                world.Draw(camera, framebuffer, damage);
-                PaintCanvases(camera, damage);
+                world.Draw(camera, framebuffer, damage.All);
+                PaintCanvases(camera);
             }
 
-            PaintCanvases(camera: null, damage);
+            PaintCanvases(camera: null);
         }
         catch
         {
@@ -195,13 +200,13 @@ public sealed class FrameRenderer : IDisposable
         skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
-    private void PaintCanvases(Camera? camera, Damage damage)
+    private void PaintCanvases(Camera? camera)
     {
-        if (!canvases.Reaches(camera, damage))
+        if (!canvases.Reaches(camera, damage.All))
             return;
 
         skia.ResetContext();
-        canvases.Paint(surface!.Canvas, camera, damage);
+        canvases.Paint(surface!.Canvas, camera, damage.All);
         skia.Flush();
         ResetGlState();
     }
