@@ -63,10 +63,11 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Brings the window's picture up to date and copies it to the window's framebuffer. False when nothing changed, and the
-    /// window still shows the last frame, so that there is nothing to present.
+    /// Brings the window's picture up to date and copies it to the window's framebuffer; returns the window pixels to present,
+    /// none when nothing changed and the window still shows the last frame.
     /// </summary>
-    public bool DrawToWindow()
+    /// <param name="isWindowKept">The window's framebuffer holds the last frame, so that only the changed pixels are copied.</param>
+    public IReadOnlyList<Damage> DrawToWindow(bool isWindowKept)
     {
         var size = App.Display.WindowSize;
         if (picture?.Size != size)
@@ -83,14 +84,21 @@ public sealed class FrameRenderer : IDisposable
         else
             Paint(picture.Framebuffer);
         if (damage.IsEmpty && !isPictureHidden)
-            return false;
+            return [];
 
+        IReadOnlyList<Damage> shown = isWindowKept && !isPictureHidden ? damage.All : [Damage.Whole(size)];
         var (width, height) = (picture.Width, picture.Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (var region in shown)
+        {
+            Scissor.Set(Gl, region, size);
+            Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
+        Gl.Disable(EnableCap.ScissorTest);
         isPictureHidden = false;
-        return true;
+        return shown;
     }
 
     /// <summary>The window lost what it showed, as when it was covered or taken off the screen: the next frame shows it again.</summary>

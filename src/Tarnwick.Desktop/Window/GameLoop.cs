@@ -123,8 +123,14 @@ public sealed unsafe partial class GameLoop : IDisposable
         try
         {
             // A frame in which nothing drawn changed leaves the window showing the last one.
-            if (renderer.DrawToWindow())
+            var shown = renderer.DrawToWindow(window.ShowsParts);
+            if (shown.Count > 0 && !window.ShowsParts)
                 window.Present();
+            else if (shown.Count > 0)
+            {
+                foreach (var part in shown)
+                    window.Present(part);
+            }
         }
         catch (Exception problem)
         {

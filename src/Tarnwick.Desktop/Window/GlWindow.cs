@@ -11,7 +11,14 @@ public sealed unsafe class GlWindow : IDisposable
     private const float FallbackHeight = 960;
     private const string OffscreenDriver = "offscreen";
 
+    // The names that a software rasteriser's X11 driver gives for showing a part of the back buffer, and for asking whether the
+    // renderer is a graphics card.
+    private const int RendererAccelerated = 0x8186;
+
     private readonly SDL_GLContextState* context;
+    private delegate* unmanaged<nint, nint, int, int, int, int, void> copySubBuffer;
+    private nint display;
+    private nint drawable;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -84,6 +91,7 @@ public sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow((int)(height * OpeningAspect), (int)height, flags);
         SDL_SetWindowMinimumSize(window.Handle, 180, 320);
         SDL_GL_SetSwapInterval(1);
+        window.FindPartialPresent();
 
         // Until the system has placed the window, a size asked for from outside can be undone by the window's own first one.
         SDL_SyncWindow(window.Handle);
@@ -102,13 +110,37 @@ public sealed unsafe class GlWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>
+    /// Whether a part of the back buffer can be shown on its own, which then holds its pixels from frame to frame: only where the
+    /// renderer draws in software, whose swap copies the whole window and has no display to wait for.
+    /// </summary>
+    public bool ShowsParts => copySubBuffer != null;
+
     public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Shows these pixels of the back buffer, counted from the bottom left; the back buffer keeps them all.</summary>
+    public void Present(Damage part) => copySubBuffer(display, drawable, part.Left, part.Bottom, part.Width, part.Height);
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private void FindPartialPresent()
+    {
+        var currentDisplay = (delegate* unmanaged<nint>)FindFunction("glXGetCurrentDisplay");
+        var currentDrawable = (delegate* unmanaged<nint>)FindFunction("glXGetCurrentDrawable");
+        var askRenderer = (delegate* unmanaged<int, uint*, int>)FindFunction("glXQueryCurrentRendererIntegerMESA");
+        var copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)FindFunction("glXCopySubBufferMESA");
+        if (currentDisplay == null || currentDrawable == null || askRenderer == null || copy == null)
+            return;
+
+        uint isAccelerated = 1;
+        (display, drawable) = (currentDisplay(), currentDrawable());
+        if (display != 0 && drawable != 0 && askRenderer(RendererAccelerated, &isAccelerated) != 0 && isAccelerated == 0)
+            copySubBuffer = copy;
     }
 
     private static bool StartVideo()
