@@ -123,14 +123,19 @@ public sealed unsafe partial class GameLoop : IDisposable
         try
         {
             // A frame in which nothing drawn changed leaves the window showing the last one.
-            var shown = renderer.DrawToWindow(window.ShowsParts);
-            if (shown.Count > 0 && !window.ShowsParts)
-                window.Present();
-            else if (shown.Count > 0)
+            // A whole window goes by the swap, which also gives the back buffer the window's new size when it has changed.
+            var size = App.Display.WindowSize;
+            var shown = renderer.DrawToWindow(window.ShowsParts && window.BackBufferSize == size);
+            if (shown.Count == 0)
+                return;
+            if (!window.ShowsParts || shown[0] == Damage.Whole(size))
             {
-                foreach (var part in shown)
-                    window.Present(part);
+                window.Present();
+                return;
             }
+
+            foreach (var part in shown)
+                window.Present(part);
         }
         catch (Exception problem)
         {
