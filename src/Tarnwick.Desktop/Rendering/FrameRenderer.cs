@@ -29,10 +29,11 @@ public sealed class FrameRenderer : IDisposable
     private (uint Framebuffer, Vector2 Size) surfaceShape;
     private SKSurface? surface;
 
-    // The window's picture, kept whole between frames, since what a window shows after a swap is not ours to keep.
+    // The window's picture, kept whole between frames where what a window shows after a swap is not ours to keep.
     private RenderTarget? picture;
     private bool isPictureStale = true;
     private bool isPictureHidden = true;
+    private Vector2 windowSize;
 
     public FrameRenderer()
     {
@@ -66,10 +67,12 @@ public sealed class FrameRenderer : IDisposable
     /// Brings the window's picture up to date and copies it to the window's framebuffer; returns the window pixels to present,
     /// none when nothing changed and the window still shows the last frame.
     /// </summary>
-    /// <param name="isWindowKept">The window's framebuffer holds the last frame, so that only the changed pixels are copied.</param>
+    /// <param name="isWindowKept">The window's framebuffer holds the last frame, and is painted in place where it changed.</param>
     public IReadOnlyList<Damage> DrawToWindow(bool isWindowKept)
     {
         var size = App.Display.WindowSize;
+        if (isWindowKept)
+            return DrawInPlace(size);
         if (picture?.Size != size)
         {
             picture?.Dispose();
@@ -86,17 +89,32 @@ public sealed class FrameRenderer : IDisposable
         if (damage.IsEmpty && !isPictureHidden)
             return [];
 
-        IReadOnlyList<Damage> shown = isWindowKept && !isPictureHidden ? damage.All : [Damage.Whole(size)];
         var (width, height) = (picture.Width, picture.Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        foreach (var region in shown)
-        {
-            Scissor.Set(Gl, region, size);
-            Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        }
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        isPictureHidden = false;
+        return [Damage.Whole(size)];
+    }
 
-        Gl.Disable(EnableCap.ScissorTest);
+    // A window whose framebuffer nothing else replaces holds the picture itself, which then needs no copy of its own.
+    private IReadOnlyList<Damage> DrawInPlace(Vector2 size)
+    {
+        picture?.Dispose();
+        picture = null;
+        if (windowSize != size)
+            (windowSize, isPictureStale) = (size, true);
+
+        TakeDown(isPictureStale);
+        isPictureStale = false;
+        if (damage.IsEmpty)
+            EndFrame();
+        else
+            Paint(framebuffer: 0);
+        if (damage.IsEmpty && !isPictureHidden)
+            return [];
+
+        IReadOnlyList<Damage> shown = isPictureHidden ? [Damage.Whole(size)] : damage.All;
         isPictureHidden = false;
         return shown;
     }
