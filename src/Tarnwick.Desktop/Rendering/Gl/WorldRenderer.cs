@@ -110,8 +110,9 @@ public sealed class WorldRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
             DrawSteps(steps[..opaqueCount], stale, layer, camera);
 
-            // A glow that changes while what lies under it stays is likely to go on changing.
-            if (opaqueStale.IsEmpty && opaqueCount > 0 && stale != Damage.Whole(layer.Size))
+            // A glow that changes while what lies under it stays is likely to go on changing. Over much of the layer, as under
+            // the home screen's turning rays, a copy would cost more memory than its drawing saves.
+            if (opaqueStale.IsEmpty && opaqueCount > 0 && 2L * stale.Right * stale.Top <= (long)layer.Width * layer.Height)
                 copy.Keep(layer, aim, stale);
             else
                 copy.Release();
