@@ -24,14 +24,16 @@ public sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly CanvasRenderer canvases = new();
     private readonly List<Camera> drawnCameras = [];
+    private readonly Regions damage = new();
     private int framesSincePurge;
     private (uint Framebuffer, Vector2 Size) surfaceShape;
     private SKSurface? surface;
 
-    // The window's picture, kept whole between frames, since what a window shows after a swap is not ours to keep.
+    // The window's picture, kept whole between frames where what a window shows after a swap is not ours to keep.
     private RenderTarget? picture;
     private bool isPictureStale = true;
     private bool isPictureHidden = true;
+    private Vector2 windowSize;
 
     public FrameRenderer()
     {
@@ -56,17 +58,21 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Fills a framebuffer that has the window's size, one sample and a stencil, whole; 0 is the window's own.</summary>
     public void Draw(uint framebuffer)
     {
-        Paint(framebuffer, TakeDown(isWhole: true));
+        TakeDown(isWhole: true);
+        Paint(framebuffer);
         isPictureStale = true;
     }
 
     /// <summary>
-    /// Brings the window's picture up to date and copies it to the window's framebuffer. False when nothing changed, and the
-    /// window still shows the last frame, so that there is nothing to present.
+    /// Brings the window's picture up to date and copies it to the window's framebuffer; returns the window pixels to present,
+    /// none when nothing changed and the window still shows the last frame.
     /// </summary>
-    public bool DrawToWindow()
+    /// <param name="isWindowKept">The window's framebuffer holds the last frame, and is painted in place where it changed.</param>
+    public IReadOnlyList<Damage> DrawToWindow(bool isWindowKept)
     {
         var size = App.Display.WindowSize;
+        if (isWindowKept)
+            return DrawInPlace(size);
         if (picture?.Size != size)
         {
             picture?.Dispose();
@@ -74,21 +80,43 @@ public sealed class FrameRenderer : IDisposable
             isPictureStale = true;
         }
 
-        var damage = TakeDown(isPictureStale);
+        TakeDown(isPictureStale);
         isPictureStale = false;
         if (damage.IsEmpty)
             EndFrame();
         else
-            Paint(picture.Framebuffer, damage);
+            Paint(picture.Framebuffer);
         if (damage.IsEmpty && !isPictureHidden)
-            return false;
+            return [];
 
         var (width, height) = (picture.Width, picture.Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         isPictureHidden = false;
-        return true;
+        return [Damage.Whole(size)];
+    }
+
+    // A window whose framebuffer nothing else replaces holds the picture itself, which then needs no copy of its own.
+    private IReadOnlyList<Damage> DrawInPlace(Vector2 size)
+    {
+        picture?.Dispose();
+        picture = null;
+        if (windowSize != size)
+            (windowSize, isPictureStale) = (size, true);
+
+        TakeDown(isPictureStale);
+        isPictureStale = false;
+        if (damage.IsEmpty)
+            EndFrame();
+        else
+            Paint(framebuffer: 0);
+        if (damage.IsEmpty && !isPictureHidden)
+            return [];
+
+        IReadOnlyList<Damage> shown = isPictureHidden ? [Damage.Whole(size)] : damage.All;
+        isPictureHidden = false;
+        return shown;
     }
 
     /// <summary>The window lost what it showed, as when it was covered or taken off the screen: the next frame shows it again.</summary>
@@ -118,24 +146,26 @@ public sealed class FrameRenderer : IDisposable
         skiaFunctions.Dispose();
     }
 
-    /// <summary>Takes down all that the frame draws; returns the window pixels that can come out otherwise than last time.</summary>
-    private Damage TakeDown(bool isWhole)
+    /// <summary>Takes down all that the frame draws, and finds the window pixels that can come out otherwise than last time.</summary>
+    private void TakeDown(bool isWhole)
     {
         var size = App.Display.WindowSize;
         var cameras = Camera.All;
         isWhole |= backdrop.IsStale || !IsSameOrder(cameras);
         drawnCameras.Clear();
-        var damage = isWhole ? Damage.Whole(size) : Damage.None;
+        damage.Clear();
+        if (isWhole)
+            damage.Add(Damage.Whole(size));
         var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
         foreach (var camera in cameras)
         {
             drawnCameras.Add(camera);
-            damage = damage.Union(world.Gather(camera, isWhole)).Union(canvases.Sketch(viewport, camera, isWhole));
+            damage.Add(world.Gather(camera, isWhole).Within(size));
+            damage.Add(canvases.Sketch(viewport, camera, isWhole).Within(size));
         }
 
-        damage = damage.Union(canvases.Sketch(viewport, camera: null, isWhole)).Within(size);
+        damage.Add(canvases.Sketch(viewport, camera: null, isWhole).Within(size));
         canvases.PaintNewRasters();
-        return damage;
     }
 
     // A camera that comes, goes or changes places changes what lies over what.
@@ -152,20 +182,21 @@ public sealed class FrameRenderer : IDisposable
         return true;
     }
 
-    private void Paint(uint framebuffer, Damage damage)
+    private void Paint(uint framebuffer)
     {
         try
         {
             FitSurface(framebuffer);
             ResetGlState();
-            backdrop.Draw(framebuffer, damage);
+            foreach (var region in damage.All)
+                backdrop.Draw(framebuffer, region);
             foreach (var camera in drawnCameras)
             {
-                world.Draw(camera, framebuffer, damage);
-                PaintCanvases(camera, damage);
+                world.Draw(camera, framebuffer, damage.All);
+                PaintCanvases(camera);
             }
 
-            PaintCanvases(camera: null, damage);
+            PaintCanvases(camera: null);
         }
         catch
         {
@@ -195,13 +226,13 @@ public sealed class FrameRenderer : IDisposable
         skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
-    private void PaintCanvases(Camera? camera, Damage damage)
+    private void PaintCanvases(Camera? camera)
     {
-        if (!canvases.Reaches(camera, damage))
+        if (!canvases.Reaches(camera, damage.All))
             return;
 
         skia.ResetContext();
-        canvases.Paint(surface!.Canvas, camera, damage);
+        canvases.Paint(surface!.Canvas, camera, damage.All);
         skia.Flush();
         ResetGlState();
     }

@@ -21,6 +21,7 @@ public sealed unsafe partial class GameLoop : IDisposable
     private readonly SpareTimeCollector collector = new();
     private double lastFrameStart;
     private double nextFrameDue;
+    private Vector2 swappedSize;
     private volatile bool isSignalled;
 
     public GameLoop(GlWindow window, IFileStore files, ILogSink log, ContentFolder content)
@@ -123,8 +124,21 @@ public sealed unsafe partial class GameLoop : IDisposable
         try
         {
             // A frame in which nothing drawn changed leaves the window showing the last one.
-            if (renderer.DrawToWindow())
+            // A whole window goes by the swap, which also gives the back buffer the window's new size when it has changed; the
+            // system may have resized the window before it says so, and a part is then shown whole.
+            var size = App.Display.WindowSize;
+            var shown = renderer.DrawToWindow(window.ShowsParts && swappedSize == size);
+            if (shown.Count == 0)
+                return;
+            if (!window.ShowsParts || shown[0] == Damage.Whole(size) || window.BackBufferSize != size)
+            {
                 window.Present();
+                swappedSize = size;
+                return;
+            }
+
+            foreach (var part in shown)
+                window.Present(part);
         }
         catch (Exception problem)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,7 +12,16 @@ public sealed unsafe class GlWindow : IDisposable
     private const float FallbackHeight = 960;
     private const string OffscreenDriver = "offscreen";
 
+    // GLX's questions whether the renderer is a graphics card, and how large a drawable is.
+    private const int RendererAccelerated = 0x8186;
+    private const int DrawableWidth = 0x801D;
+    private const int DrawableHeight = 0x801E;
+
     private readonly SDL_GLContextState* context;
+    private delegate* unmanaged<nint, nint, int, int, int, int, void> copySubBuffer;
+    private delegate* unmanaged<nint, nint, int, uint*, void> askDrawable;
+    private nint display;
+    private nint drawable;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -84,6 +94,7 @@ public sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow((int)(height * OpeningAspect), (int)height, flags);
         SDL_SetWindowMinimumSize(window.Handle, 180, 320);
         SDL_GL_SetSwapInterval(1);
+        window.FindPartialPresent();
 
         // Until the system has placed the window, a size asked for from outside can be undone by the window's own first one.
         SDL_SyncWindow(window.Handle);
@@ -102,13 +113,71 @@ public sealed unsafe class GlWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>
+    /// Whether a part of the back buffer can be shown on its own, and the back buffer holds its pixels from frame to frame: only
+    /// where the renderer draws in software, whose swap copies the whole window out of a buffer of its own and has no display to
+    /// wait for.
+    /// </summary>
+    public bool ShowsParts => copySubBuffer != null;
+
     public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>The pixels of the back buffer, which take a new size of the window only at a swap.</summary>
+    public Vector2 BackBufferSize
+    {
+        get
+        {
+            uint width = 0, height = 0;
+            askDrawable(display, drawable, DrawableWidth, &width);
+            askDrawable(display, drawable, DrawableHeight, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Shows these pixels of the back buffer, counted from the bottom left; the back buffer keeps them all.</summary>
+    public void Present(Damage part) => copySubBuffer(display, drawable, part.Left, part.Bottom, part.Width, part.Height);
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    // Asked of the GLX library itself, since a look-up through the context can hand out a stub for any name: a context that is
+    // not GLX's has no current display, and the extensions are looked up only once the display names them.
+    private void FindPartialPresent()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var glx))
+            return;
+
+        var currentDisplay = (delegate* unmanaged<nint>)Export(glx, "glXGetCurrentDisplay");
+        var currentDrawable = (delegate* unmanaged<nint>)Export(glx, "glXGetCurrentDrawable");
+        var extensionsOf = (delegate* unmanaged<nint, int, byte*>)Export(glx, "glXQueryExtensionsString");
+        var find = (delegate* unmanaged<byte*, nint>)Export(glx, "glXGetProcAddressARB");
+        askDrawable = (delegate* unmanaged<nint, nint, int, uint*, void>)Export(glx, "glXQueryDrawable");
+        if (currentDisplay == null || currentDrawable == null || extensionsOf == null || find == null || askDrawable == null)
+            return;
+
+        (display, drawable) = (currentDisplay(), currentDrawable());
+        var extensions = display == 0 ? null : Marshal.PtrToStringUTF8((nint)extensionsOf(display, 0))?.Split(' ');
+        if (drawable == 0 || extensions is null || !extensions.Contains("GLX_MESA_copy_sub_buffer")
+            || !extensions.Contains("GLX_MESA_query_renderer"))
+            return;
+
+        var askRenderer = (delegate* unmanaged<int, uint*, int>)Find(find, "glXQueryCurrentRendererIntegerMESA");
+        uint isAccelerated = 1;
+        if (askRenderer != null && askRenderer(RendererAccelerated, &isAccelerated) != 0 && isAccelerated == 0)
+            copySubBuffer = (delegate* unmanaged<nint, nint, int, int, int, int, void>)Find(find, "glXCopySubBufferMESA");
+    }
+
+    private static nint Export(nint library, string name) => NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;
+
+    private static nint Find(delegate* unmanaged<byte*, nint> find, string name)
+    {
+        var bytes = System.Text.Encoding.ASCII.GetBytes(name + "\0");
+        fixed (byte* letters = bytes)
+            return find(letters);
     }
 
     private static bool StartVideo()

@@ -23,6 +23,19 @@ internal static class BenchProfile
         Close(game);
     });
 
+    /// <summary>A player whose home screen is turned off in the publisher's file, so that the board shows the widgets in a row,
+    /// with the daily rewards waiting and their badge rocking.</summary>
+    public static void WithWidgets(string dataFolder)
+    {
+        Write(dataFolder, files =>
+        {
+            var options = Options(files) with { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(MenuNumber) };
+            using var game = TestGame.OnBoard(options, "5x4", "5x6", "4x3", "5x2 4x4");
+            Close(game);
+        });
+        File.WriteAllText(Path.Combine(dataFolder, "Tarnwick", "publisher", "remote-config.json"), TestGame.WithoutMenu);
+    }
+
     /// <summary>The headless game counts the time of the files that it writes from its own clock, which here starts now.</summary>
     private static TestGameOptions Options(MemoryFileStore files) => new() { Files = files, Window = (GameWindow.Width, GameWindow.Height) };
 

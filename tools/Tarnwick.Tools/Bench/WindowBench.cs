@@ -4,8 +4,9 @@ namespace Tarnwick.Tools;
 
 /// <summary>
 /// The built program in a real window at 540x960 on software OpenGL, measured from outside as a player runs it: how soon it
-/// takes the first tap, what it burns on a still board, how long its frames take in play, its memory after play and over many
-/// trips between the home screen and the board, and its appetite when minimised.
+/// takes the first tap, what it burns on a still board, on the first step of the tutorial, whose finger swings over a glowing
+/// stack, and on a board whose daily badge rocks, how long its frames take in play, its memory after play and over many trips
+/// between the home screen and the board, and its appetite when minimised.
 /// </summary>
 /// <remarks>
 /// The program is what the README's play command runs once its build is done; the time of that build check is not counted.
@@ -17,8 +18,8 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
 {
     private static readonly string[] Names =
     [
-        "start_seconds", "start_seconds_returning", "idle_cpu_percent", "frame_p99_ms", "frame_worst_ms", "rss_mb",
-        "paused_cpu_percent", "switch_rss_growth_mb",
+        "start_seconds", "start_seconds_returning", "idle_cpu_percent", "tutorial_cpu_percent", "badge_cpu_percent", "frame_p99_ms",
+        "frame_worst_ms", "rss_mb", "paused_cpu_percent", "switch_rss_growth_mb",
     ];
 
     private const int Starts = 3;
@@ -76,6 +77,8 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
 
         yield return ("start_seconds_returning", BenchCommand.Percentile(returningStarts, 0.5));
         yield return ("idle_cpu_percent", idle);
+        yield return ("tutorial_cpu_percent", MeasureTutorial());
+        yield return ("badge_cpu_percent", MeasureBadge());
 
         using (var game = Launch(NewFolder()))
         {
@@ -140,6 +143,30 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         game.Click(layout.Slots[0]);
         Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
         return game.MeasureCpu(IdleSeconds);
+    }
+
+    /// <summary>A new player's first board before the first tap: the finger swings, and the stack that it points at glows.</summary>
+    private double MeasureTutorial()
+    {
+        using var game = Launch(NewFolder());
+        game.WaitForLog(FingerLine);
+        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
+        var cpu = game.MeasureCpu(IdleSeconds);
+        game.Stop();
+        return cpu;
+    }
+
+    /// <summary>A still board with the widgets in a row, of which the daily rewards' badge rocks.</summary>
+    private double MeasureBadge()
+    {
+        var folder = NewFolder();
+        BenchProfile.WithWidgets(folder);
+        using var game = Launch(folder);
+        game.WaitForLog("Ready for taps");
+        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
+        var cpu = game.MeasureCpu(IdleSeconds);
+        game.Stop();
+        return cpu;
     }
 
     /// <summary>The first minute of a new player, which meets the tutorial, merges, a level-up, a deal and saves, and opens

@@ -29,6 +29,10 @@ public readonly record struct Damage(int Left, int Bottom, int Right, int Top)
         : new Damage(
             Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 
+    /// <summary>Whether some pixel lies in both.</summary>
+    public bool Overlaps(Damage other) =>
+        Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+
     public Damage Within(Vector2 size)
     {
         var cut = new Damage(Math.Max(Left, 0), Math.Max(Bottom, 0), Math.Min(Right, (int)size.X), Math.Min(Top, (int)size.Y));

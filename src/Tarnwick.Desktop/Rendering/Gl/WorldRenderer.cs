@@ -40,7 +40,7 @@ public sealed class WorldRenderer : IDisposable
     public void Draw(Camera camera, uint framebuffer)
     {
         Gather(camera, isWhole: true);
-        Draw(camera, framebuffer, Damage.Whole(App.Display.WindowSize));
+        Draw(camera, framebuffer, [Damage.Whole(App.Display.WindowSize)]);
     }
 
     /// <summary>Finds what the camera sees now; returns the window pixels where that differs from what it showed last.</summary>
@@ -54,13 +54,16 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Brings the camera's layer up to date, and lays it over the framebuffer within the damage.</summary>
-    internal void Draw(Camera camera, uint framebuffer, Damage damage)
+    /// <param name="damage">Rectangles that do not overlap.</param>
+    internal void Draw(Camera camera, uint framebuffer, IReadOnlyList<Damage> damage)
     {
         var view = views.Find(view => view.Camera == camera)!;
         if (!view.Stale.IsEmpty)
             Paint(view, camera);
-        if (view.Draws.Count > 0 && !damage.IsEmpty)
-            LayOver(view, framebuffer, damage);
+        if (view.Draws.Count == 0)
+            return;
+        foreach (var region in damage)
+            LayOver(view, framebuffer, region);
     }
 
     /// <summary>The layers now hold what was gathered; what the cameras that were not drawn held is freed.</summary>
@@ -78,38 +81,71 @@ public sealed class WorldRenderer : IDisposable
         views.Clear();
     }
 
-    // Only the stale pixels are cleared and drawn again; the scissor leaves every other pixel of the layer as it was.
+    // Only the stale pixels are cleared and drawn again; the scissor leaves every other pixel of the layer as it was. Where only
+    // what lies over the opaque pass changes, that pass is kept aside once and put back in the frames that follow.
     private void Paint(WorldView view, Camera camera)
     {
-        var layer = view.Layer!;
+        var (layer, copy) = (view.Layer!, view.Opaque);
+        var (aim, stale, opaqueStale) = (WorldAim.Of(camera), LayerPixels(view.Stale, layer), LayerPixels(view.OpaqueStale, layer));
+        var steps = view.Draws.Steps;
+        var opaqueCount = WorldView.OpaqueCount(steps);
+        if (opaqueStale.Overlaps(copy.Held))
+            copy.Release();
+
+        Aim(plain, camera);
+        Aim(textured, camera);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
         gl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);
-        Scissor.Set(gl, LayerPixels(view.Stale, layer), layer.Size);
+        Scissor.Set(gl, stale, layer.Size);
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.StencilMask(uint.MaxValue);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-
-        var draws = view.Draws;
-        Aim(plain, camera);
-        Aim(textured, camera);
-        for (var next = 0; next < draws.Count;)
+        if (copy.Holds(aim, stale))
         {
-            var batch = draws[next].Batch;
-            instances.Clear();
-            while (next < draws.Count && draws[next].Batch == batch)
-                instances.Add(draws[next++].Instance);
-            DrawBatch(batch, camera);
+            copy.CopyTo(layer, stale);
+        }
+        else
+        {
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            DrawSteps(steps[..opaqueCount], stale, layer, camera);
+
+            // A glow that changes while what lies under it stays is likely to go on changing. Over much of the layer, as under
+            // the home screen's turning rays, a copy would cost more memory than its drawing saves.
+            if (opaqueStale.IsEmpty && opaqueCount > 0 && 2L * stale.Right * stale.Top <= (long)layer.Width * layer.Height)
+                copy.Keep(layer, aim, stale);
+            else
+                copy.Release();
         }
 
+        DrawSteps(steps[opaqueCount..], stale, layer, camera);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    // A step that reaches no stale pixel cannot change one, and a software rasteriser would still shade all its vertices.
+    private void DrawSteps(ReadOnlySpan<WorldStep> steps, Damage stale, RenderTarget layer, Camera camera)
+    {
+        for (var next = 0; next < steps.Length;)
+        {
+            var batch = steps[next].Batch;
+            instances.Clear();
+            for (; next < steps.Length && steps[next].Batch == batch; next++)
+            {
+                if (stale.Overlaps(LayerPixels(steps[next].Area, layer)))
+                    instances.Add(steps[next].Instance);
+            }
+
+            if (instances.Count > 0)
+                DrawBatch(batch, camera);
+        }
     }
 
     // The layer can have fewer pixels than the viewport; a stretched pixel is blended from its neighbours, hence the margin. A software
     // rasteriser was seen to paint multisampled pixels differently along a scissor edge inside one of its tiles, so edges lie between them.
     private static Damage LayerPixels(Damage window, RenderTarget layer)
     {
+        if (window.IsEmpty)
+            return Damage.None;
         var (origin, scale) = (App.Display.Viewport.Min, layer.Size / App.Display.Size);
         var (low, high) = ((new Vector2(window.Left, window.Bottom) - origin) * scale, (new Vector2(window.Right, window.Top) - origin) * scale);
         return Damage.Around(low.X - 1, low.Y - 1, high.X + 1, high.Y + 1).AlignedTo(RasterTile).Within(layer.Size);

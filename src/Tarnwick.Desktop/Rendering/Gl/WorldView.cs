@@ -23,6 +23,11 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
     /// <summary>Window pixels where the layer no longer shows what the draws hold.</summary>
     public Damage Stale { get; private set; }
 
+    /// <summary>The part of the stale pixels where the opaque pass, which is drawn first, comes out otherwise too.</summary>
+    public Damage OpaqueStale { get; private set; }
+
+    public OpaqueCopy Opaque { get; } = new(gl);
+
     /// <summary>Gathers what the camera sees now, and finds where it differs from what the layer holds.</summary>
     public void Gather(bool isWhole)
     {
@@ -38,9 +43,10 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
             Layer = new RenderTarget(gl, aim.LayerSize, WorldRenderer.Samples);
         }
 
-        Stale = Layer is null ? Damage.None
-            : isWhole || isNew || aim != drawnAim ? Damage.Whole(App.Display.WindowSize)
-            : Repaint.Between(CollectionsMarshal.AsSpan(drawn), Draws.Steps);
+        ReadOnlySpan<WorldStep> before = CollectionsMarshal.AsSpan(drawn), now = Draws.Steps;
+        (Stale, OpaqueStale) = Layer is null ? (Damage.None, Damage.None)
+            : isWhole || isNew || aim != drawnAim ? (Damage.Whole(App.Display.WindowSize), Damage.Whole(App.Display.WindowSize))
+            : (Repaint.Between(before, now), Repaint.Between(before[..OpaqueCount(before)], now[..OpaqueCount(now)]));
         drawnAim = aim;
     }
 
@@ -51,5 +57,18 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
         (Stale, IsTakenDown) = (Damage.None, false);
     }
 
-    public void Dispose() => Layer?.Dispose();
+    public void Dispose()
+    {
+        Layer?.Dispose();
+        Opaque.Dispose();
+    }
+
+    /// <summary>The steps of the opaque pass, which come first.</summary>
+    public static int OpaqueCount(ReadOnlySpan<WorldStep> steps)
+    {
+        var count = 0;
+        while (count < steps.Length && steps[count].Batch.Pass == WorldPass.Opaque)
+            count++;
+        return count;
+    }
 }

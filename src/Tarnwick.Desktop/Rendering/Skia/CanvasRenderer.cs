@@ -65,9 +65,30 @@ public sealed class CanvasRenderer : IDisposable
 
     /// <summary>Paints the steps that were taken down for the camera, as far as they reach into the damage.</summary>
     /// <param name="canvas">Its matrix is the identity.</param>
-    internal void Paint(SKCanvas canvas, Camera? camera, Damage damage)
+    /// <param name="damage">Rectangles that do not overlap.</param>
+    internal void Paint(SKCanvas canvas, Camera? camera, IReadOnlyList<Damage> damage)
     {
-        var layer = LayerOf(camera);
+        foreach (var region in damage)
+            Paint(canvas, LayerOf(camera), region);
+    }
+
+    /// <summary>Whether the camera's canvases have anything to paint within the damage.</summary>
+    internal bool Reaches(Camera? camera, IReadOnlyList<Damage> damage)
+    {
+        foreach (ref readonly var step in LayerOf(camera).Sketch.Steps)
+        {
+            foreach (var region in damage)
+            {
+                if (step.Area.Overlaps(region))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Paint(SKCanvas canvas, CanvasLayer layer, Damage damage)
+    {
         var height = App.Display.WindowSize.Y;
         var untouched = canvas.Save();
         canvas.ClipRect(new SKRect(damage.Left, height - damage.Top, damage.Right, height - damage.Bottom));
@@ -75,7 +96,7 @@ public sealed class CanvasRenderer : IDisposable
         (CanvasClip? Screen, CanvasClip? Fill) applied = (null, null);
         foreach (ref readonly var step in layer.Sketch.Steps)
         {
-            if (!Overlap(step.Area, damage))
+            if (!step.Area.Overlaps(damage))
                 continue;
 
             if ((step.ScreenClip, step.FillClip) != applied)
@@ -91,18 +112,6 @@ public sealed class CanvasRenderer : IDisposable
         }
 
         canvas.RestoreToCount(untouched);
-    }
-
-    /// <summary>Whether the camera's canvases have anything to paint within the damage.</summary>
-    internal bool Reaches(Camera? camera, Damage damage)
-    {
-        foreach (ref readonly var step in LayerOf(camera).Sketch.Steps)
-        {
-            if (Overlap(step.Area, damage))
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>The frame now holds what was taken down; what the cameras that were not drawn held is freed.</summary>
@@ -131,9 +140,6 @@ public sealed class CanvasRenderer : IDisposable
             layers.Add(layer = new CanvasLayer(camera));
         return layer;
     }
-
-    private static bool Overlap(Damage a, Damage b) =>
-        a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     private static SKMatrix ViewportToWindow()
     {
