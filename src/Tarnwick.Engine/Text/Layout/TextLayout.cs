@@ -63,7 +63,12 @@ public sealed partial class TextLayout
     public Vector2 Measure(float width = float.PositiveInfinity)
     {
         keepsMargin = true;
-        return BreakLines(Inner(width)).Size + new Vector2(2 * Margin, 0);
+        var block = BreakLines(Inner(width));
+        if (format.ShrinksBeforeWrapping && LeastScale < 1 && BreakLines(float.PositiveInfinity) is var line && line.Size.Y < block.Size.Y
+            && line.Size.X <= Inner(width / LeastScale) + Tolerance)
+            block = block with { Size = new Vector2(block.Size.X, line.Size.Y) };
+
+        return block.Size + new Vector2(2 * Margin, 0);
     }
 
     /// <summary>Gives every letter its place in a box.</summary>
