@@ -47,8 +47,11 @@ internal static class WidgetTemplate
     {
         var (width, plateHeight) = (place.Size.X, place.Size.Y * 0.27f);
         var size = MathF.Max(width * 0.18f, TextStyle.SmallestSize);
-        // Close neighbours leave the plate only its least overhang, and the line as much of that as its ends allow.
-        var (end, most) = reach == PlateReach.Close ? (PlateOverhang, width * 1.1f - 2 * PlateOverhang) : (plateHeight / 2, width - plateHeight * 0.3f);
+        // Close neighbours leave the plate only its least overhang, and the line as much of that as its ends allow. A small tile's
+        // caption, at the least size, sits at its foot under the face's rounded corners; a larger one stands on the face, and keeps
+        // clear of its corners.
+        var onFace = size > TextStyle.SmallestSize ? width - plateHeight * 0.3f : width * 1.1f - 2 * PlateOverhang;
+        var (end, most) = reach == PlateReach.Close ? (PlateOverhang, width * 1.1f - 2 * PlateOverhang) : (plateHeight / 2, onFace);
         // The plate's ends are the caption's margin, so the caption keeps none of its own.
         var style = TextStyle.On(tone, size) with { SideMargin = 0 };
         var line = Kit.Text(style, key, out caption).FitContentWide(0, most).FitContentTall(plateHeight);
