@@ -25,8 +25,8 @@ public readonly record struct TextFormat(float Size)
     public bool Wraps { get; init; } = true;
 
     /// <summary>
-    /// A caption meant as one line: measured for a box that may grow, it asks for one line's height wherever shrinking, no further
-    /// than its least size, keeps it to one line, and wraps only past that.
+    /// A caption meant as one line: wherever shrinking, no further than its least size, keeps it to one line, it shrinks rather
+    /// than wrap, even in a box that would hold two lines, and measured for a box that may grow it asks for one line's height.
     /// </summary>
     public bool ShrinksBeforeWrapping { get; init; }
 

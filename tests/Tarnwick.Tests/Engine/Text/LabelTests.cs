@@ -36,6 +36,22 @@ public sealed class LabelTests : UiFixture
     }
 
     [Fact]
+    public void A_caption_meant_as_one_line_keeps_to_it_in_a_box_that_would_hold_two()
+    {
+        Show(Ui.Node(new Label("Tap a stack", 40), out var label).FitContent());
+        Game.Step();
+        label.Object.Sized(label.Rect.Width * 0.8f, 2 * label.Rect.Height);
+        label.MinFontSize = 30;
+        Game.Step();
+        Assert.Equal((2, 40f), (label.Layout.LineCount, label.Layout.FittedSize));
+
+        label.ShrinksBeforeWrapping = true;
+        Game.Step();
+        Assert.Equal(1, label.Layout.LineCount);
+        Assert.Equal(32, label.Layout.FittedSize, 0.5f);
+    }
+
+    [Fact]
     public void The_same_text_changes_nothing_and_a_number_makes_no_garbage()
     {
         Show(Ui.Node(new Label(), out var label).FitContent());
