@@ -61,6 +61,9 @@ public sealed class Label : Graphic, IMeasurable
 
     public bool Wraps { get => Format.Wraps; set => Format = Format with { Wraps = value }; }
 
+    /// <summary>Shrinks to keep one line, down to its least size, before it takes a second.</summary>
+    public bool ShrinksBeforeWrapping { get => Format.ShrinksBeforeWrapping; set => Format = Format with { ShrinksBeforeWrapping = value }; }
+
     public TextLook Look { get; set => Restyle(ref field, value); } = TextLook.Plain;
 
     /// <summary>Blanks and inline pictures count, tags do not.</summary>

@@ -24,6 +24,12 @@ public readonly record struct TextFormat(float Size)
     /// <summary>Lines break at spaces and hyphens and are made as even as their number allows, so that none ends with a word alone.</summary>
     public bool Wraps { get; init; } = true;
 
+    /// <summary>
+    /// A caption meant as one line: wherever shrinking, no further than its least size, keeps it to one line, it shrinks rather
+    /// than wrap, even in a box that would hold two lines, and measured for a box that may grow it asks for one line's height.
+    /// </summary>
+    public bool ShrinksBeforeWrapping { get; init; }
+
     public bool ReadsTags { get; init; } = true;
 
     /// <summary>The size down to which a text shrinks to fit its box; 0 for one that never shrinks.</summary>

@@ -63,7 +63,12 @@ public sealed partial class TextLayout
     public Vector2 Measure(float width = float.PositiveInfinity)
     {
         keepsMargin = true;
-        return BreakLines(Inner(width)).Size + new Vector2(2 * Margin, 0);
+        var block = BreakLines(Inner(width));
+        if (format.ShrinksBeforeWrapping && LeastScale < 1 && BreakLines(float.PositiveInfinity) is var line && line.Size.Y < block.Size.Y
+            && line.Size.X <= Inner(width / LeastScale) + Tolerance)
+            block = block with { Size = new Vector2(block.Size.X, line.Size.Y) };
+
+        return block.Size + new Vector2(2 * Margin, 0);
     }
 
     /// <summary>Gives every letter its place in a box.</summary>
@@ -108,6 +113,11 @@ public sealed partial class TextLayout
         // A word is never cut in two: one wider than the box, its margins kept, shrinks the text until it fits, below its least size
         // or in a text that never shrinks, and the size check names it if that is too small.
         var whole = format.Wraps && room.X > 0 && WidestWord() + 2 * Margin is var widest && widest > room.X + Tolerance ? room.X / widest : 1;
+        // A caption meant as one line keeps to it wherever its least size allows, even where its box would hold two lines.
+        if (format.ShrinksBeforeWrapping && format.Wraps && LeastScale < 1 && BreakLines(float.PositiveInfinity) is var line
+            && !Holds(room, line) && Holds(room / LeastScale, line))
+            return LargestScale(room, isOneLine: true);
+
         if (format.MinSize <= 0 || format.MinSize >= format.Size || Holds(room, BreakLines(Inner(room.X))))
             return whole;
 

@@ -17,6 +17,40 @@ public sealed class LabelTests : UiFixture
         Assert.Equal(2, label.Layout.LineCount);
     }
 
+    [Theory]
+    [InlineData(false, 30, 2, 40)] // a text whose box may grow wraps at its full size
+    [InlineData(true, 30, 1, 32)]  // a caption meant as one line shrinks to keep it
+    [InlineData(true, 36, 2, 40)]  // and wraps at its full size where its least size cannot keep it
+    public void A_caption_meant_as_one_line_shrinks_before_it_wraps(bool shrinksFirst, float least, int lines, float size)
+    {
+        Show(Ui.Node(new Label("Tap a stack", 40), out var label).FitContent());
+        Game.Step();
+        var (oneLine, width) = (label.Rect.Height, label.Rect.Width);
+
+        label.Object.FitContent(width: false).Wide(width * 0.8f);
+        (label.MinFontSize, label.ShrinksBeforeWrapping) = (least, shrinksFirst);
+        Game.Step();
+        Assert.Equal((lines, false), (label.Layout.LineCount, label.Layout.Overflows));
+        Assert.Equal(lines * oneLine, label.Rect.Height, 0.01f);
+        Assert.Equal(size, label.Layout.FittedSize, 0.5f);
+    }
+
+    [Fact]
+    public void A_caption_meant_as_one_line_keeps_to_it_in_a_box_that_would_hold_two()
+    {
+        Show(Ui.Node(new Label("Tap a stack", 40), out var label).FitContent());
+        Game.Step();
+        label.Object.Sized(label.Rect.Width * 0.8f, 2 * label.Rect.Height);
+        label.MinFontSize = 30;
+        Game.Step();
+        Assert.Equal((2, 40f), (label.Layout.LineCount, label.Layout.FittedSize));
+
+        label.ShrinksBeforeWrapping = true;
+        Game.Step();
+        Assert.Equal(1, label.Layout.LineCount);
+        Assert.Equal(32, label.Layout.FittedSize, 0.5f);
+    }
+
     [Fact]
     public void The_same_text_changes_nothing_and_a_number_makes_no_garbage()
     {

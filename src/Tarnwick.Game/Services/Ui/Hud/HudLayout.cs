@@ -25,6 +25,9 @@ public sealed class HudLayout
 
     private HudLayout(bool hasMainMenu) => this.hasMainMenu = hasMainMenu;
 
+    /// <summary>Whether the widgets stand in the menu's columns, each alone in its row, rather than in a row of their own.</summary>
+    public bool HasMainMenu => hasMainMenu;
+
     public HudPlace Gold => Top(-332, CountersRow, 290, 76);
     public HudPlace Lives => Top(50, CountersRow, 320, 76);
     public HudPlace Settings => Top(462, CountersRow, 112, 118);

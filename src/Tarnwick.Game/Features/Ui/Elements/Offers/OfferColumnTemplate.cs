@@ -8,11 +8,11 @@ internal static class OfferColumnTemplate
     {
         SceneObject[] items =
         [
-            WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.NoAds, out var noAds, out _, out _, LocalizationKeys.NoAdsTitle)
+            WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.NoAds, out var noAds, out _, out _, LocalizationKeys.NoAdsTitle, PlateReach.Leftwards)
                 .With(new NoAdsOfferItemHud { OfferButton = noAds, ShowScreenType = UiScreenType.NoAds }),
-            WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.ChestRoyal, out var starter, out _, out _, "offer_starter_widget")
+            WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.ChestRoyal, out var starter, out _, out _, "offer_starter_widget", PlateReach.Leftwards)
                 .With(new StarterBundleOfferItemHud { OfferButton = starter, ShowScreenType = UiScreenType.StarterPack }),
-            WidgetTemplate.Tile(ItemPlace, Tone.GoOn, Art.FreeCash, out var freeCash, out _, out var caption)
+            WidgetTemplate.Tile(ItemPlace, Tone.GoOn, Art.FreeCash, out var freeCash, out _, out var caption, reach: PlateReach.Leftwards)
                 .Holding(Kit.Bar(out var timeLeft, height: 28, Art.OrangeBar).Wide(140).Pinned(Anchor.Top))
                 .With(new FreeCashOfferItemHud
                 {

@@ -86,7 +86,7 @@ internal static class WinStreakTemplates
     }
 
     public static SceneObject Widget(HudLayout layout) =>
-        WidgetTemplate.Tile(layout.StreakWidget, Tone.Neutral, Art.Flame, out var button, out _, out var title)
+        WidgetTemplate.Tile(layout.StreakWidget, Tone.Neutral, Art.Flame, out var button, out _, out var title, reach: PlateReach.Rightwards)
             .Holding(Kit.Bar(out var fill, 34, Art.OrangeBar).Wide(layout.StreakWidget.Size.X - 16).Pinned(Anchor.Bottom, 0, -24))
             .With(new WinStreakWidgetHudElement { ProgressImage = fill, OpenButton = button, LocalizedTitleLabel = title })
             .SlidingFrom(Anchor.Left);

@@ -13,12 +13,13 @@ internal static class RewardScreenTemplate
         Build("reward_offer_title", "reward_offer_text", out var widgets).With(new RewardOfferScreen { Widgets = widgets });
 
     // A word such as "No ads" may reach past its picture at the size of the amounts beside it, which are short numbers; where a
-    // language's words are longer still, they take a second line under the first rather than run into the next reward.
+    // language's words are longer still, they shrink to keep one line, as their neighbours do, and past the least size take a
+    // second line under the first rather than run into the next reward.
     public static SceneObject BuildView()
     {
         var line = AmountSize * Kit.LineHeight;
         var words = Kit.Text(TextStyle.Light(AmountSize), null, out var label).Sized(ViewWidth * 1.6f, 2 * line);
-        label.Label.VerticalAlign = TextVerticalAlign.Top;
+        (label.Label.VerticalAlign, label.Label.ShrinksBeforeWrapping) = (TextVerticalAlign.Top, true);
         return Ui.Node("RewardItem",
                 Kit.Icon(null, ViewWidth, out var image).Anchored(Anchor.Top),
                 words.Pivoted(Anchor.Top).Pinned(Anchor.Bottom, 0, line - 12))
