@@ -14,7 +14,8 @@ namespace Tarnwick.Engine;
 /// another name elsewhere, and a file that may not be written in a folder that may. A folder's link is refused. The data
 /// folder itself may be a link.</para>
 /// <para>Only a file, or a link to one, is opened. Whatever else stands at a file's place (a pipe, which would keep the game
-/// waiting for good, a device, a link that leads nowhere) is set aside as a damaged file is, and the file is absent.</para>
+/// waiting for good, a device, a link that leads nowhere) is set aside as a damaged file is, and the file is absent. Holding
+/// nothing, it is only taken away where a file was set aside before, which keeps its text.</para>
 /// </remarks>
 /// <param name="flush">Waits for the disk; the system's own flush unless a test stands in for it.</param>
 public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileStore, IDisposable
@@ -161,7 +162,7 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
         if (led.Kind is DiskEntryKind.File)
             return location;
         if (led.Kind is DiskEntryKind.Other || entry.Kind == DiskEntryKind.Link && led.Kind == DiskEntryKind.None)
-            TrySetAside(path, Describe(location, entry), Log.Warning);
+            TrySetAside(path, Describe(location, entry), Log.Warning, holdsNothing: true);
         return null;
     }
 
@@ -169,12 +170,21 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
         entry.Kind == DiskEntryKind.Link ? $"is a link to {new FileInfo(location).LinkTarget}, which is no file" : "is no file but a pipe or a device";
 
     /// <summary>Moves what stands at a file's place to where a damaged file is kept.</summary>
+    /// <param name="holdsNothing">A pipe, a device or a link to nothing, which is only taken away where a file was set aside
+    /// before: that file may hold a profile or purchases that someone may yet mend.</param>
     /// <returns>False when the folder would not take the rename.</returns>
-    private bool TrySetAside(string path, string what, Action<string> warn)
+    private bool TrySetAside(string path, string what, Action<string> warn, bool holdsNothing = false)
     {
         var kept = path + FileStoreExtensions.SetAsideSuffix;
         try
         {
+            if (holdsNothing && DiskEntry.Look(Locate(kept)).Kind == DiskEntryKind.File)
+            {
+                Delete(path);
+                warn($"{Locate(path)} {what}; it is taken away, since {kept} keeps what was set aside before.");
+                return true;
+            }
+
             Move(path, kept);
             Settle();
             warn($"{Locate(path)} {what}; it is set aside as {kept}.");
@@ -226,7 +236,7 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
             warn($"{location} was {other}; the game writes a file of its own there instead.");
             File.Delete(location);
         }
-        else if (entry.Kind == DiskEntryKind.Other && !TrySetAside(path, Describe(location, entry), warn))
+        else if (entry.Kind == DiskEntryKind.Other && !TrySetAside(path, Describe(location, entry), warn, holdsNothing: true))
         {
             throw new IOException($"{location} is no file, and the game writes only files of its own.");
         }

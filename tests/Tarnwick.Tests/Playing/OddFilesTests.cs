@@ -48,6 +48,34 @@ public sealed class OddFilesTests : IDisposable
         Assert.Contains("com.tarnwick.minigemspack", File.ReadAllText(ledger));
     }
 
+    // A ledger set aside before may hold purchases that someone may yet mend; what holds nothing does not take its place.
+    [DiskTheory(DiskNeed.Unix)]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pipe_or_a_link_to_nothing_leaves_a_ledger_set_aside_before_as_it_was(bool isPipe)
+    {
+        Play(game => Assert.NotNull(Buy(game)));
+        var ledger = Path.Combine(root, PublisherFiles.Ledger);
+        File.Move(ledger, ledger + ".broken");
+        var purchases = File.ReadAllText(ledger + ".broken");
+        if (isPipe)
+            OddFiles.MakePipe(ledger);
+        else
+            File.CreateSymbolicLink(ledger, Path.Combine(root, "gone", "ledger.json"));
+
+        IReadOnlyList<string> warnings = [];
+        OddFiles.Past(ledger, () => Play(game =>
+        {
+            Assert.NotNull(Buy(game));
+            warnings = [.. game.Log.Warnings];
+        }));
+
+        // Had the pipe taken its place, reading it would wait for good.
+        OddFiles.Past(ledger + ".broken", () => Assert.Equal(purchases, File.ReadAllText(ledger + ".broken")));
+        Assert.Contains("com.tarnwick.minigemspack", File.ReadAllText(ledger));
+        Assert.Contains(warnings, line => line.Contains("keeps what was set aside before", StringComparison.Ordinal));
+    }
+
     // Root opens any file: the game is played on a thread that has given that up, as a player's game would be.
     [DiskFact(DiskNeed.Player)]
     public void A_newest_profile_that_may_not_be_opened_gives_way_and_the_session_is_saved()
