@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tarnwick.Publisher;
 
 /// <summary>The optional file publisher/settings.json. It plays the outside world, so that every path of the game can be walked.</summary>
@@ -13,8 +15,12 @@ public sealed class PublisherSettings
 
     public bool AreAdsAvailable { get; set; } = true;
 
-    /// <summary>The least time before the first interstitial, and between two.</summary>
-    public float InterstitialIntervalSeconds { get; set; } = 180;
+    /// <summary>The least time before the first interstitial, and between two; a time below none is a slip of the hand.</summary>
+    public float InterstitialIntervalSeconds
+    {
+        get;
+        set => field = value >= 0 ? value : throw new JsonException($"InterstitialIntervalSeconds is {value}; it must be 0 or more.");
+    } = 180;
 
     public string CurrencyCode { get; set; } = "USD";
 

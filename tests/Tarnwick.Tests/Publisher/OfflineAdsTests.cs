@@ -61,6 +61,18 @@ public sealed class OfflineAdsTests
     }
 
     [Fact]
+    public void A_pause_between_interstitials_below_none_leaves_the_outside_world_as_it_comes()
+    {
+        var settings = """{ "IsOnline": false, "InterstitialIntervalSeconds": -5 }""";
+        using var game = new HeadlessEngine(new() { Files = new() { [PublisherFiles.Settings] = settings } });
+
+        Assert.True(OfflinePublisher.Current.Settings.IsOnline);
+        Assert.False(Ads.IsInterstitialAvailable(""));
+        Assert.Contains(game.Log.Warnings, line => line.StartsWith($"[Murrel] {PublisherFiles.Settings} is ignored: ", StringComparison.Ordinal)
+            && line.Contains("InterstitialIntervalSeconds is -5", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Premium_outlasts_a_restart_and_leaves_only_rewarded_ads()
     {
         var options = new HeadlessOptions { Files = new() { [PublisherFiles.Settings] = """{ "InterstitialIntervalSeconds": 0 }""" } };
