@@ -71,6 +71,31 @@ public sealed class CaptionRoomTests
     }
 
     [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_rewards_of_a_screen_keep_one_line_each_at_one_size_and_apart(string language)
+    {
+        using var game = TestGame.OnBoard(new TestGameOptions { SystemLanguage = language }, "3x3");
+        game.TapBankItem(ShopItemType.EliteBundleNoAds);
+        game.ConfirmPurchase();
+        var screen = game.WaitForScreen<RewardOfferScreen>();
+        game.Run(1.8f);
+
+        // A second row of two, the lives' hours and the long words for no ads, under a full row of amounts.
+        var labels = screen.RewardViews.Select(view => view.LocalizedLabel.Label).ToList();
+        Assert.Equal(6, labels.Count);
+        Assert.All(labels, label => Assert.True(label.Layout is { Overflows: false, LineCount: 1 }, $"\"{label.Text}\" does not keep to one line"));
+        Assert.All(labels, label => Assert.Equal(labels[0].Layout.FittedSize, label.Layout.FittedSize, 0.01f));
+        foreach (var row in labels.Chunk(4))
+        {
+            foreach (var (left, right) in row.Zip(row.Skip(1)))
+            {
+                var gap = Ink(right).Min.X - Ink(left).Max.X;
+                Assert.True(gap >= 0.1f * right.Layout.FittedSize * Unit(right), $"\"{left.Text}\" and \"{right.Text}\" are {gap} px apart");
+            }
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(LanguagesAndWindows))]
     public void The_menus_tiles_keep_one_line_on_plates_that_reach_nothing(string language, int width, int height)
     {
