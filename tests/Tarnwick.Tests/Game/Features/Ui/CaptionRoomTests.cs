@@ -97,7 +97,7 @@ public sealed class CaptionRoomTests
 
     [Theory]
     [MemberData(nameof(LanguagesAndWindows))]
-    public void The_menus_tiles_keep_one_line_on_plates_that_reach_nothing(string language, int width, int height)
+    public void The_menus_tiles_and_banner_keep_one_line_and_the_tiles_plates_reach_nothing(string language, int width, int height)
     {
         using var game = TestGame.InMenu(27, new TestGameOptions
         {
@@ -106,6 +106,10 @@ public sealed class CaptionRoomTests
             Save = save => save.OpenedFeatures = [FeaturePreviewType.Calendar],
         });
         game.Run(1);
+
+        // The stand-in banner's words are one line, as they are in English.
+        var banner = Scene.FindAll<Label>().Single(label => label.Text == Murrel.Texts.Get("murrel_banner_text", out _));
+        Assert.True(banner.Layout is { LineCount: 1, Overflows: false, FittedSize: >= TextStyle.SmallestSize }, $"\"{banner.Text}\" is not one line");
 
         var tiles = Scene.FindAll<Slab>().Where(slab => slab.Object.IsActive && slab.Object.Parent?.Name == "Widget").ToList();
         var screen = new Rect(Vector2.Zero, App.Display.Size);
