@@ -97,7 +97,7 @@ public sealed class CaptionRoomTests
 
     [Theory]
     [MemberData(nameof(LanguagesAndWindows))]
-    public void The_menus_tiles_and_banner_keep_one_line_and_the_tiles_plates_reach_nothing(string language, int width, int height)
+    public void The_menus_tiles_and_banner_keep_one_line_on_plates_clear_of_other_tiles_and_the_edge(string language, int width, int height)
     {
         using var game = TestGame.InMenu(27, new TestGameOptions
         {
@@ -113,8 +113,10 @@ public sealed class CaptionRoomTests
 
         var tiles = Scene.FindAll<Slab>().Where(slab => slab.Object.IsActive && slab.Object.Parent?.Name == "Widget").ToList();
         var screen = new Rect(Vector2.Zero, App.Display.Size);
-        // The level's disc and the stand under it, as far as their meshes reach on the screen.
-        var stage = Scene.FindAll<MeshRenderer>().Where(mesh => mesh.IsRunning && mesh.Mesh is not null).SelectMany(Projected).ToList();
+        // The level's disc and the stand under it, triangle by triangle as the board's camera shows them.
+        var camera = game.Runtime.MainCamera;
+        var stage = Scene.FindAll<MeshRenderer>().Where(mesh => mesh.IsRunning && mesh.Mesh is not null)
+            .SelectMany(mesh => Projected(mesh, camera)).ToList();
         Assert.NotEmpty(stage);
         // The screen's y grows upwards.
         var topRow = tiles.Max(tile => tile.Face.Rect.ScreenBounds.Max.Y);
@@ -139,11 +141,11 @@ public sealed class CaptionRoomTests
         }
     }
 
-    /// <summary>The triangles of a mesh as the board's camera shows them.</summary>
-    private static IEnumerable<Vector2[]> Projected(MeshRenderer mesh)
+    /// <summary>The triangles of a mesh on the screen.</summary>
+    private static IEnumerable<Vector2[]> Projected(MeshRenderer mesh, Camera camera)
     {
         var (vertices, indices) = (mesh.Mesh!.Vertices.ToArray(), mesh.Mesh.Indices.ToArray());
-        var points = Array.ConvertAll(vertices, vertex => Camera.All[0].WorldToScreen(mesh.Transform.TransformPoint(vertex.Position)).XY);
+        var points = Array.ConvertAll(vertices, vertex => camera.WorldToScreen(mesh.Transform.TransformPoint(vertex.Position)).XY);
         for (var index = 0; index + 2 < indices.Length; index += 3)
             yield return [points[indices[index]], points[indices[index + 1]], points[indices[index + 2]]];
     }
