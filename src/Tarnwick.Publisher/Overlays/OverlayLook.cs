@@ -6,6 +6,9 @@ internal static class OverlayLook
     public const float CardWidth = 920;
     public const float ContentWidth = 792;
 
+    /// <summary>No text is set smaller than the game's least size.</summary>
+    public const float SmallestSize = 28;
+
     private const float ButtonHeight = 128;
 
     public static Color Ink => Color.Hex(0x20304a);

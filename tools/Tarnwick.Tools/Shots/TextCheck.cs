@@ -143,8 +143,9 @@ public static partial class TextCheck
     }
 
     /// <summary>
-    /// The face of the button or tile that a text is written on, when some of its letters stand on it and others reach beyond it: a
-    /// caption with a plate of its own, such as a widget's, may sit whole on that plate and still spill past the tile.
+    /// The face of the button or tile that a text is written on, when some of its letters stand on it and others spill beyond it
+    /// onto what lies around. A caption may reach past its tile on a plate of its own, as a widget's does into the open screen
+    /// beside it: those letters stand on that plate, which holds them within its rim (<see cref="LeftPlate"/>).
     /// </summary>
     private static string? PassedFace(List<Drawn> drawn, int index)
     {
@@ -153,10 +154,15 @@ public static partial class TextCheck
             || drawn.Take(index).LastOrDefault(picture => picture.Object == slab.Face.Object) is not { } face)
             return null;
 
+        var plates = drawn.Take(index).Where(picture => picture is { Letters: null, Alpha: >= Opaque } && picture.Object != face.Object
+            && text.Object.IsWithin(picture.Object) && picture.Object.IsWithin(slab.Face.Object) && !IsFaceLayer(picture.Object)).ToList();
+
         // A badge that stands wholly over the tile's corner is placed there; a line that begins on the face and leaves it has spilled.
-        var shares = text.Letters!.Where(letter => !letter.IsPicture).Select(letter => face.CoveredShare(letter.Box)).ToList();
-        var off = shares.Count(share => share < 1 - LetterShare);
-        return off > 0 && shares.Any(share => share >= PlateShare) ? $"{face.Path} ({off} of {shares.Count} letters)" : null;
+        var letters = text.Letters!.Where(letter => !letter.IsPicture).ToList();
+        var onFace = letters.Count(letter => face.CoveredShare(letter.Box) >= PlateShare);
+        var off = letters.Count(letter => face.CoveredShare(letter.Box) < 1 - LetterShare
+            && !plates.Any(plate => plate.CoveredShare(letter.Box) >= PlateShare));
+        return off > 0 && onFace > 0 ? $"{face.Path} ({off} of {letters.Count} letters)" : null;
     }
 
     /// <summary>

@@ -64,6 +64,13 @@ public sealed class HudLayout
     public HudPlace DailyRewards => hasMainMenu ? MenuWidget(2) : RowWidget(454);
     public HudPlace StreakWidget => MenuWidget(3);
 
+    /// <summary>
+    /// The menu's top row, the calendar's tile and the first offer's, stands above the level's disc in every window shape, with open
+    /// screen between its two tiles: a caption's plate may reach this far past either tile into it. The rows below stand beside the
+    /// disc and its stand, which leave no room.
+    /// </summary>
+    public const float MenuTopRowRoom = 88;
+
     /// <summary>The menu's column of offers, which fills from its top edge.</summary>
     public HudPlace Offers => Top(422, 555, 180, 700);
 

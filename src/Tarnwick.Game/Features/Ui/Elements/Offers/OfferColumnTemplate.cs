@@ -8,7 +8,9 @@ internal static class OfferColumnTemplate
     {
         SceneObject[] items =
         [
-            WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.NoAds, out var noAds, out _, out _, LocalizationKeys.NoAdsTitle, PlateReach.Leftwards)
+            // The first of the column, which arrives with the menu and only leaves, so that it always stands in the menu's top row.
+            WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.NoAds, out var noAds, out _, out _, LocalizationKeys.NoAdsTitle, PlateReach.Leftwards,
+                    HudLayout.MenuTopRowRoom)
                 .With(new NoAdsOfferItemHud { OfferButton = noAds, ShowScreenType = UiScreenType.NoAds }),
             WidgetTemplate.Tile(ItemPlace, Tone.Bonus, Art.ChestRoyal, out var starter, out _, out _, "offer_starter_widget", PlateReach.Leftwards)
                 .With(new StarterBundleOfferItemHud { OfferButton = starter, ShowScreenType = UiScreenType.StarterPack }),

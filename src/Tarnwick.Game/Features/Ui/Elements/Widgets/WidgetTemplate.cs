@@ -7,7 +7,8 @@ internal static class WidgetTemplate
     private const float PlateOverhang = 8;
 
     public static SceneObject Calendar(HudLayout layout) =>
-        Tile(layout.CalendarWidget, Tone.Neutral, Art.Calendar, out var button, out _, out var title, reach: Reach(layout))
+        Tile(layout.CalendarWidget, Tone.Neutral, Art.Calendar, out var button, out _, out var title, reach: Reach(layout),
+                open: layout.HasMainMenu ? HudLayout.MenuTopRowRoom : 0)
             .With(new CalendarWidgetHudElement { OpenButton = button, LocalizedTitleLabel = title })
             .SlidingFrom(Anchor.Left);
 
@@ -39,11 +40,15 @@ internal static class WidgetTemplate
 
     /// <summary>
     /// A button with a picture, over a plate with one line, or two where a language's words need them. The line stays on the tile's
-    /// face, shrinking to fit it, and is set in the straight part of its plate, clear of the rounded ends; a plate that grows past its
-    /// tile for that keeps its end at the screen's edge where it stands and grows away from it.
+    /// face, shrinking to fit it, unless the screen beside the tile is open, and is set in the straight part of its plate, clear of the
+    /// rounded ends; a plate that grows past its tile for that keeps its end at the screen's edge where it stands and grows away from it.
     /// </summary>
+    /// <param name="open">
+    /// How far the plate may reach past the tile into the open screen beside it: a line that needs no more room than that stays at
+    /// the tile's own size, on a plate of its own that reads as the tile's, rather than shrink to the face or take a second line.
+    /// </param>
     public static SceneObject Tile(HudPlace place, Tone tone, Sprite picture, out Button button, out Image icon,
-        out LocalizedUiTextLabel caption, string? key = null, PlateReach reach = PlateReach.Close)
+        out LocalizedUiTextLabel caption, string? key = null, PlateReach reach = PlateReach.Close, float open = 0)
     {
         var (width, plateHeight) = (place.Size.X, place.Size.Y * 0.27f);
         var size = MathF.Max(width * 0.18f, TextStyle.SmallestSize);
@@ -52,6 +57,8 @@ internal static class WidgetTemplate
         // clear of its corners.
         var onFace = size > TextStyle.SmallestSize ? width - plateHeight * 0.3f : width * 1.1f - 2 * PlateOverhang;
         var (end, most) = reach == PlateReach.Close ? (PlateOverhang, width * 1.1f - 2 * PlateOverhang) : (plateHeight / 2, onFace);
+        if (reach != PlateReach.Close)
+            most = MathF.Max(most, width + PlateOverhang + open - 2 * end);
         // The plate's ends are the caption's margin, so the caption keeps none of its own.
         var style = TextStyle.On(tone, size) with { SideMargin = 0 };
         var line = Kit.Text(style, key, out caption).FitContentWide(0, most).FitContentTall(plateHeight);

@@ -13,8 +13,8 @@ internal static class RewardScreenTemplate
         Build("reward_offer_title", "reward_offer_text", out var widgets).With(new RewardOfferScreen { Widgets = widgets });
 
     // A word such as "No ads" may reach past its picture at the size of the amounts beside it, which are short numbers; where a
-    // language's words are longer still, they shrink to keep one line, as their neighbours do, and past the least size take a
-    // second line under the first rather than run into the next reward.
+    // language's words are longer still than the row leaves room for, they shrink to keep one line, and the other rewards of the
+    // screen take their size; past the least size they take a second line under the first rather than run into the next reward.
     public static SceneObject BuildView()
     {
         var line = AmountSize * Kit.LineHeight;

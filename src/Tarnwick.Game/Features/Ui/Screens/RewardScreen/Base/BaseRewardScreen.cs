@@ -42,6 +42,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
         GenerateAndClaimRewards();
         rewardViews.AddRange(CurrentRewardContainer.Rewards.Select(CreateRewardView));
         KeepWordsApart();
+        SetWordsAlike();
         return duration;
     }
 
@@ -102,23 +103,40 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
 
     /// <summary>
     /// A reward's words may reach past its picture, but only into the room that its neighbours in the row leave free, so that two
-    /// long words side by side keep apart as the amounts of a bundle do, and read as two rewards.
+    /// long words side by side keep apart as the amounts of a bundle do, and read as two rewards. At a row's end, and in a row with
+    /// fewer rewards than a full one, the words may take the stage's room beside them; they stay centred under their picture.
     /// </summary>
     private void KeepWordsApart()
     {
         var lengths = rewardViews.ConvertAll(view => view.LocalizedLabel.Label.PreferredWidth);
+        var edge = Widgets.RewardFlyTransform.Size.X / 2;
         for (var index = 0; index < rewardViews.Count; index++)
         {
             var (label, column) = (rewardViews[index].LocalizedLabel.Label, index % CellCount);
             // Two neighbours' halves share the step from one to the other, less the gap.
             var pair = rewardViews[index].Rect.Size.X + RewardItemOffset.X - label.Format.Size * Kit.AmountGap;
-            var room = label.Rect.Size.X;
-            if (column > 0)
-                room = MathF.Min(room, 2 * pair - MathF.Min(lengths[index - 1], pair));
-            if (column < CellCount - 1 && index + 1 < rewardViews.Count)
-                room = MathF.Min(room, 2 * pair - MathF.Min(lengths[index + 1], pair));
-            label.Object.Wide(room);
+            var (x, open) = (GetRewardPosition(index).X, label.Rect.Size.X / 2);
+            var left = column > 0 ? pair - MathF.Min(lengths[index - 1], pair) / 2 : MathF.Max(open, (edge + x) / RewardTargetScale);
+            var right = column < CellCount - 1 && index + 1 < rewardViews.Count
+                ? pair - MathF.Min(lengths[index + 1], pair) / 2
+                : MathF.Max(open, (edge - x) / RewardTargetScale);
+            label.Object.Wide(2 * MathF.Min(left, right));
         }
+    }
+
+    /// <summary>
+    /// The rewards of a screen are one row of like items, and their words are set at one size: where one has to shrink to keep its
+    /// line, such as a long word for "no ads" beside "6h", the others take the size that it needs.
+    /// </summary>
+    private void SetWordsAlike()
+    {
+        var labels = rewardViews.ConvertAll(view => view.LocalizedLabel.Label);
+        if (labels.Count == 0)
+            return;
+
+        var size = labels.Min(label => label.Layout.FittedSize);
+        foreach (var label in labels)
+            label.Format = label.Format with { Size = size };
     }
 
     private void UnfreezeCounters()
