@@ -22,6 +22,9 @@ public sealed partial class GameEngine : IDisposable
 
     public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
+    /// <summary>Some engine is current on this thread, for what also serves outside a game, such as measuring a text.</summary>
+    internal static bool IsRunningHere => current is not null;
+
     public EngineOptions Options { get; }
     public FrameClock Clock { get; }
     public Random Random { get; set; }

@@ -1,3 +1,5 @@
+using Tarnwick.Publisher;
+
 namespace Tarnwick.Tools;
 
 /// <summary>Where a wrapped text breaks its lines, as a typesetter would look at it.</summary>
@@ -7,20 +9,25 @@ public static partial class TextCheck
     private const int FullLine = 3;
 
     /// <summary>
-    /// A word cut in two at a line's end, and a paragraph whose last line holds one word while each line above holds three or more,
-    /// where moving a word down would have evened them. Both belong to the text's own lines, which a dim drawn over it does not hide.
+    /// A word cut in two at a line's end, a line that ends on a word that the language's texts bind to the next, and a paragraph
+    /// whose last line holds one word while each line above holds three or more, where moving a word down would have evened them.
+    /// All belong to the text's own lines, which a dim drawn over it does not hide.
     /// </summary>
     private static IEnumerable<string> BreakProblems(Drawn text)
     {
         if (text.Object.Find<Label>() is not { } label || label.Layout is not { LineCount: > 1 } layout)
             yield break;
 
+        var bound = Murrel.Texts.WordsBoundToNext();
         foreach (var lines in ParagraphsOf(layout))
         {
             for (var index = 1; index < lines.Count; index++)
             {
+                var (last, next) = (WordsOfLine(lines[index - 1]).LastOrDefault(), WordsOfLine(lines[index]).FirstOrDefault());
                 if (lines[index - 1] is var before && !before.EndsWith(' ') && !before.EndsWith('-'))
-                    yield return $"breaks the word '{WordsOfLine(before).LastOrDefault()}|{WordsOfLine(lines[index]).FirstOrDefault()}'";
+                    yield return $"breaks the word '{last}|{next}'";
+                else if (last is not null && bound.Holds(last))
+                    yield return $"ends a line on '{last}', which goes with '{next}'";
             }
 
             if (lines.Count > 1 && WordsOfLine(lines[^1]) is [var alone] && lines[..^1].All(line => WordsOfLine(line).Length >= FullLine))

@@ -72,21 +72,29 @@ public sealed partial class TextLayout
         return all.Length;
     }
 
-    /// <summary>A line may end after a space or a hyphen, but a minus sign stays with its number, and a no-break space holds.</summary>
+    /// <summary>
+    /// A line may end after a space or a hyphen, but a minus sign stays with its number, a no-break space holds, and so does the
+    /// space after a word that the language binds to the next.
+    /// </summary>
     private bool MayBreakAfter(int index) =>
-        letters[index].CodePoint == ' ' || (letters[index].CodePoint == '-' && index > 0 && !letters[index - 1].IsBlank);
+        (letters[index].CodePoint == ' ' && !bound.EndsBefore(Letters, index))
+        || (letters[index].CodePoint == '-' && index > 0 && !letters[index - 1].IsBlank);
 
-    /// <summary>The width of the widest run of letters that no line may break, at the text's full size.</summary>
+    /// <summary>
+    /// The width of the widest run of letters that no line may break, at the text's full size: blanks that open a paragraph are
+    /// part of its first word, as <see cref="FindLineEnd"/> breaks no line before it has ink.
+    /// </summary>
     private float WidestWord()
     {
-        var (widest, start) = (0f, 0);
+        var (widest, start, hasInk) = (0f, 0, false);
         for (var index = 0; index < letters.Count; index++)
         {
             var isBreak = letters[index].CodePoint == '\n';
-            if (isBreak || MayBreakAfter(index) || index == letters.Count - 1)
+            hasInk |= !letters[index].IsBlank;
+            if (isBreak || (hasInk && MayBreakAfter(index)) || index == letters.Count - 1)
             {
                 widest = MathF.Max(widest, MeasureLine(start, isBreak ? index : index + 1).Width);
-                start = index + 1;
+                (start, hasInk) = (index + 1, hasInk && !isBreak);
             }
         }
 

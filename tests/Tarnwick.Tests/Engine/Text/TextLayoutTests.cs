@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 public sealed class TextLayoutTests
 {
     /// <summary>Every letter is 10 wide, so a box's width says how many fit.</summary>
-    private static readonly TextFormat Cells = new(10) { CellWidth = 1 };
+    internal static readonly TextFormat Cells = new(10) { CellWidth = 1 };
 
     [Theory]
     [InlineData("one two three", 70, "one two|three")]
@@ -46,10 +46,31 @@ public sealed class TextLayoutTests
     [InlineData("race finished", 60, 0, 7.5f, "race|finished")]            // to its longest word, and wraps the rest
     [InlineData("quảng\u00a0cáo", 72, 0, 8, "quảng\u00a0cáo")]           // words held by a no-break space are one
     [InlineData("ab cd", 30, 0, 10, "ab|cd")]                             // short words keep the full size
+    [InlineData("aa\n bbbbbbbb", 80, 0, 8.89f, "aa|bbbbbbbb")]            // a blank that opens a paragraph goes with its word
+    [InlineData(" bbbbbbbb", 80, 0, 8.89f, "bbbbbbbb")]                    // and one that opens the text
+    [InlineData("aa  bbbbbbbb", 80, 0, 10, "aa|bbbbbbbb")]                 // but not one that a line breaks after
     public void A_word_is_never_cut_in_two(string text, float width, float minSize, float size, string lines)
     {
         var layout = Arrange(text, Cells with { MinSize = minSize }, width, 500);
         Assert.Equal((size, lines, false), (MathF.Round(layout.FittedSize, 2), Lines(layout), layout.Overflows));
+    }
+
+    // As a Polish or Russian typesetter sets them: the words that the language binds go on with the next word, whatever its case,
+    // an opening bracket or a tag between; a longer word that ends in the same letter, and every word of English, may end a line.
+    [Theory]
+    [InlineData("", "bbb z cc dd", 70, "bbb z|cc dd")]
+    [InlineData("a i o u w z", "bbb z cc dd", 70, "bbb|z cc dd")]
+    [InlineData("a i o u w z", "bbb W cc dd", 70, "bbb|W cc dd")]
+    [InlineData("a i o u w z", "bbb (z cc dd", 80, "bbb|(z cc dd")]
+    [InlineData("a i o u w z", "bbb z <color=red>cc</color> dd", 70, "bbb|z cc dd")]
+    [InlineData("a i o u w z", "bbb oz cc dd", 80, "bbb oz|cc dd")]
+    [InlineData("в к с о у и а я", "ббб В гг дд", 70, "ббб|В гг дд")]
+    [InlineData("a i o u w z", "bbb z ccccccc", 70, "bbb|z ccccccc")]             // shrunk, as for a word too wide
+    public void A_languages_short_words_go_on_with_the_word_after_them(string bound, string text, float width, string lines)
+    {
+        using var engine = new HeadlessEngine();
+        BoundWords.Current = new BoundWords(bound);
+        Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
     }
 
     [Fact]
@@ -104,7 +125,7 @@ public sealed class TextLayoutTests
         Assert.True(font.Advance(font.GlyphOf('W')) > 3 * font.Advance(font.GlyphOf('i')));
     }
 
-    private static TextLayout Arrange(string text, TextFormat format, float width, float height)
+    internal static TextLayout Arrange(string text, TextFormat format, float width, float height)
     {
         var layout = new TextLayout();
         layout.Read(text, format);
@@ -112,7 +133,7 @@ public sealed class TextLayoutTests
         return layout;
     }
 
-    private static string Lines(TextLayout layout) =>
+    internal static string Lines(TextLayout layout) =>
         string.Join('|', layout.Letters.ToArray().GroupBy(letter => letter.Center.Y).Select(row => Spell(row).Trim()));
 
     private static string Spell(IEnumerable<Letter> letters) =>
