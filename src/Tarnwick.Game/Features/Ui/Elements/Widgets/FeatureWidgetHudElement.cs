@@ -5,9 +5,10 @@ public abstract class FeatureWidgetHudElement : HudElement
 {
     protected readonly Services Services = null!;
 
-    // The slot lid's word, which a language may shorten, since the caption must stay within its tile beside the next one.
+    // A word of its own rather than the slot lid's, so that a language may shorten it where the caption must stay within its tile
+    // beside the next one, and still write it whole on the lids, which have room.
     protected void ShowOpeningLevel(LocalizedUiTextLabel label, int level) =>
-        label.ForcedLocalize($"{Services.Localization.TryLocalize("game_slot_lid_level").Text} {level}", isText: true);
+        label.ForcedLocalize($"{Services.Localization.TryLocalize("game_feature_widget_level").Text} {level}", isText: true);
 
     protected void Open(UiScreenType screenType)
     {
