@@ -42,8 +42,8 @@ public static partial class TextCheck
     }
 
     /// <summary>
-    /// The least room, in ems, between a letter's ink and the rim of the plate that holds the whole text, or a picture drawn on that
-    /// plate beside the text; null for a text that stands on no plate of its own.
+    /// The least room, in ems, between a letter's ink and the rim of the plate that the text is written on, or a picture drawn on that
+    /// plate beside the text; null for a text that stands on no plate of its own. A letter that reaches across the rim has none.
     /// </summary>
     private static Margins? MarginOf(List<Drawn> drawn, int index)
     {
@@ -56,7 +56,7 @@ public static partial class TextCheck
         var letters = text.Letters!;
         var at = index == 0 ? -1 : drawn.FindLastIndex(index - 1, index, picture => picture is { Letters: null, Alpha: >= Opaque } && picture.Passing == text.Passing
             && (text.Object.IsWithin(picture.Object) || picture.Object.IsWithin(owner))
-            && letters.All(letter => picture.CoveredShare(letter.Box) >= PlateShare));
+            && letters.Any(letter => picture.CoveredShare(letter.Box) >= PlateShare));
         // A number fills its disc or coin by design; on a button or a plate, as a price is, it keeps its margin as a word does.
         if (at < 0 || !HasWords(Tag().Replace(text.Text, "")) && IsRound(drawn[at]))
             return null;
