@@ -22,7 +22,10 @@ public sealed class Studio(FrameRenderer renderer, string folder, (int Width, in
     /// <param name="whyTextsLeaveScreen">
     /// Why this one shot's texts may run off the screen, for a frame in the middle of a transition that carries them off on purpose.
     /// </param>
-    public void Take(string name, string? whyTextsLeaveScreen = null)
+    /// <param name="whyTextsAreSmall">
+    /// Why this one shot's texts may be drawn smaller than a player reads, for a camera that the developers pose for a recording.
+    /// </param>
+    public void Take(string name, string? whyTextsLeaveScreen = null, string? whyTextsAreSmall = null)
     {
         if (!taken.Add(name))
             throw new InvalidOperationException($"Two shots are named '{name}'.");
@@ -33,7 +36,7 @@ public sealed class Studio(FrameRenderer renderer, string folder, (int Width, in
         File.WriteAllBytes(path, png.AsSpan());
         Console.WriteLine(path);
         Texts.Add(name, TextCheck.TextsOfFrame());
-        foreach (var problem in TextCheck.ProblemsOfFrame(whyTextsLeaveScreen is not null, english?.Of(name)))
+        foreach (var problem in TextCheck.ProblemsOfFrame(whyTextsLeaveScreen is not null, english?.Of(name), whyTextsAreSmall is not null))
         {
             Console.WriteLine($"  {name}: {problem}");
             Named++;

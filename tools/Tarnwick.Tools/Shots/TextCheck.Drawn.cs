@@ -14,11 +14,15 @@ public static partial class TextCheck
         var drawn = new List<Drawn>();
         foreach (var camera in Camera.All)
         {
-            foreach (var renderer in Renderer.All)
+            // The board draws what stays on top last, and otherwise in the order of sorting, as its renderer does.
+            var board = Renderer.All.Where(renderer => renderer.IsRunning && FirstCameraOf(renderer) == camera)
+                .OrderBy(renderer => renderer.IsAlwaysOnTop).ThenBy(renderer => renderer.SortingOrder);
+            foreach (var renderer in board)
             {
-                if (renderer is WorldText { IsRunning: true, Text.Length: > 0 } text && FirstCameraOf(text) == camera
-                    && text.Tint.A * text.Color.A > 0)
+                if (renderer is WorldText { Text.Length: > 0 } text && text.Tint.A * text.Color.A > 0)
                     drawn.Add(Drawn.Of(text, camera));
+                else if (renderer is WorldSprite { Sprite: { } } picture && picture.Tint.A > 0 && picture.Size is { X: > 0, Y: > 0 })
+                    drawn.Add(Drawn.Of(picture, camera));
             }
 
             AddCanvases(drawn, camera);
@@ -71,8 +75,11 @@ public static partial class TextCheck
     /// </summary>
     private enum Passing { None, Flight, Notice }
 
-    /// <summary>One letter as drawn: its box in screen pixels, and its em in canvas units.</summary>
-    private readonly record struct DrawnLetter(Rect Box, float Size, bool IsPicture);
+    /// <summary>
+    /// One letter as drawn: its box in screen pixels, and its em in canvas units, upright and along its line, which differ where the
+    /// board is seen at a slant.
+    /// </summary>
+    private readonly record struct DrawnLetter(Rect Box, float Size, bool IsPicture, float SizeAlong);
 
     /// <summary>A picture, or a text with its letters (null for a picture), as it stands on the screen.</summary>
     private sealed record Drawn(SceneObject Object, Rect Box, float Alpha, List<DrawnLetter>? Letters)
@@ -142,7 +149,7 @@ public static partial class TextCheck
         /// </summary>
         public Rect Inked(DrawnLetter letter)
         {
-            var reach = new Vector2(Outline * letter.Size * PixelsPerUnit, 0);
+            var reach = new Vector2(Outline * letter.SizeAlong * PixelsPerUnit, 0);
             return Rect.FromCorners(letter.Box.Min - reach, letter.Box.Max + reach);
         }
 
@@ -186,11 +193,10 @@ public static partial class TextCheck
             };
         }
 
-        /// <summary>A board text is set about its origin at the size that lets it keep to its widest, as the renderer sets it.</summary>
+        /// <summary>A board text is set about its origin at the size that it fits its widest at, as the renderer sets it.</summary>
         public static Drawn Of(WorldText text, Camera camera)
         {
-            var width = TextLayout.AroundOrigin(text.Text, 1).Bounds.Width;
-            var layout = TextLayout.AroundOrigin(text.Text, width > 0 ? MathF.Min(text.Size, text.MaxWidth / width) : text.Size);
+            var layout = TextLayout.AroundOrigin(text.Text, text.FittedSize);
             var half = layout.Font.CapHeight / 2;
             var letters = new List<DrawnLetter>();
             foreach (var letter in layout.Letters)
@@ -202,19 +208,48 @@ public static partial class TextCheck
                 letters.AddRange(Place(text.Transform, camera, letter, extent, clip: null));
             }
 
-            return new Drawn(text.Object, Around(letters), text.Tint.A * text.Color.A, letters) { Text = text.Text };
+            return new Drawn(text.Object, Around(letters), text.Tint.A * text.Color.A, letters)
+            {
+                Text = text.Text,
+                Outline = text.Look.OutlineWidth + text.Look.Thickening,
+            };
+        }
+
+        /// <summary>A board picture: its art stretched over its size about its origin, where a text on it may be written.</summary>
+        public static Drawn Of(WorldSprite picture, Camera camera)
+        {
+            var (transform, sprite) = (picture.Transform, picture.Sprite!);
+            var bounds = new Rect(-picture.Size / 2, picture.Size);
+            var mask = SpriteMask.Of(sprite);
+            var alpha = picture.Tint.A;
+            var box = ScreenBox(transform, camera, bounds);
+            return new Drawn(picture.Object, box, alpha, Letters: null)
+            {
+                Whole = box,
+                Paints = point => OnPlane(transform, camera, point) is var local && bounds.Contains(local)
+                    && alpha * mask.AlphaAt((local - bounds.Min) / bounds.Size) >= Opaque,
+            };
+        }
+
+        /// <summary>Where the line of sight through a screen point meets the plane of an object's x and y, in its own units.</summary>
+        private static Vector2 OnPlane(Transform transform, Camera camera, Vector2 screen)
+        {
+            var (origin, sight) = (transform.Position, camera.ScreenToRay(screen));
+            var normal = Vector3.Cross(transform.TransformPoint(Vector3.UnitX) - origin, transform.TransformPoint(Vector3.UnitY) - origin);
+            var approach = Vector3.Dot(normal, sight.Direction);
+            return approach == 0 ? new Vector2(float.NaN) : transform.InverseTransformPoint(sight.PointAt(Vector3.Dot(normal, origin - sight.Origin) / approach)).XY;
         }
 
         private static IEnumerable<DrawnLetter> Place(Transform transform, Camera? camera, Letter letter, Vector2 extent, Rect? clip, float rise = 0)
         {
             var center = letter.Center + new Vector2(0, rise);
             var box = Rect.FromCorners(ToScreen(transform, camera, center - extent), ToScreen(transform, camera, center + extent));
-            var em = (ToScreen(transform, camera, letter.Center + new Vector2(0, letter.Size / 2))
-                - ToScreen(transform, camera, letter.Center - new Vector2(0, letter.Size / 2))).Length() / PixelsPerUnit;
+            float Em(Vector2 half) => (ToScreen(transform, camera, letter.Center + half) - ToScreen(transform, camera, letter.Center - half)).Length()
+                / PixelsPerUnit;
             if (clip is { } cut)
                 box = Overlap(box, cut);
             if (box.Width > 0 && box.Height > 0)
-                yield return new DrawnLetter(box, em, letter.SpriteIndex is not null);
+                yield return new DrawnLetter(box, Em(new Vector2(0, letter.Size / 2)), letter.SpriteIndex is not null, Em(new Vector2(letter.Size / 2, 0)));
         }
 
         private static Vector2 ToScreen(Transform transform, Camera? camera, Vector2 local) =>

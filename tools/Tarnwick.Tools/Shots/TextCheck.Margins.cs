@@ -20,6 +20,9 @@ public static partial class TextCheck
 
     private const int MarginSteps = 8;
 
+    /// <summary>A plate no wider than this share of its height, nor taller, is round, as a disc on the screen.</summary>
+    private const float RoundAspect = 1.3f;
+
     /// <summary>Points along each side of a letter's ink, away from its corners, where its room to the rim is asked.</summary>
     private static readonly float[] SidePoints = [0.2f, 0.5f, 0.8f];
 
@@ -39,22 +42,23 @@ public static partial class TextCheck
     }
 
     /// <summary>
-    /// The least room, in ems, between a letter's ink and the rim of the plate that holds the whole text, or a picture drawn on that
-    /// plate beside the text; null for a text that stands on no plate of its own.
+    /// The least room, in ems, between a letter's ink and the rim of the plate that the text is written on, or a picture drawn on that
+    /// plate beside the text; null for a text that stands on no plate of its own. A letter that reaches across the rim has none.
     /// </summary>
     private static Margins? MarginOf(List<Drawn> drawn, int index)
     {
-        // A number is set alike in every language and fills its disc or coin by design.
+        // What is typed in a field scrolls in its window, from the caret to past its ends: it is no caption.
         var text = drawn[index];
-        if (!HasWords(Tag().Replace(text.Text, "")))
+        if (text.Object.FindInParents<TextField>() is not null)
             return null;
 
         var owner = OwnerOf(text.Object);
         var letters = text.Letters!;
         var at = index == 0 ? -1 : drawn.FindLastIndex(index - 1, index, picture => picture is { Letters: null, Alpha: >= Opaque } && picture.Passing == text.Passing
             && (text.Object.IsWithin(picture.Object) || picture.Object.IsWithin(owner))
-            && letters.All(letter => picture.CoveredShare(letter.Box) >= PlateShare));
-        if (at < 0)
+            && letters.Any(letter => picture.CoveredShare(letter.Box) >= PlateShare));
+        // A number fills its disc or coin by design; on a button or a plate, as a price is, it keeps its margin as a word does.
+        if (at < 0 || !HasWords(Tag().Replace(text.Text, "")) && IsRound(drawn[at]))
             return null;
 
         // What stands beside the text in its line on the same plate, such as a timer's bar, is a neighbour that its ink keeps clear
@@ -71,17 +75,23 @@ public static partial class TextCheck
             || solid(point) && !beside.Any(picture => picture.Box.Contains(point) && picture.Paints(point));
 
         // An inline picture's room is counted in the em of the text's words, which a larger picture, such as an ad's sign, is not.
-        var words = letters.Where(letter => !letter.IsPicture).Min(letter => letter.Size);
+        // Room beside a letter is counted in its em along the line, and above and below in its upright em.
+        var words = letters.Where(letter => !letter.IsPicture).MinBy(letter => letter.Size);
         var (side, upright) = (float.MaxValue, float.MaxValue);
         foreach (var letter in letters)
         {
-            var em = (letter.IsPicture ? words : letter.Size) * PixelsPerUnit;
-            side = MathF.Min(side, Room(text.Inked(letter), Vector2.UnitX, FarMargin * em, IsFree) / em);
+            var (along, em) = letter.IsPicture ? (words.SizeAlong, words.Size) : (letter.SizeAlong, letter.Size);
+            (along, em) = (along * PixelsPerUnit, em * PixelsPerUnit);
+            side = MathF.Min(side, Room(text.Inked(letter), Vector2.UnitX, FarMargin * along, IsFree) / along);
             upright = MathF.Min(upright, Room(text.Inked(letter), Vector2.UnitY, FarMargin * em, IsFree) / em);
         }
 
         return new Margins(side, upright, plate.Path);
     }
+
+    /// <summary>A plate about as tall as it is wide on the screen, a disc or a coin, rather than a button or a strip.</summary>
+    private static bool IsRound(Drawn plate) =>
+        MathF.Max(plate.Whole.Width, plate.Whole.Height) <= RoundAspect * MathF.Min(plate.Whole.Width, plate.Whole.Height);
 
     private static bool SharesLine(Rect text, Rect picture) =>
         MathF.Min(text.Max.Y, picture.Max.Y) - MathF.Max(text.Y, picture.Y) >= RowShare * MathF.Min(text.Height, picture.Height);

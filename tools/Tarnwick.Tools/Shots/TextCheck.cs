@@ -31,7 +31,9 @@ public static partial class TextCheck
 
     /// <param name="mayLeaveScreen">The frame catches a transition that carries its signs off the screen on purpose.</param>
     /// <param name="english">The texts of the same shot in English, by <see cref="TextsOfFrame"/>, when there is such a shot.</param>
-    public static IEnumerable<string> ProblemsOfFrame(bool mayLeaveScreen = false, IReadOnlyDictionary<string, ShownText>? english = null)
+    /// <param name="maySetSmall">The frame is seen through a camera posed for a recording, farther off than a player's.</param>
+    public static IEnumerable<string> ProblemsOfFrame(
+        bool mayLeaveScreen = false, IReadOnlyDictionary<string, ShownText>? english = null, bool maySetSmall = false)
     {
         var drawn = Collect();
         var keys = KeysOf(drawn);
@@ -52,7 +54,7 @@ public static partial class TextCheck
             if (IsUnderDim(drawn, index))
                 continue;
 
-            foreach (var problem in OwnProblems(text, mayLeaveScreen))
+            foreach (var problem in OwnProblems(text, mayLeaveScreen, maySetSmall))
                 yield return $"{problem}: {text.Shown}";
             if (ShrunkFromEnglish(text, english?.GetValueOrDefault(keys[index])) is { } shrunk)
                 yield return $"shrunk to {shrunk}: {text.Shown}";
@@ -259,13 +261,14 @@ public static partial class TextCheck
         return lone?[0];
     }
 
-    private static IEnumerable<string> OwnProblems(Drawn text, bool mayLeaveScreen)
+    private static IEnumerable<string> OwnProblems(Drawn text, bool mayLeaveScreen, bool maySetSmall)
     {
         if (text.Overflows)
             yield return "overflows";
 
         var letters = text.Letters!.Where(letter => !letter.IsPicture).ToList();
-        if (letters.Count > 0 && letters.Min(letter => letter.Size) is var smallest && smallest < SmallestText - 0.5f)
+        if (letters.Count > 0 && letters.Min(letter => letter.Size) is var smallest && smallest < SmallestText - 0.5f
+            && !(maySetSmall && text.Plane is null))
             yield return $"{smallest:0} units";
 
         var screen = new Rect(Vector2.Zero, App.Display.Size);
@@ -279,8 +282,9 @@ public static partial class TextCheck
     private static string? Clash(List<Drawn> drawn, int lower, int upper)
     {
         var (under, text) = (drawn[lower], drawn[upper]);
+        // A picture on the board lies among meshes that the check does not see, such as the box whose count passes over a shadow.
         if (under.Alpha < Opaque || under.Passing != Passing.None || !under.Box.Overlaps(text.Box) || text.Object.IsWithin(under.Object)
-            || under.Letters is null && under.Object.IsWithin(OwnerOf(text.Object)))
+            || under.Letters is null && (under.Object.IsWithin(OwnerOf(text.Object)) || under.Plane is null))
             return null;
 
         // A text is written on a plate that holds it, and a plate drawn between the two hides what lies further down.

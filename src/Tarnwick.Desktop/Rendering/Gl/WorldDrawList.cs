@@ -107,7 +107,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
     private void AddText(WorldText text)
     {
         var (texture, ems) = textures.Of(text, PixelsPerUnit(text) * text.Size);
-        var size = ems * MathF.Min(text.Size, text.MaxWidth / ems.X);
+        var size = ems * text.FittedSize;
         AddQuad(text, texture, PoseOf(text, size), text.Tint.WithAlpha(text.Tint.A * text.Color.A), isAdditive: false);
     }
 

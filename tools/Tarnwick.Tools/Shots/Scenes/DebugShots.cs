@@ -46,7 +46,8 @@ public static class DebugShots
         for (var pose = 1; pose <= 4; pose++)
         {
             game.OpenCheats(CheatTabType.UA).TapCheat($"Set Snapshot {pose}").Finger.Tap(game.Cheats.CloseButton);
-            Take(studio, game, $"pose-{pose}");
+            game.Run(1.5f);
+            studio.Take($"pose-{pose}", whyTextsAreSmall: "the recording's poses show the whole board from farther off than a player's camera");
         }
     }
 

@@ -9,6 +9,12 @@ public static partial class Kit
     /// <summary>The room between two amounts in a row of rewards, in ems: their outlines and more than a blank.</summary>
     internal const float AmountGap = 0.65f;
 
+    /// <summary>
+    /// What an amount at the end of a row keeps free on each side beyond its gap, in ems, so that a long one that fills its view, as
+    /// the Turkish hours do, stays as clear of the rim of the card that it is written on as a short one.
+    /// </summary>
+    internal const float AmountRim = 0.1f;
+
     /// <summary>Offers something for a rewarded ad. Dots take the place of its sign while no ad is ready.</summary>
     public static SceneObject AdButton(string? key, out Button button, out LocalizedUiTextLabel label, float textSize = 60)
     {
@@ -102,7 +108,8 @@ public static partial class Kit
             row.Holding(RewardView(kind, viewWidth, out views[index], rooms[index]));
         }
 
-        return row.With(new RewardRowRoom(rooms, AmountStyle(viewWidth).Size * AmountGap));
+        var size = AmountStyle(viewWidth).Size;
+        return row.With(new RewardRowRoom(rooms, size * AmountGap, size * AmountRim));
     }
 
     /// <summary>A wide card: a picture and what it stands for on paper, over a footer with a title and a button.</summary>

@@ -7,13 +7,16 @@ namespace Tarnwick.Game;
 /// </summary>
 /// <param name="rooms">Each view's room as built; the shown ones share the sum of theirs, so the row keeps its width.</param>
 /// <param name="gap">What an amount keeps free beside it, as the view was built with.</param>
-public sealed class RewardRowRoom(float[] rooms, float gap) : SceneComponent
+/// <param name="rim">What an amount at either end of the row keeps free on each side beyond its gap, clear of the row's plate.</param>
+public sealed class RewardRowRoom(float[] rooms, float gap, float rim) : SceneComponent
 {
     public void ShareOut(RewardView[] views)
     {
         var shown = views.Index().Where(view => view.Item.Root.IsActiveSelf).ToList();
         var room = shown.Sum(view => rooms[view.Index]);
-        var needs = shown.ConvertAll(view => view.Item.Label.PreferredWidth + gap);
+        // The amounts at the row's two ends need room for their rim as well.
+        var rims = shown.Select((_, at) => at == 0 || at == shown.Count - 1 ? 2 * rim : 0).ToList();
+        var needs = shown.Select((view, at) => view.Item.Label.PreferredWidth + gap + rims[at]).ToList();
 
         // A picture keeps its width; what the others need is scaled into the room that is left.
         var floors = shown.ConvertAll(view => view.Item.Image.Rect.Size.X);
@@ -30,7 +33,7 @@ public sealed class RewardRowRoom(float[] rooms, float gap) : SceneComponent
         {
             var width = held[index] ? floors[index] : needs[index] * scale;
             view.Root.Wide(width);
-            view.Label.Object.Wide(width - gap);
+            view.Label.Object.Wide(width - gap - rims[index]);
         }
     }
 

@@ -16,6 +16,14 @@ internal static class SlotTemplate
     private const int PlateOrder = -4;
     private const int PrintOrder = -3;
 
+    /// <summary>
+    /// Kept free between a button's caption and its ends, in ems: a word keeps the room that the short English "Free" leaves, and a
+    /// price or a time, which fills its button in English, as much as it keeps there.
+    /// </summary>
+    private const float WordMargin = 0.4f;
+
+    private const float FigureMargin = 0.2f;
+
     private static readonly Color Cream = Color.Hex(0xffe2ae);
     private static readonly Color Engraved = Color.Hex(0x2f170a);
 
@@ -37,21 +45,21 @@ internal static class SlotTemplate
                 look,
                 Picture(Art.Glow, 1.15f, PictureY, Palette.Gold.WithAlpha(0.55f), PlateOrder),
                 Picture(Glyph.Plus, 0.66f, PictureY).With(new Throb { Swell = 0.1f }),
-                Button("green", Text(0.29f, Tone.GoOn.Deep, out _).With(new LocalizedWorldTextLabel("ui_free")))),
+                Button("green", Text(0.29f, Tone.GoOn.Deep, out _).With(new LocalizedWorldTextLabel("ui_free")), WordMargin)),
             PurchaseableStateView = Closed(
                 "Purchaseable",
                 look,
                 Picture(Glyph.Lock, 0.48f, 0.88f, Cream),
                 Text(0.33f, Engraved, out _, maxWidth: 1.2f).At(0, 0.5f, 0).With(new LocalizedWorldTextLabel("game_slot_lid_level")),
                 Text(0.34f, Engraved, out var level).At(0, 0.17f, 0),
-                Button("green", Text(0.3f, Tone.GoOn.Deep, out var price))),
+                Button("green", Text(0.3f, Tone.GoOn.Deep, out var price), FigureMargin)),
             OpenAtPlayerLevelLabel = level,
             PriceLabel = price,
             RentLockedStateView = Closed(
                 "RentLocked",
                 look,
                 Picture(Art.Clock, 0.8f, PictureY),
-                Button("blue", Text(0.3f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime)),
+                Button("blue", Text(0.3f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime), FigureMargin),
                 Badge(out var rentsCount).At(0.31f, PictureY + 0.39f, 0).As(out var rentsCountRoot)),
             LocalizedRentTimeLabel = rentTime,
             RentsCountRootView = rentsCountRoot,
@@ -92,10 +100,18 @@ internal static class SlotTemplate
         new SceneObject("Text").With(new WorldText(size: size) { Look = TextLook.Outlined(outline), MaxWidth = maxWidth, SortingOrder = order },
             out label);
 
-    private static SceneObject Button(string colour, SceneObject caption) => new SceneObject("Button")
-        .At(0, ButtonY, 0)
-        .With(new WorldSprite($"board/button_{colour}", 1.06f, 0.6f) { SortingOrder = PlateOrder })
-        .Holding(caption.At(0, 0.04f, 0));
+    /// <param name="widest">A caption that needs more room widens its button up to this, the width of the well that it lies over.</param>
+    /// <param name="margin">Kept free between the caption and the button's ends, in ems.</param>
+    private static SceneObject Button(string colour, SceneObject caption, float margin, float? widest = null)
+    {
+        var text = caption.Get<WorldText>();
+        text.SideMargin = margin;
+        return new SceneObject("Button")
+            .At(0, ButtonY, 0)
+            .With(new WorldSprite($"board/button_{colour}", 1.06f, 0.6f) { SortingOrder = PlateOrder })
+            .With(new CaptionButton(text, widest ?? TrayShape.Well.X))
+            .Holding(caption.At(0, 0.04f, 0));
+    }
 
     private static SceneObject Badge(out WorldText count) =>
         Picture("board/badge", 0.44f, 0, order: PrintOrder + 1).Holding(Text(0.25f, Tone.Danger.Deep, out count, PrintOrder + 2));
@@ -103,10 +119,15 @@ internal static class SlotTemplate
     private static SceneObject Halo(Color color) =>
         new SceneObject("Halo").With(new WorldSprite("board/halo", 1.7f, 3.62f / Stretch) { Tint = color, SortingOrder = PlateOrder });
 
+    private const float TagScale = 0.68f;
+
+    /// <summary>The countdown's tag may grow to the well's width, at its own scale.</summary>
+    private static readonly float TagWidest = TrayShape.Well.X / TagScale;
+
     // It hangs on the well's near lip, in front of even a full stack.
     private static SceneObject Countdown(out WorldText seconds)
     {
-        var tag = Button("blue", Text(0.4f, Tone.Neutral.Deep, out seconds)).At(0, -1.27f, 0).Scaled(0.68f);
+        var tag = Button("blue", Text(0.4f, Tone.Neutral.Deep, out seconds), FigureMargin, TagWidest).At(0, -1.27f, 0).Scaled(TagScale);
         foreach (var renderer in tag.FindAllInTree<Renderer>(includeInactive: true))
             renderer.IsAlwaysOnTop = true;
         return tag;

@@ -52,7 +52,9 @@ internal static class StarterPackOfferScreenTemplate
 
     private static SceneObject Lives(out LocalizedUiTextLabel hours)
     {
+        // The hours end the card's row, by its rim.
         var piece = Kit.RewardView(RewardInfo.InfinityLives, 110, out var view, LivesRoom);
+        view.Label.Object.Wide(LivesRoom - view.Label.Format.Size * (Kit.AmountGap + 2 * Kit.AmountRim));
         view.Image.Sprite = Art.InfiniteHeart;
         hours = view.Label.Object.Add(new LocalizedUiTextLabel());
         return piece;

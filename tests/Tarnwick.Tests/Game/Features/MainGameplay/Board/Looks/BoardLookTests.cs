@@ -177,6 +177,41 @@ public sealed class BoardLookTests
         Assert.Equal((new Vector3(scale), Vector3.Zero), (visual.LocalScale, visual.LocalPosition));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    [InlineData("tr")]
+    [InlineData("de")]
+    public void A_slot_button_widens_for_its_caption_within_its_well_and_keeps_its_ends_clear(string language)
+    {
+        // The button's art is drawn 1.06 wide, over a well 1.17 wide; its face leaves a fiftieth of its width clear on each side.
+        const float Least = 1.06f;
+        const float Well = 1.17f;
+        using var game = TestGame.OnBoard(new TestGameOptions
+        {
+            SystemLanguage = language,
+            Save = save =>
+            {
+                save.StandAt(9);
+                save.OpenedSlotsCount = 9;
+            },
+        });
+        game.Run(0.5f);
+
+        foreach (var view in (SceneObject[])[game.SlotAt(14).RentLockedStateView, game.SlotAt(9).PurchaseableStateView])
+        {
+            Assert.True(view.IsActive);
+            var caption = view.FindAllInTree<WorldText>().Single(text => text.Object.Parent!.Name == "Button");
+            var button = caption.Object.Parent!.Get<WorldSprite>();
+            var clear = (button.Size.X * 0.96f - caption.FittedSize * caption.InkWidth) / 2 / caption.FittedSize;
+
+            Assert.InRange(button.Size.X, Least, Well + 1e-4f);
+            Assert.InRange(clear, 0.195f, float.PositiveInfinity);
+            // A caption shrinks only once its button can grow no more.
+            Assert.True(caption.FittedSize >= caption.Size - 1e-4f || button.Size.X >= Well - 1e-4f, caption.Text);
+        }
+    }
+
     private static TestGame OnBoard(int width, int height, bool hasMenu, bool hasStreak)
     {
         var options = new TestGameOptions
