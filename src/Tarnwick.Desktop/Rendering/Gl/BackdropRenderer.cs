@@ -4,8 +4,9 @@ namespace Tarnwick.Desktop;
 
 /// <summary>Paints the backdrop once for each look and window size; a frame only copies it.</summary>
 /// <remarks>
-/// The copy is drawn, not blitted: a software OpenGL blits through a framebuffer of its own, which ends the batch of drawing
-/// before it and makes one more after it, and each batch wakes every rasteriser thread however few pixels it holds.
+/// A part is drawn, not blitted: a software OpenGL blits a part through a framebuffer of its own, which ends the batch of
+/// drawing before it and makes one more after it, and each batch wakes every rasteriser thread however few pixels it holds.
+/// The whole picture it copies as memory, which is quicker than drawing it.
 /// </remarks>
 internal sealed unsafe class BackdropRenderer(GL gl)
 {
@@ -23,8 +24,17 @@ internal sealed unsafe class BackdropRenderer(GL gl)
         if (IsStale)
             Repaint();
 
+        var (width, height) = (picture!.Width, picture.Height);
+        if (damage == Damage.Whole(picture.Size))
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            return;
+        }
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)picture!.Width, (uint)picture.Height);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
         Scissor.Set(gl, damage, picture.Size);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
