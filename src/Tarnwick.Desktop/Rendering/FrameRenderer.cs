@@ -110,7 +110,7 @@ public sealed class FrameRenderer : IDisposable
         if (damage.IsEmpty)
             EndFrame();
         else
-            Paint(framebuffer: 0);
+            Paint(framebuffer: 0, waitsForLayers: true);
         if (damage.IsEmpty && !isPictureHidden)
             return [];
 
@@ -182,12 +182,21 @@ public sealed class FrameRenderer : IDisposable
         return true;
     }
 
-    private void Paint(uint framebuffer)
+    /// <param name="waitsForLayers">The frame is drawn in software, where waiting costs no more than the time.</param>
+    private void Paint(uint framebuffer, bool waitsForLayers = false)
     {
         try
         {
             FitSurface(framebuffer);
             ResetGlState();
+
+            // Each switch between framebuffers ends a batch, so the layers are painted first and the frame's own pixels in one go.
+            // A layer that is still being drawn when the frame reads it ends the frame's batch too, where the rasteriser shares
+            // each batch among all its threads however few pixels it holds; a frame of a few pixels is cheaper waiting for it.
+            foreach (var camera in drawnCameras)
+                world.Refresh(camera);
+            if (waitsForLayers && IsSmall(damage.All))
+                Gl.Finish();
             foreach (var region in damage.All)
                 backdrop.Draw(framebuffer, region);
             foreach (var camera in drawnCameras)
@@ -206,6 +215,15 @@ public sealed class FrameRenderer : IDisposable
         }
 
         EndFrame();
+    }
+
+    // Up to a quarter of the window: a larger repaint keeps the rasteriser busy long enough for the frame to be taken down beside it.
+    private static bool IsSmall(IReadOnlyList<Damage> regions)
+    {
+        var (pixels, window) = (0L, App.Display.WindowSize);
+        foreach (var region in regions)
+            pixels += (long)region.Width * region.Height;
+        return 4 * pixels <= (long)(window.X * window.Y);
     }
 
     private void EndFrame()

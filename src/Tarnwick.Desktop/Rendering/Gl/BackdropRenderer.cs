@@ -3,25 +3,46 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop;
 
 /// <summary>Paints the backdrop once for each look and window size; a frame only copies it.</summary>
+/// <remarks>
+/// A part is drawn, not blitted: a software OpenGL blits a part through a framebuffer of its own, which ends the batch of
+/// drawing before it and makes one more after it, and each batch wakes every rasteriser thread however few pixels it holds.
+/// The whole picture it copies as memory, which is quicker than drawing it.
+/// </remarks>
 internal sealed unsafe class BackdropRenderer(GL gl)
 {
+    private readonly ShaderProgram copy = new(gl, Shaders.ResolveVertex, Shaders.CopyFragment);
+    private readonly uint noVertices = gl.GenVertexArray();
     private RenderTarget? picture;
     private BackdropLook? look;
 
     /// <summary>Whether the next frame shows a backdrop other than the last.</summary>
     public bool IsStale => picture?.Size != App.Display.WindowSize || look != Backdrop.Shown;
 
-    /// <summary>Copies the backdrop over the damaged pixels.</summary>
+    /// <summary>Copies the backdrop over the damaged pixels, pixel for pixel.</summary>
     public void Draw(uint framebuffer, Damage damage)
     {
         if (IsStale)
             Repaint();
 
         var (width, height) = (picture!.Width, picture.Height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        if (damage == Damage.Whole(picture.Size))
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
         Scissor.Set(gl, damage, picture.Size);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        copy.Use();
+        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -33,5 +54,8 @@ internal sealed unsafe class BackdropRenderer(GL gl)
         var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
         var pixels = (void*)bitmap.GetPixels();
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        // A texture without the levels that its filter asks for reads as black, even pixel by pixel.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
     }
 }

@@ -85,6 +85,17 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>Each pixel of a picture of the target's size to its own place, unchanged.</summary>
+    public const string CopyFragment = """
+        uniform sampler2D picture;
+        out vec4 pixel;
+
+        void main()
+        {
+            pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
+        }
+        """;
+
     public const string ResolveFragment = """
         uniform sampler2DMS layer;
         uniform vec2 origin;

@@ -40,6 +40,7 @@ public sealed class WorldRenderer : IDisposable
     public void Draw(Camera camera, uint framebuffer)
     {
         Gather(camera, isWhole: true);
+        Refresh(camera);
         Draw(camera, framebuffer, [Damage.Whole(App.Display.WindowSize)]);
     }
 
@@ -53,13 +54,20 @@ public sealed class WorldRenderer : IDisposable
         return view.Stale;
     }
 
-    /// <summary>Brings the camera's layer up to date, and lays it over the framebuffer within the damage.</summary>
-    /// <param name="damage">Rectangles that do not overlap.</param>
-    internal void Draw(Camera camera, uint framebuffer, IReadOnlyList<Damage> damage)
+    /// <summary>Brings the camera's layer up to date with what was gathered.</summary>
+    /// <remarks>Before anything is drawn on the frame itself, whose drawing would otherwise be cut in two batches by it.</remarks>
+    internal void Refresh(Camera camera)
     {
         var view = views.Find(view => view.Camera == camera)!;
         if (!view.Stale.IsEmpty)
             Paint(view, camera);
+    }
+
+    /// <summary>Lays the camera's layer over the framebuffer within the damage.</summary>
+    /// <param name="damage">Rectangles that do not overlap.</param>
+    internal void Draw(Camera camera, uint framebuffer, IReadOnlyList<Damage> damage)
+    {
+        var view = views.Find(view => view.Camera == camera)!;
         if (view.Draws.Count == 0)
             return;
         foreach (var region in damage)
@@ -82,43 +90,52 @@ public sealed class WorldRenderer : IDisposable
     }
 
     // Only the stale pixels are cleared and drawn again; the scissor leaves every other pixel of the layer as it was. Where only
-    // what lies over the opaque pass changes, that pass is kept aside once and put back in the frames that follow.
+    // the later steps change, the layer as the first ones leave it is kept aside once and put back in the frames that follow.
     private void Paint(WorldView view, Camera camera)
     {
-        var (layer, copy) = (view.Layer!, view.Opaque);
-        var (aim, stale, opaqueStale) = (WorldAim.Of(camera), LayerPixels(view.Stale, layer), LayerPixels(view.OpaqueStale, layer));
+        var (layer, copy) = (view.Layer!, view.Copy);
+        var (aim, stale, heldStale) = (WorldAim.Of(camera), LayerPixels(view.Stale, layer), LayerPixels(view.HeldStale, layer));
         var steps = view.Draws.Steps;
-        var opaqueCount = WorldView.OpaqueCount(steps);
-        if (opaqueStale.Overlaps(copy.Held))
+        if (heldStale.Overlaps(copy.Held))
             copy.Release();
 
         Aim(plain, camera);
         Aim(textured, camera);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
         gl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);
-        Scissor.Set(gl, stale, layer.Size);
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.StencilMask(uint.MaxValue);
         if (copy.Holds(aim, stale))
         {
             copy.CopyTo(layer, stale);
+            Scissor.Set(gl, stale, layer.Size);
+            DrawSteps(steps[copy.Count..], stale, layer, camera);
+            gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
+
+        // A glow that changes while what lies under it stays is likely to go on changing. Over much of the layer, as under the
+        // home screen's turning rays, a copy would cost more memory than its drawing saves.
+        var kept = view.Unchanged;
+        var isKept = kept > 0 && kept >= WorldView.OpaqueCount(steps) && 2L * stale.Right * stale.Top <= (long)layer.Width * layer.Height;
+        Scissor.Set(gl, stale, layer.Size);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (isKept)
+        {
+            DrawSteps(steps[..kept], stale, layer, camera);
+            gl.Disable(EnableCap.ScissorTest);
+            copy.Keep(layer, aim, stale, kept);
+            Scissor.Set(gl, stale, layer.Size);
         }
         else
         {
-            gl.ClearColor(0, 0, 0, 0);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-            DrawSteps(steps[..opaqueCount], stale, layer, camera);
-
-            // A glow that changes while what lies under it stays is likely to go on changing. Over much of the layer, as under
-            // the home screen's turning rays, a copy would cost more memory than its drawing saves.
-            if (opaqueStale.IsEmpty && opaqueCount > 0 && 2L * stale.Right * stale.Top <= (long)layer.Width * layer.Height)
-                copy.Keep(layer, aim, stale);
-            else
-                copy.Release();
+            kept = 0;
+            copy.Release();
         }
 
-        DrawSteps(steps[opaqueCount..], stale, layer, camera);
+        DrawSteps(steps[kept..], stale, layer, camera);
         gl.Disable(EnableCap.ScissorTest);
     }
 

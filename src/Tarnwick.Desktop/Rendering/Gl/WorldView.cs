@@ -23,10 +23,13 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
     /// <summary>Window pixels where the layer no longer shows what the draws hold.</summary>
     public Damage Stale { get; private set; }
 
-    /// <summary>The part of the stale pixels where the opaque pass, which is drawn first, comes out otherwise too.</summary>
-    public Damage OpaqueStale { get; private set; }
+    /// <summary>The part of the stale pixels where the steps that the copy holds come out otherwise too.</summary>
+    public Damage HeldStale { get; private set; }
 
-    public OpaqueCopy Opaque { get; } = new(gl);
+    /// <summary>How many of the first steps are the same as those that the layer holds.</summary>
+    public int Unchanged { get; private set; }
+
+    public LayerCopy Copy { get; } = new(gl);
 
     /// <summary>Gathers what the camera sees now, and finds where it differs from what the layer holds.</summary>
     public void Gather(bool isWhole)
@@ -44,9 +47,11 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
         }
 
         ReadOnlySpan<WorldStep> before = CollectionsMarshal.AsSpan(drawn), now = Draws.Steps;
-        (Stale, OpaqueStale) = Layer is null ? (Damage.None, Damage.None)
-            : isWhole || isNew || aim != drawnAim ? (Damage.Whole(App.Display.WindowSize), Damage.Whole(App.Display.WindowSize))
-            : (Repaint.Between(before, now), Repaint.Between(before[..OpaqueCount(before)], now[..OpaqueCount(now)]));
+        var (held, whole) = (Copy.Count, Damage.Whole(App.Display.WindowSize));
+        (Stale, HeldStale, Unchanged) = Layer is null ? (Damage.None, Damage.None, 0)
+            : isWhole || isNew || aim != drawnAim ? (whole, whole, 0)
+            : (Repaint.Between(before, now), held <= before.Length && held <= now.Length ? Repaint.Between(before[..held], now[..held]) : whole,
+                before.CommonPrefixLength(now));
         drawnAim = aim;
     }
 
@@ -60,7 +65,7 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
     public void Dispose()
     {
         Layer?.Dispose();
-        Opaque.Dispose();
+        Copy.Dispose();
     }
 
     /// <summary>The steps of the opaque pass, which come first.</summary>

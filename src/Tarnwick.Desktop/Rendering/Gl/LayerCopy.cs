@@ -3,13 +3,13 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// The opaque pass of a camera's layer over a few pixels, kept aside while only what lies over it changes, as a pulsing glow over
-/// a stack does: a frame then copies it back and draws only the see-through steps, where a software rasteriser would otherwise
-/// shade every coin beneath again.
+/// A camera's layer over a few pixels as its first steps leave it, kept aside while only the steps after them change, as a
+/// pulsing glow over a stack does: a frame then copies it back and draws only the steps from the first that changed, where a
+/// software rasteriser would otherwise shade again every coin beneath, and every shadow and sign that is drawn before the glow.
 /// </summary>
-/// <remarks>The copy reaches only as far from the corner as the pixels that it holds, and is let go as soon as the opaque pass
-/// changes under them.</remarks>
-internal sealed class OpaqueCopy(GL gl) : IDisposable
+/// <remarks>The copy reaches only as far from the corner as the pixels that it holds, and is let go as soon as one of the
+/// steps that it holds changes under them.</remarks>
+internal sealed class LayerCopy(GL gl) : IDisposable
 {
     private RenderTarget? copy;
     private WorldAim aim;
@@ -17,13 +17,16 @@ internal sealed class OpaqueCopy(GL gl) : IDisposable
     /// <summary>Layer pixels that the copy holds; empty when it holds none.</summary>
     public Damage Held { get; private set; }
 
-    /// <summary>Whether the copy holds the opaque pass of this aim over all of the area.</summary>
+    /// <summary>How many of the layer's first steps the copy holds.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>Whether the copy holds the steps of this aim over all of the area.</summary>
     public bool Holds(in WorldAim seen, Damage area) =>
         copy is not null && seen == aim && !area.IsEmpty && area.Left >= Held.Left && area.Bottom >= Held.Bottom
         && area.Right <= Held.Right && area.Top <= Held.Top;
 
-    /// <summary>Keeps what the layer holds over the area, which is its opaque pass alone.</summary>
-    public void Keep(RenderTarget layer, in WorldAim seen, Damage area)
+    /// <summary>Keeps what the layer holds over the area, which is the drawing of its first steps alone.</summary>
+    public void Keep(RenderTarget layer, in WorldAim seen, Damage area, int count)
     {
         var size = new Vector2(area.Right, area.Top);
         if (copy?.Size != size)
@@ -32,23 +35,23 @@ internal sealed class OpaqueCopy(GL gl) : IDisposable
             copy = new RenderTarget(gl, size, WorldRenderer.Samples);
         }
 
-        (aim, Held) = (seen, area);
+        (aim, Held, Count) = (seen, area, count);
         Copy(layer, copy, area);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
     }
 
-    /// <summary>Puts the opaque pass back into the layer over the area, depth and stencil with the colour.</summary>
+    /// <summary>Puts the steps that it holds back into the layer over the area, depth and stencil with the colour.</summary>
     public void CopyTo(RenderTarget layer, Damage area)
     {
         Copy(copy!, layer, area);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
     }
 
-    /// <summary>The opaque pass changed where the copy holds it, or is drawn straight into the layer again.</summary>
+    /// <summary>A step that it holds changed where the copy holds it, or the layer is drawn straight again.</summary>
     public void Release()
     {
         copy?.Dispose();
-        (copy, Held) = (null, Damage.None);
+        (copy, Held, Count) = (null, Damage.None, 0);
     }
 
     public void Dispose() => Release();
