@@ -10,8 +10,8 @@ public static partial class TextCheck
 
     /// <summary>
     /// A word cut in two at a line's end, a line that ends on a word that the language's texts bind to the next, and a paragraph
-    /// whose last line holds one word while each line above holds three or more, where moving a word down would have evened them.
-    /// All belong to the text's own lines, which a dim drawn over it does not hide.
+    /// whose last line holds one word while each line above holds three or more, which balanced lines leave only where the
+    /// last two words cannot share a line. All belong to the text's own lines, which a dim drawn over it does not hide.
     /// </summary>
     private static IEnumerable<string> BreakProblems(Drawn text)
     {
