@@ -1,14 +1,14 @@
 using System.Collections.Concurrent;
 using System.Threading;
 using System.Threading.Tasks;
-using SkiaSharp;
 using Svg.Skia;
 
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// The parsed SVG art of one engine, each file parsed once. All of it can be parsed ahead on another thread while the title
-/// shows, so that no screen waits at its first opening for its art to be read, nor for the parser's code to be compiled.
+/// The parsed SVG art of one engine, each file parsed once and kept as its recording. All of it can be parsed ahead on another
+/// thread while the title shows, so that no screen waits at its first opening for its art to be read, nor for the parser's code
+/// to be compiled.
 /// </summary>
 internal sealed class SpriteDocuments
 {
@@ -18,22 +18,22 @@ internal sealed class SpriteDocuments
     // already parsed is taken without the lock, so that drawing never waits for the other thread's parse.
     private readonly Lock gate = new();
 
-    // The documents are kept, since each owns its picture.
-    private readonly ConcurrentDictionary<string, SKSvg> byPath = [];
+    // None for a file that holds no picture.
+    private readonly ConcurrentDictionary<string, Artwork?> byPath = [];
 
     // How many drawing threads wait for the gate. The lock would let the other thread, which takes it again at once, go on
     // with file after file meanwhile; so it stands aside for them between two files.
     private int askers;
 
-    public SKPicture PictureOf(ContentFolder folder, string path)
+    public Artwork ArtOf(ContentFolder folder, string path)
     {
-        if (!byPath.TryGetValue(path, out var document))
+        if (!byPath.TryGetValue(path, out var art))
         {
             Interlocked.Increment(ref askers);
             try
             {
                 lock (gate)
-                    document = Parse(folder, path);
+                    art = Parse(folder, path);
             }
             finally
             {
@@ -41,7 +41,7 @@ internal sealed class SpriteDocuments
             }
         }
 
-        return document.Picture ?? throw new ContentException(path, "the file holds no picture.");
+        return art ?? throw new ContentException(path, "the file holds no picture.");
     }
 
     /// <summary>Parses every file of the art folder on the thread pool; a file that is asked for first is parsed by the asker.</summary>
@@ -59,10 +59,12 @@ internal sealed class SpriteDocuments
         });
     }
 
-    private SKSvg Parse(ContentFolder folder, string path)
+    private Artwork? Parse(ContentFolder folder, string path)
     {
-        if (!byPath.TryGetValue(path, out var document))
-            byPath[path] = document = SKSvg.CreateFromSvg(folder.ReadText(path));
-        return document;
+        if (byPath.TryGetValue(path, out var art))
+            return art;
+
+        using var document = SKSvg.CreateFromSvg(folder.ReadText(path));
+        return byPath[path] = document.Picture is { } picture ? Artwork.Of(picture) : null;
     }
 }

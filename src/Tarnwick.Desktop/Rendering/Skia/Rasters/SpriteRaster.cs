@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws the SVG art of sprites. Each file is parsed once.</summary>
+/// <summary>Draws the SVG art of sprites. Each file is parsed once, and each painting plays a copy of its own.</summary>
 public static class SpriteRaster
 {
     private static readonly EngineLocal<SpriteDocuments> Documents = new(() => new SpriteDocuments());
@@ -17,12 +17,16 @@ public static class SpriteRaster
     }
 
     /// <summary>The size that the art's file gives it.</summary>
-    public static SKSize SizeOf(Sprite sprite) => PictureOf(sprite).CullRect.Size;
+    public static SKSize SizeOf(Sprite sprite) => ArtOf(sprite).Bounds.Size;
 
     /// <summary>Draws the art as vectors, stretched over a rectangle.</summary>
-    public static void Paint(SKCanvas canvas, Sprite sprite, SKRect target) => Paint(canvas, PictureOf(sprite), target);
+    public static void Paint(SKCanvas canvas, Sprite sprite, SKRect target)
+    {
+        using var picture = ArtOf(sprite).Open();
+        Paint(canvas, picture, target);
+    }
 
-    /// <summary>Draws parsed art as vectors, stretched over a rectangle. Any thread may draw it.</summary>
+    /// <summary>Draws a copy of parsed art as vectors, stretched over a rectangle.</summary>
     internal static void Paint(SKCanvas canvas, SKPicture picture, SKRect target)
     {
         var source = picture.CullRect;
@@ -37,5 +41,5 @@ public static class SpriteRaster
     public static void ParseAllAhead() => Documents.Value.ParseAllAhead(Content.Folder);
 
     /// <summary>The parsed art of the current engine.</summary>
-    internal static SKPicture PictureOf(Sprite sprite) => Documents.Value.PictureOf(Content.Folder, sprite.Path);
+    internal static Artwork ArtOf(Sprite sprite) => Documents.Value.ArtOf(Content.Folder, sprite.Path);
 }

@@ -72,7 +72,7 @@ public static class TextRaster
             }
             else if (InlineSprites.Find(spriteIndex) is { } sprite)
             {
-                inks[index] = new LetterInk(null, default, SpriteRaster.PictureOf(sprite));
+                inks[index] = new LetterInk(null, default, SpriteRaster.ArtOf(sprite));
             }
         }
 
@@ -98,8 +98,8 @@ public static class TextRaster
                 paint.Color = (coat == Coat.Outline ? look.OutlineColor : letter.Color ?? color).ToSkia();
                 if (inks[index].Blob is { } blob)
                     PaintGlyph(canvas, blob, inks[index].Shift, look, coat, paint);
-                else if (coat == Coat.Face && inks[index].Picture is { } picture)
-                    PaintPicture(canvas, picture);
+                else if (coat == Coat.Face && inks[index].Art is { } art)
+                    PaintArt(canvas, art);
                 canvas.Restore();
             }
         }
@@ -137,12 +137,13 @@ public static class TextRaster
             canvas.DrawText(blob, 0, 0, paint);
     }
 
-    private static void PaintPicture(SKCanvas canvas, SKPicture picture)
+    private static void PaintArt(SKCanvas canvas, Artwork art)
     {
         const float side = Letter.SpriteSize * Em;
-        SpriteRaster.Paint(canvas, picture, new SKRect(-side / 2, -side / 2, side / 2, side / 2).AspectFit(picture.CullRect.Size));
+        using var picture = art.Open();
+        SpriteRaster.Paint(canvas, picture, new SKRect(-side / 2, -side / 2, side / 2, side / 2).AspectFit(art.Bounds.Size));
     }
 }
 
 /// <summary>What one letter draws: a glyph, moved from the left end of its baseline to its centre, or a picture.</summary>
-internal readonly record struct LetterInk(SKTextBlob? Blob, SKPoint Shift, SKPicture? Picture);
+internal readonly record struct LetterInk(SKTextBlob? Blob, SKPoint Shift, Artwork? Art);

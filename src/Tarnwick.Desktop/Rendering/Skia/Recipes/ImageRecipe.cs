@@ -23,12 +23,13 @@ internal readonly record struct ImageRecipe(Sprite? Sprite, SKSizeI Size, float 
 
     public Raster Plan()
     {
-        var (recipe, picture) = (this, Sprite is null ? null : SpriteRaster.PictureOf(Sprite));
-        return Raster.Plan(Box, canvas => recipe.Draw(canvas, picture));
+        var (recipe, art) = (this, Sprite is null ? null : SpriteRaster.ArtOf(Sprite));
+        return Raster.Plan(Box, canvas => recipe.Draw(canvas, art));
     }
 
-    private void Draw(SKCanvas canvas, SKPicture? picture)
+    private void Draw(SKCanvas canvas, Artwork? art)
     {
+        using var picture = art?.Open();
         canvas.ClipRect(Box);
         if (Sprite is null || picture is null)
             canvas.DrawColor(SKColors.White);
