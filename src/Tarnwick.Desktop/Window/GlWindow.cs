@@ -20,6 +20,7 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private delegate* unmanaged<nint, nint, int, int, int, int, void> copySubBuffer;
     private delegate* unmanaged<nint, nint, int, uint*, void> askDrawable;
+    private delegate* unmanaged<nint, nint, nint*, int*, int*, uint*, uint*, uint*, uint*, int> askGeometry;
     private nint display;
     private nint drawable;
 
@@ -128,8 +129,19 @@ public sealed unsafe class GlWindow : IDisposable
         get
         {
             uint width = 0, height = 0;
-            askDrawable(display, drawable, DrawableWidth, &width);
-            askDrawable(display, drawable, DrawableHeight, &height);
+            if (askGeometry != null)
+            {
+                nint root;
+                int x, y;
+                uint border, depth;
+                askGeometry(display, drawable, &root, &x, &y, &width, &height, &border, &depth);
+            }
+            else
+            {
+                askDrawable(display, drawable, DrawableWidth, &width);
+                askDrawable(display, drawable, DrawableHeight, &height);
+            }
+
             return new Vector2(width, height);
         }
     }
@@ -169,6 +181,12 @@ public sealed unsafe class GlWindow : IDisposable
         uint isAccelerated = 1;
         if (askRenderer != null && askRenderer(RendererAccelerated, &isAccelerated) != 0 && isAccelerated == 0)
             copySubBuffer = (delegate* unmanaged<nint, nint, int, int, int, int, void>)Find(find, "glXCopySubBufferMESA");
+
+        // Each question is a trip to the display server and back, every frame; where the drawable is the window itself, the
+        // window's geometry gives both sides in one.
+        var window = SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        if (copySubBuffer != null && window != 0 && drawable == (nint)window && NativeLibrary.TryLoad("libX11.so.6", out var x11))
+            askGeometry = (delegate* unmanaged<nint, nint, nint*, int*, int*, uint*, uint*, uint*, uint*, int>)Export(x11, "XGetGeometry");
     }
 
     private static nint Export(nint library, string name) => NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;

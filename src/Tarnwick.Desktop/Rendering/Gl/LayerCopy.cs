@@ -8,7 +8,8 @@ namespace Tarnwick.Desktop;
 /// software rasteriser would otherwise shade again every coin beneath, and every shadow and sign that is drawn before the glow.
 /// </summary>
 /// <remarks>The copy reaches only as far from the corner as the pixels that it holds, and is let go as soon as one of the
-/// steps that it holds changes under them.</remarks>
+/// steps that it holds changes under them. It holds colour alone: only the opaque pass writes depth, and the copy holds all
+/// of it, so the layer's depth under the copy is already what the copy would put back; no step of the layer tests stencil.</remarks>
 internal sealed class LayerCopy(GL gl) : IDisposable
 {
     private RenderTarget? copy;
@@ -40,7 +41,7 @@ internal sealed class LayerCopy(GL gl) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
     }
 
-    /// <summary>Puts the steps that it holds back into the layer over the area, depth and stencil with the colour.</summary>
+    /// <summary>Puts the colour of the steps that it holds back into the layer over the area.</summary>
     public void CopyTo(RenderTarget layer, Damage area)
     {
         Copy(copy!, layer, area);
@@ -64,7 +65,6 @@ internal sealed class LayerCopy(GL gl) : IDisposable
         var (left, bottom, right, top) = (area.Left, area.Bottom, area.Right, area.Top);
         gl.BlitFramebuffer(
             left, bottom, right, top, left, bottom, right, top,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
-            BlitFramebufferFilter.Nearest);
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

@@ -18,8 +18,9 @@ public sealed class Canvas : SceneComponent
         get;
         set
         {
+            if (field != value)
+                CanvasSystem.Resort(this);
             field = value;
-            CanvasSystem.Resort(this);
             Fit();
         }
     }

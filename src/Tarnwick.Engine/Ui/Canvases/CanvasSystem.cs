@@ -51,8 +51,11 @@ public sealed class CanvasSystem
         Layouts.Flush();
     }
 
+    // Owners set their orders every frame, and a sort that changes nothing is a frame's work in a large scene.
     internal static void SetSorting<T>(SceneComponent owner, ref T setting, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
         setting = value;
         Resort(owner);
     }
