@@ -5,7 +5,8 @@ public sealed class LanguageConventionsTests
     private const string Space = "\u00a0";
 
     // Today is Wednesday 17 March 2027. The day, the week and the price are written as the language's usual calendar and a store on a
-    // device in that language write them, and the level's name, the calendar and the store's sheet agree.
+    // device in that language write them, and the level's name, the calendar and the store's sheet agree. A level's name is never
+    // broken over two lines, the Vietnamese month's number not from its "thg" either.
     [Theory]
     [InlineData("en", "Level Mar" + Space + "17", DayOfWeek.Sunday, "$3.99")]
     [InlineData("ru", "Уровень 17" + Space + "мар.", DayOfWeek.Monday, "3,99" + Space + "$")]
@@ -18,7 +19,7 @@ public sealed class LanguageConventionsTests
     [InlineData("pl", "Poziom 17" + Space + "mar", DayOfWeek.Monday, "3,99" + Space + "$")]
     [InlineData("tr", "Seviye 17" + Space + "Mar", DayOfWeek.Monday, "$3,99")]
     [InlineData("id", "Level 17" + Space + "Mar", DayOfWeek.Sunday, "$3,99")]
-    [InlineData("vi", "Màn 17" + Space + "thg 3", DayOfWeek.Monday, "3,99" + Space + "$")]
+    [InlineData("vi", "Màn 17" + Space + "thg" + Space + "3", DayOfWeek.Monday, "3,99" + Space + "$")]
     public void A_day_its_week_and_a_price_are_written_in_the_players_language(
         string language, string plate, DayOfWeek firstDay, string price)
     {
