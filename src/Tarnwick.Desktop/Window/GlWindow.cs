@@ -123,7 +123,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>The pixels of the back buffer, which take a new size of the window only at a swap.</summary>
+    /// <summary>The size that the back buffer takes at the next swap: the window's, as the display server has it now, which can
+    /// be new before the system has said so.</summary>
     public Vector2 BackBufferSize
     {
         get

@@ -8,8 +8,9 @@ namespace Tarnwick.Desktop;
 /// software rasteriser would otherwise shade again every coin beneath, and every shadow and sign that is drawn before the glow.
 /// </summary>
 /// <remarks>The copy reaches only as far from the corner as the pixels that it holds, and is let go as soon as one of the
-/// steps that it holds changes under them. It holds colour alone: only the opaque pass writes depth, and the copy holds all
-/// of it, so the layer's depth under the copy is already what the copy would put back; no step of the layer tests stencil.</remarks>
+/// steps that it holds changes under them. It holds colour alone: only the opaque pass writes depth, the copy holds all of
+/// it, and it is used only while no solid sorts after it, so the layer's depth under it is already what it would put back; no
+/// step of the layer tests stencil.</remarks>
 internal sealed class LayerCopy(GL gl) : IDisposable
 {
     private RenderTarget? copy;

@@ -106,7 +106,9 @@ public sealed class WorldRenderer : IDisposable
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.StencilMask(uint.MaxValue);
-        if (copy.Holds(aim, stale))
+        // The copy puts back colour alone, which holds only while no step drawn over it writes depth: a solid that comes to sort
+        // after the ones that it holds draws the layer straight again.
+        if (copy.Holds(aim, stale) && WorldView.OpaqueCount(steps) <= copy.Count)
         {
             copy.CopyTo(layer, stale);
             Scissor.Set(gl, stale, layer.Size);
