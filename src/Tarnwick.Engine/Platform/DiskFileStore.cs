@@ -169,6 +169,13 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
     private static bool HoldsNothing(string location) =>
         DiskEntry.Look(location).Kind != DiskEntryKind.Folder || !Directory.EnumerateFileSystemEntries(location).Any();
 
+    private static bool CanRenameOver(string source, string target) => DiskEntry.Look(target).Kind switch
+    {
+        DiskEntryKind.None => true,
+        DiskEntryKind.Folder => false,
+        _ => DiskEntry.Look(source).Kind != DiskEntryKind.Folder,
+    };
+
     private void Rename(string source, string target)
     {
         if (DiskEntry.Look(source).Kind == DiskEntryKind.Folder)
@@ -215,7 +222,8 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
         return led.Kind is DiskEntryKind.File ? location : null;
     }
 
-    /// <summary>Moves what stands at a place of the game's to where a damaged file is kept.</summary>
+    /// <summary>Moves what stands at a place of the game's to where a damaged file is kept, or further along where a folder
+    /// and a file would meet there.</summary>
     /// <param name="holdsNothing">A pipe, a device, a link or an empty folder, which is only taken away where a file was set
     /// aside before: that file may hold a profile or purchases that someone may yet mend.</param>
     /// <returns>False when the folder would not take the rename.</returns>
@@ -234,6 +242,11 @@ public sealed class DiskFileStore(string root, DiskFlush? flush = null) : IFileS
                 warn($"{location} {what}; it is taken away, since {kept} keeps what was set aside before.");
                 return true;
             }
+
+            // A rename puts no folder in another's place, nor anything in a folder's; what was kept there stays, and this goes
+            // further along, or every purchase or every log would fail on it at every start.
+            while (!CanRenameOver(location, Locate(kept)))
+                kept += FileStoreExtensions.SetAsideSuffix;
 
             Rename(Guard(path), Guard(kept));
             Settle();

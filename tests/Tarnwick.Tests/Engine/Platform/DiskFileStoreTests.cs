@@ -35,11 +35,10 @@ public sealed class DiskFileStoreTests : IDisposable
             files.ReplaceText("a.json", new string('n', 1 << 20));
             files.WriteText("b.json", "b");
 
-            // A folder in the way that cannot be set aside, since another holds its place.
-            Directory.CreateDirectory(Path.Combine(root, "folder.json", "kept"));
-            Directory.CreateDirectory(Path.Combine(root, "folder.json.broken", "kept"));
+            // A folder on the way that leads elsewhere, which is never written into.
+            Directory.CreateSymbolicLink(Path.Combine(root, "folder"), outside);
 
-            Assert.True(Assert.ThrowsAny<Exception>(() => files.WriteText("folder.json", "x")).IsFileFailure());
+            Assert.True(Assert.ThrowsAny<Exception>(() => files.WriteText("folder/a.json", "x")).IsFileFailure());
             Assert.Equal("b", files.ReadText("b.json", Any));
         }
 
@@ -131,7 +130,10 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData("publisher/ledger.json", "publisher/ledger.json")]
     [InlineData("publisher/analytics.jsonl", "publisher/analytics.jsonl")]
     [InlineData("publisher", "publisher/ledger.json")]
-    public void A_folder_at_a_files_place_or_a_file_at_a_folders_is_set_aside_whole(string placed, string written)
+    [InlineData("publisher/ledger.json", "publisher/ledger.json", true)]
+    [InlineData("game.log", "game.log", true)]
+    [InlineData("publisher", "publisher/ledger.json", true)]
+    public void A_folder_at_a_files_place_or_a_file_at_a_folders_is_set_aside_whole(string placed, string written, bool wasSetAside = false)
     {
         var (odd, isFolder) = (Path.Combine(root, placed), placed == written);
         if (isFolder)
@@ -144,12 +146,21 @@ public sealed class DiskFileStoreTests : IDisposable
             File.WriteAllText(odd, "kept");
         }
 
+        // What was set aside before, of the other kind, which a rename cannot replace: neither may be lost.
+        var (earlier, kept) = (odd + ".broken", wasSetAside ? odd + ".broken.broken" : odd + ".broken");
+        if (wasSetAside && isFolder)
+            File.WriteAllText(earlier, "earlier");
+        else if (wasSetAside)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(earlier).FullName, "kept.txt"), "earlier");
+
         using (var files = new DiskFileStore(root))
             Write(files, written, isReplaced: !written.StartsWith("Progress", StringComparison.Ordinal));
 
         Assert.Equal(written.EndsWith(".lock", StringComparison.Ordinal) ? "" : "game", File.ReadAllText(Path.Combine(root, written)));
-        Assert.Equal("kept", File.ReadAllText(isFolder ? Path.Combine(odd + ".broken", "kept.txt") : odd + ".broken"));
-        Assert.Contains(device.Log.Warnings, line => line.Contains($"it is set aside as {placed}.broken", StringComparison.Ordinal));
+        Assert.Equal("kept", File.ReadAllText(isFolder ? Path.Combine(kept, "kept.txt") : kept));
+        Assert.Contains(device.Log.Warnings, line => line.Contains($"it is set aside as {Path.GetRelativePath(root, kept)}.", StringComparison.Ordinal));
+        if (wasSetAside)
+            Assert.Equal("earlier", File.ReadAllText(isFolder ? earlier : Path.Combine(earlier, "kept.txt")));
     }
 
     // A kill or a full disk may cut the last record short; the next must not be glued to it.

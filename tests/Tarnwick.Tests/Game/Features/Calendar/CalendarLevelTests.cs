@@ -136,10 +136,20 @@ public sealed class CalendarLevelTests
         game.WaitForNoScreen();
         game.Run(1);
 
-        game.SetGold(game.Get<EconomicsData>().CalendarAdditionalChancePrice);
         game.HurryUntil(() => game.Screens.ActiveScreen is SingleLevelFailByTimeScreen { IsShown: true }, limit: 120);
+        var failed = (SingleLevelFailByTimeScreen)game.Screens.ActiveScreen!;
         game.Run(2);
-        game.Press(((SingleLevelFailByTimeScreen)game.Screens.ActiveScreen!).Widgets.PayButton).WaitForNoScreen();
+
+        // Short of gold, the fail screen opens the bank over itself, which pauses play in its turn and gives back the fail.
+        game.SetGold(0);
+        game.Press(failed.Widgets.PayButton).WaitForScreen<BankScreen>();
+        game.Run(2);
+        game.Screens.HideScreen(UiScreenType.Bank);
+        game.WaitUntil(() => game.Screens.ActiveScreens.Count == 1);
+        game.Run(1);
+
+        game.SetGold(game.Get<EconomicsData>().CalendarAdditionalChancePrice);
+        game.Press(failed.Widgets.PayButton).WaitForNoScreen();
         game.Run(1);
 
         Assert.InRange(game.SingleLevel.TimeLeft.Value, 0, game.Static.Gameplay.SingleLevelParameters.AdditionalTime - 0.5f);
