@@ -77,7 +77,7 @@ public sealed partial class TextLayout
     /// space after a word that the language binds to the next.
     /// </summary>
     private bool MayBreakAfter(int index) =>
-        (letters[index].CodePoint == ' ' && !bound.EndsBefore(Letters, index))
+        (letters[index].CodePoint == ' ' && !lineConventions.Bound.EndsBefore(Letters, index))
         || (letters[index].CodePoint == '-' && index > 0 && !letters[index - 1].IsBlank);
 
     /// <summary>

@@ -4,30 +4,17 @@ namespace Tarnwick.Engine;
 
 /// <summary>
 /// The short words that a language never leaves at a line's end, such as Polish "w" and "z" or Russian "в" and "и": each goes to
-/// the next line with the word after it. The game sets its language's once, so that every text laid out after, from the texts or
-/// built in code, keeps them.
+/// the next line with the word after it, in every text, from the texts or built in code.
 /// </summary>
 public sealed class BoundWords
 {
     /// <summary>The longest word that can be bound: they are short, so a longer run of letters is never looked at.</summary>
     private const int Longest = 8;
 
-    private static readonly EngineLocal<BoundWords?> Local = new();
-
     private readonly int[][] words;
 
-    /// <param name="list">The words, parted by spaces, in small letters; a capital matches too, as at a sentence's start.</param>
-    public BoundWords(string list) =>
-        words = [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word.EnumerateRunes().Select(Lower).ToArray())];
-
-    public static BoundWords None { get; } = new("");
-
-    /// <summary>The running game's, or none where no game runs on this thread.</summary>
-    public static BoundWords Current
-    {
-        get => (GameEngine.IsRunningHere ? Local.Value : null) ?? None;
-        set => Local.Value = value;
-    }
+    /// <param name="list">The words in small letters; a capital matches too, as at a sentence's start.</param>
+    public BoundWords(IEnumerable<string> list) => words = [.. list.Select(word => word.EnumerateRunes().Select(Lower).ToArray())];
 
     /// <summary>Whether a word, as a line shows it, is one of them; an opening bracket or quote before it does not count.</summary>
     public bool Holds(string word)
