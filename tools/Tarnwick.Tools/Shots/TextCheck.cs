@@ -89,7 +89,7 @@ public static partial class TextCheck
                 yield return $"its own picture {icon} lies on its letters: {text.Shown}";
         }
 
-        foreach (var problem in RunTogether(drawn, seen).Concat(SameCaptions(drawn, seen)))
+        foreach (var problem in RunTogether(drawn, seen).Concat(SameCaptions(drawn, seen)).Concat(RowSizesApart(drawn, seen)))
             yield return problem;
     }
 
@@ -257,7 +257,7 @@ public static partial class TextCheck
             return null;
 
         var lone = ParagraphsOf(layout).Where(lines => lines.Count == 2).SelectMany(lines => lines.AsEnumerable().Reverse())
-            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).FirstOrDefault(words => words.Length == 1);
+            .Select(line => line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries)).FirstOrDefault(words => words.Length == 1);
         return lone?[0];
     }
 
