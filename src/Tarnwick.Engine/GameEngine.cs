@@ -35,6 +35,12 @@ public sealed partial class GameEngine : IDisposable
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; set; }
 
+    /// <summary>
+    /// The conventions of the language that the game speaks: every text laid out from then on breaks its lines by them. The game
+    /// gives them before it writes anything, the publisher's sheets included.
+    /// </summary>
+    public LanguageConventions Language { get; set; } = LanguageConventions.Invariant;
+
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();
     internal NextFrameQueue NextFrame { get; } = new();

@@ -14,8 +14,6 @@ public sealed class OfflinePublisher
         var journal = new Journal();
         RemoteConfig = new FileRemoteConfig(Settings);
         Texts = new FileTexts(device);
-        // Before anything is written: the publisher's own sheets and the game's first screen are set as the language sets lines.
-        BoundWords.Current = Texts.WordsBoundToNext();
         Analytics = new JournalAnalytics(journal);
         Errors = new JournalErrorReports(journal);
         Consent = new OfflineConsent(Settings, device, Overlays);

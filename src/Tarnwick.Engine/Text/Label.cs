@@ -134,6 +134,13 @@ public sealed class Label : Graphic, IMeasurable
         SetText(digits[..length]);
     }
 
+    /// <summary>Grouped as the language groups digits, without garbage.</summary>
+    public void SetNumber(long value, NumberMarks marks)
+    {
+        Span<char> text = stackalloc char[LongestNumber];
+        SetText(text[..marks.Write(value, text)]);
+    }
+
     public float PreferredLength(Axis axis) => axis == Axis.X ? PreferredWidth : PreferredHeight;
 
     public LetterPose PoseOf(int letter) => letter < poses.Count ? poses[letter] : LetterPose.Rest;

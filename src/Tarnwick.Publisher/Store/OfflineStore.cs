@@ -11,7 +11,7 @@ internal sealed class OfflineStore(PublisherSettings settings, ITexts texts, Ove
     private static readonly StoreError NotBooked = new(StoreErrorKind.Generic, "The ledger cannot serve this request");
     private static readonly StoreError Provoked = new(StoreErrorKind.Generic, "The settings make this request fail");
 
-    private readonly PriceList prices = new(settings, texts);
+    private readonly PriceList prices = new(settings, texts, texts.Conventions);
 
     public bool HasNonConfirmedPurchases => Ledger.Open()?.Paid.Count > 0;
 

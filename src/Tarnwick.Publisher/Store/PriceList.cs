@@ -1,13 +1,9 @@
-using System.Globalization;
-
 namespace Tarnwick.Publisher;
 
 /// <summary>What the store has on its shelves, from content/data/store-products.json, each titled by a text key.</summary>
-internal sealed class PriceList(PublisherSettings settings, ITexts texts)
+internal sealed class PriceList(PublisherSettings settings, ITexts texts, LanguageConventions language)
 {
     private Dictionary<string, Entry> Entries => field ??= Content.Load<Dictionary<string, Entry>>("data/store-products.json");
-
-    private NumberFormatInfo NumberFormat => field ??= texts.NumberFormat();
 
     public StoreProduct? Find(string id) =>
         Entries.TryGetValue(id, out var entry) ? new StoreProduct(id, Format(entry.Price), entry.Price, settings.CurrencyCode) : null;
@@ -15,12 +11,8 @@ internal sealed class PriceList(PublisherSettings settings, ITexts texts)
     /// <summary>The product's title in the player's language, as a store names it on its own sheet.</summary>
     public string TitleOf(string id) => texts.Get(Entries[id].Title, out _);
 
-    // As a store writes a price in the device's language; a currency without a sign is named by its code, on the sheet as in the game.
-    private string Format(float price)
-    {
-        var sign = settings.CurrencyCode switch { "USD" => "$", "EUR" => "€", "GBP" => "£", "JPY" => "¥", _ => "" };
-        return texts.Price(price, sign, settings.CurrencyCode, NumberFormat);
-    }
+    // As a store writes a price in the device's language, on the sheet as in the game.
+    private string Format(float price) => language.Price(price, settings.CurrencyCode);
 
     private sealed record Entry(string Title, float Price);
 }

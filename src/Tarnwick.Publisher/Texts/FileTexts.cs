@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Tarnwick.Publisher;
 
-/// <summary>Texts from content/text. English stands in for a language, or a single text, that is not there.</summary>
+/// <summary>
+/// Texts from content/text, and each language's conventions from content/text/conventions. English stands in for a language, or
+/// a single text, that is not there.
+/// </summary>
 internal sealed class FileTexts(DeviceRecord device) : ITexts
 {
     private const string English = "en";
@@ -12,6 +15,8 @@ internal sealed class FileTexts(DeviceRecord device) : ITexts
 
     private Dictionary<string, string> Table => field ??= LoadTable();
 
+    public LanguageConventions Conventions => field ??= ConventionsIn(Language);
+
     public string Get(string key, out bool isMissing, params ReadOnlySpan<string?> values)
     {
         isMissing = !Table.TryGetValue(key, out var text);
@@ -20,6 +25,11 @@ internal sealed class FileTexts(DeviceRecord device) : ITexts
 
     public string GetIn(string language, string key) =>
         language == Language ? Get(key, out _) : (TableOf(language).GetValueOrDefault(key) ?? key);
+
+    public LanguageConventions ConventionsIn(string language) =>
+        Content.Load<LanguageConventions>(IsCode(language) && Content.Folder.Exists(ConventionsPathOf(language))
+            ? ConventionsPathOf(language)
+            : ConventionsPathOf(English));
 
     public bool OverrideLanguage(string code)
     {
@@ -34,6 +44,8 @@ internal sealed class FileTexts(DeviceRecord device) : ITexts
     private static bool IsCode(string text) => text.Length == 2 && text.All(char.IsAsciiLetterLower);
 
     private static string PathOf(string code) => $"text/{code}.json";
+
+    private static string ConventionsPathOf(string code) => $"text/conventions/{code}.json";
 
     // One pass, so that a value which looks like a placeholder stays as it is.
     private static string Fill(string text, ReadOnlySpan<string?> values)

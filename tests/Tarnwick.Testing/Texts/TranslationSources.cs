@@ -13,21 +13,13 @@ public sealed class TranslationSources
     public const string English = "en";
     public const string TextsFolder = "content/text";
     public const string RecordsFolder = "content/text/sources";
-
-    // The keys that hold what a language is or how it writes, not what the English says: another English does not change them.
-    public const string LanguageDataPath = $"{RecordsFolder}/language-data.json";
+    public const string EnglishPath = $"{TextsFolder}/{English}.json";
 
     private readonly IReadOnlyDictionary<string, string> english;
     private readonly Dictionary<string, Dictionary<string, string>> records;
 
-    public TranslationSources(
-        IReadOnlyDictionary<string, string> english, IReadOnlySet<string> languageData,
-        Dictionary<string, Dictionary<string, string>> records)
-    {
-        (this.english, LanguageData, this.records) = (english, languageData, records);
-    }
-
-    public IReadOnlySet<string> LanguageData { get; }
+    public TranslationSources(IReadOnlyDictionary<string, string> english, Dictionary<string, Dictionary<string, string>> records) =>
+        (this.english, this.records) = (english, records);
 
     public IEnumerable<string> Languages => records.Keys.Order(StringComparer.Ordinal);
 
@@ -35,15 +27,14 @@ public sealed class TranslationSources
     public static string HashOf(string englishText) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(englishText)))[..8];
 
-    /// <summary>The English, the language data and the records of every language that has a text file.</summary>
+    /// <summary>The English and the records of every language that has a text file.</summary>
     public static TranslationSources Read(string repository)
     {
         var texts = Path.Combine(repository, TextsFolder);
         var languages = Directory.GetFiles(texts, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>()
             .Where(language => language != English);
         return new TranslationSources(
-            ReadJson<Dictionary<string, string>>(repository, $"{TextsFolder}/{English}.json"),
-            ReadJson<HashSet<string>>(repository, LanguageDataPath),
+            ReadJson<Dictionary<string, string>>(repository, EnglishPath),
             languages.ToDictionary(language => language, language => File.Exists(Path.Combine(repository, RecordPathOf(language)))
                 ? ReadJson<Dictionary<string, string>>(repository, RecordPathOf(language))
                 : []));
@@ -55,30 +46,24 @@ public sealed class TranslationSources
     public IReadOnlyList<string> StaleIn(string language)
     {
         var record = RecordOf(language);
-        var unknown = LanguageData.Where(key => !english.ContainsKey(key))
-            .Select(key => $"{key} is listed as language data in {LanguageDataPath}, but English has no such text.");
-        var recorded = record.Keys.Where(key => !english.ContainsKey(key) || LanguageData.Contains(key)).Select(key =>
-            $"{language} {key}: recorded in {RecordPathOf(language)}, but "
-            + (english.ContainsKey(key) ? "it holds language data." : "English has no such text."));
-        var stale = english.Where(text => !LanguageData.Contains(text.Key)).Select(text => record.GetValueOrDefault(text.Key) switch
+        var recorded = record.Keys.Where(key => !english.ContainsKey(key))
+            .Select(key => $"{language} {key}: recorded in {RecordPathOf(language)}, but English has no such text.");
+        var stale = english.Select(text => record.GetValueOrDefault(text.Key) switch
         {
-            null => $"{language} {text.Key}: no record of the English it was translated from. {Advice(language, text)} "
-                + $"Or, if it holds the language's own data, list it in {LanguageDataPath}.",
+            null => $"{language} {text.Key}: no record of the English it was translated from. {Advice(language, text)}",
             var made when made != HashOf(text.Value) => $"{language} {text.Key}: its English has changed since. {Advice(language, text)}",
             _ => null,
         });
-        return [.. unknown, .. recorded, .. stale.OfType<string>()];
+        return [.. recorded, .. stale.OfType<string>()];
     }
 
     /// <summary>Records that these texts of a language are translated from today's English, and nothing else.</summary>
-    /// <exception cref="ArgumentException">A key is not an English text, or holds language data.</exception>
+    /// <exception cref="ArgumentException">A key is not an English text.</exception>
     public void Record(string language, IEnumerable<string> keys)
     {
         var record = RecordOf(language);
         foreach (var key in keys)
         {
-            if (LanguageData.Contains(key))
-                throw new ArgumentException($"{key} holds a language's own data, which is not translated from English.");
             record[key] = english.TryGetValue(key, out var text)
                 ? HashOf(text)
                 : throw new ArgumentException($"English has no text {key}.");

@@ -1,5 +1,3 @@
-using Tarnwick.Publisher;
-
 namespace Tarnwick.Tools;
 
 /// <summary>Where a wrapped text breaks its lines, as a typesetter would look at it.</summary>
@@ -9,17 +7,17 @@ public static partial class TextCheck
     private const int FullLine = 3;
 
     /// <summary>
-    /// A word cut in two at a line's end or at its own hyphen, a line that ends on a word that the language binds to the next, a
-    /// term that the language keeps whole or a phrase in a colour of its own split over two lines, and a paragraph whose last line
-    /// holds one word while each line above holds three or more, which balanced lines leave only where the last two words cannot
-    /// share a line. All belong to the text's own lines, which a dim drawn over it does not hide.
+    /// A word cut in two at a line's end or at its own hyphen, a line that ends on a word that the language's conventions bind to
+    /// the next, a term that they keep whole or a phrase in a colour of its own split over two lines, and a paragraph whose last
+    /// line holds one word while each line above holds three or more, which balanced lines leave only where the last two words
+    /// cannot share a line. All belong to the text's own lines, which a dim drawn over it does not hide.
     /// </summary>
     private static IEnumerable<string> BreakProblems(Drawn text)
     {
         if (text.Object.Find<Label>() is not { } label || label.Layout is not { LineCount: > 1 } layout)
             yield break;
 
-        var bound = Murrel.Texts.WordsBoundToNext();
+        var bound = GameEngine.Current.Language.Lines.Bound;
         foreach (var lines in ParagraphsOf(layout))
         {
             for (var index = 1; index < lines.Count; index++)

@@ -11,7 +11,7 @@ public static class TranslatedCommand
     public static int Run(Arguments arguments)
     {
         if (arguments.TakeRest() is not [var root, var language, .. var keys]
-            || !File.Exists(Path.Combine(root, TranslationSources.LanguageDataPath)))
+            || !File.Exists(Path.Combine(root, TranslationSources.EnglishPath)))
             throw new UsageException("Name the repository's root folder, a language and the keys translated anew.");
 
         var sources = TranslationSources.Read(root);

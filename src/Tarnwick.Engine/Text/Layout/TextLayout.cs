@@ -16,7 +16,7 @@ public sealed partial class TextLayout
     private readonly MarkupReader markup = new();
     private readonly List<Letter> letters = [];
     private TextFormat format;
-    private BoundWords bound = BoundWords.None;
+    private LineConventions lineConventions = LineConventions.None;
     private bool keepsMargin = true;
 
     /// <summary>Every character that is no tag, blanks included, as last arranged.</summary>
@@ -47,7 +47,7 @@ public sealed partial class TextLayout
     /// <summary>Takes a new text, to be measured or arranged.</summary>
     public void Read(ReadOnlySpan<char> text, in TextFormat textFormat)
     {
-        (format, bound) = (textFormat, BoundWords.Current);
+        (format, lineConventions) = (textFormat, GameEngine.IsRunningHere ? GameEngine.Current.Language.Lines : LineConventions.None);
         markup.Read(text, format, letters);
         var all = CollectionsMarshal.AsSpan(letters);
         for (var index = 0; index < all.Length; index++)
@@ -59,7 +59,7 @@ public sealed partial class TextLayout
             letter.Gap = index == 0 ? 0 : (format.CharacterSpacing + Kerning(all[index - 1], letter)) * letter.AskedSize;
         }
 
-        bound.Bind(all);
+        lineConventions.Bound.Bind(all);
         HoldColouredPhrases(all);
     }
 

@@ -34,5 +34,6 @@ internal static class FileContracts
         yield return (typeof(LocalizationData), content.ReadText("data/localization.json"));
         yield return (typeof(LanguageFontAsset), content.ReadText("data/language-font.json"));
         yield return (typeof(Dictionary<string, string>), content.ReadText("text/en.json"));
+        yield return (typeof(LanguageConventions), content.ReadText("text/conventions/en.json"));
     }
 }

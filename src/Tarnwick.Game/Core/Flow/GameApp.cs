@@ -12,6 +12,8 @@ public static class GameApp
     public static void Launch(Action? overrideAssets = null)
     {
         FileContracts.Prepare(Content.Folder);
+        // Before anything is written, the publisher's own sheets included: every text breaks its lines as the language does.
+        GameEngine.Current.Language = Murrel.Texts.Conventions;
         MurrelAppInit.init();
         AssetCatalog.Fill();
         Art.RegisterInlineSprites();

@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using System.Globalization;
 
 namespace Tarnwick.Game;
 
@@ -109,11 +108,7 @@ public sealed partial class CalendarLevelsService : SceneComponent
     public string GetMonthShortName(int month) => LocalizeMonth(month, "_short");
 
     /// <summary>The day as the player's language writes it: "Mar 17", "17 mars", "17. März".</summary>
-    public string GetLevelName(int day, int month)
-    {
-        var number = day.ToString(CultureInfo.InvariantCulture);
-        return localizationService.TryLocalize(LocalizationKeys.CalendarLevelName, number, GetMonthShortName(month)).Text;
-    }
+    public string GetLevelName(int day, int month) => localizationService.Conventions.Day(day, GetMonthShortName(month));
 
     private string LocalizeMonth(int month, string suffix) =>
         localizationService.TryLocalize(MonthKeys.ElementAtOrDefault(month - 1) is { } key ? key + suffix : LocalizationKeys.Empty).Text;

@@ -10,19 +10,13 @@ public static class LocalizationKeys
     public const string DontChange = "[dont_change]";
 
     public const string Free = "ui_free";
-    public const string LanguageName = "settings_language_name";
     public const string GetX = "ui_get_x";
     public const string AdFailed = "ad_failed";
     public const string AdNotNow = "ad_not_now";
     public const string NoAdsTitle = "shop_no_ads";
     public const string OfferDiscountLabel = "offer_discount";
 
-    public const string ShortDay = "game_day_short";
-    public const string ShortHour = "game_hour_short";
-    public const string ShortMin = "game_min_short";
-    public const string ShortSec = "game_sec_short";
     public const string TimerEnding = "timer_ending";
-    public const string Sec = "game_sec";
 
     public const string LevelNumber = "game_level_number";
     public const string Deal = "game_deal";
@@ -44,8 +38,6 @@ public static class LocalizationKeys
     public const string CoinRaceFinished = "coin_race_finished";
 
     public const string CalendarPlayDay = "calendar_play_day_n";
-    public const string CalendarLevelName = "calendar_level_name";
-    public const string FirstDayOfWeek = "calendar_week_begins_on";
     public const string CalendarLevelCompleted = "calendar_level_completed";
     public const string CalendarAddMoves = "calendar_add_more_moves";
     public const string CalendarAddTime = "calendar_add_more_time";

@@ -69,7 +69,7 @@ public sealed partial class LocalizationService : SceneComponent
 
     /// <summary>The name of the language that the next start will speak, in that language: what the settings show.</summary>
     public string NextStartLanguageName =>
-        Murrel.Texts.GetIn(CurrentLanguageData?.LanguageCode ?? DefaultLanguage, LocalizationKeys.LanguageName);
+        Murrel.Texts.ConventionsIn(CurrentLanguageData?.LanguageCode ?? DefaultLanguage).Name;
 
     public void SwitchToNextLanguage() => StepLanguage(1);
 

@@ -76,7 +76,7 @@ public sealed partial class PurchaseService : SceneComponent
         if (product.PriceText.AsSpan().ContainsAny(AllowedCurrencySigns))
             return product.PriceText;
 
-        return $"{NumberConventions.PriceNumber(product.Price, Amounts.Format)} {product.CurrencyCode}";
+        return Shared<LocalizationService>.Get().Conventions.Price(product.Price, product.CurrencyCode, sign: product.CurrencyCode);
     }
 
     public bool TryGetProduct(string productId, [NotNullWhen(true)] out StoreProduct? product) =>

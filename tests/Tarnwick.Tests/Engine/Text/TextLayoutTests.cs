@@ -69,7 +69,10 @@ public sealed class TextLayoutTests
     public void A_languages_short_words_go_on_with_the_word_after_them(string bound, string text, float width, string lines)
     {
         using var engine = new HeadlessEngine();
-        BoundWords.Current = new BoundWords(bound);
+        GameEngine.Current.Language = LanguageConventions.Invariant with
+        {
+            Lines = new LineConventions(bound.Split(' ', StringSplitOptions.RemoveEmptyEntries), []),
+        };
         Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
     }
 
@@ -85,7 +88,7 @@ public sealed class TextLayoutTests
     public void A_term_or_a_coloured_phrase_stays_on_one_line(string term, string text, float width, string lines)
     {
         using var engine = new HeadlessEngine();
-        BoundWords.Current = new BoundWords([], term.Length > 0 ? [term] : []);
+        GameEngine.Current.Language = LanguageConventions.Invariant with { Lines = new LineConventions([], term.Length > 0 ? [term] : []) };
         Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
     }
 

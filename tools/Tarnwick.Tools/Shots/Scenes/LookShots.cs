@@ -65,12 +65,12 @@ public static class LookShots
         room.Take("look-effects", after: 0.15f);
     }
 
-    /// <summary>The showroom runs without the game's services, so its signs take their words from the language's texts themselves.</summary>
+    /// <summary>The showroom runs without the game's services, so its signs take their words from the language's files themselves.</summary>
     private static void ShowStates(Slot[] slots, string language)
     {
         var texts = Content.Load<Dictionary<string, string>>($"text/{language}.json");
         (slots[8].PriceLabel.Text, slots[8].OpenAtPlayerLevelLabel.Text) = ("<sprite=0> 150", "9");
-        (slots[9].LocalizedRentTimeLabel.Label.Text, slots[9].RentsCountLabel.Text) = ($"60 {texts[LocalizationKeys.Sec]}", "2");
+        (slots[9].LocalizedRentTimeLabel.Label.Text, slots[9].RentsCountLabel.Text) = (Conventions(language).Duration(60, TimeUnit.Second), "2");
         slots[7].RentTimeLeftLabel.Text = "42";
         foreach (var sign in slots[8].PurchaseableStateView.FindAllInTree<LocalizedWorldTextLabel>(includeInactive: true)
             .Concat(slots[11].FreeStateView.FindAllInTree<LocalizedWorldTextLabel>(includeInactive: true)))
@@ -83,6 +83,8 @@ public static class LookShots
         foreach (var view in views)
             view.SetActive(true);
     }
+
+    private static LanguageConventions Conventions(string language) => Content.Load<LanguageConventions>($"text/conventions/{language}.json");
 
     private static void PutNumber(Showroom room, int number, Vector3 position, bool isMedal, int? look = null)
     {

@@ -65,8 +65,8 @@ public sealed partial class MainGameplayBoardLogic
 
         shownRent = shown;
         ref var slot = ref pools.Slots.Get(slotEntity);
-        var unit = services.Localization.TryLocalize(LocalizationKeys.Sec).Text;
-        slot.LocalizedRentTimeLabel.ForcedLocalize($"{(int)MathF.Round(RentDuration)} {unit}", isText: true);
+        var rent = services.Localization.Conventions.Duration((int)MathF.Round(RentDuration), TimeUnit.Second);
+        slot.LocalizedRentTimeLabel.ForcedLocalize(rent, isText: true);
         slot.RentTimeLeftLabel.Text = $"{secondsLeft}";
         slot.RentsCountRootView.SetActive(owned > 0);
         slot.RentsCountLabel.Text = $"{owned}";

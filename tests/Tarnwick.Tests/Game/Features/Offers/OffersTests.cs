@@ -21,11 +21,11 @@ public sealed class OffersTests
     {
         using var first = TestGame.InMenu(5, new() { HasOfferPopups = true });
         var screen = first.WaitForScreen<WelcomePackScreen>();
-        Assert.Matches("^(3d 00h|2d 23h)$", screen.TimerLabel.Text);
+        Assert.Matches("^(3d\u00a000h|2d\u00a023h)$", screen.TimerLabel.Text);
         Assert.Equal((GameplayState.Pause, false), (first.Runtime.GameplayState, screen.LastChanceRoot.IsActive));
 
         first.PassHours(71.5);
-        Assert.Equal("0h 30m", screen.TimerLabel.Text);
+        Assert.Equal("0h\u00a030m", screen.TimerLabel.Text);
         first.PassHours(1);
         Assert.Equal((false, TimeSpan.Zero), (Welcome(first).IsAvailable, Welcome(first).TimeRemaining.CurrentValue));
 
@@ -45,7 +45,7 @@ public sealed class OffersTests
         game.PassHours(24).WaitForInput().Move(0, 1);
         game.CollectRewards();
 
-        Assert.Equal("1d 23h", game.WaitForScreen<WelcomePackScreen>().TimerLabel.Text);
+        Assert.Equal("1d\u00a023h", game.WaitForScreen<WelcomePackScreen>().TimerLabel.Text);
         Assert.Equal([WelcomePack], CloseOffers(game));
     }
 

@@ -113,7 +113,7 @@ public sealed class GameplayHudTests
     [Theory]
     [InlineData(null, null, "5", "Full", false)]
     [InlineData(754, null, "5", "12:34", true)]
-    [InlineData(754, 5400, "<size=30><sprite=60>", "1h 30m", false)]
+    [InlineData(754, 5400, "<size=30><sprite=60>", "1h\u00a030m", false)]
     public void The_lives_counter_shows_what_the_player_waits_for(int? nextLife, int? infinite, string count, string timer, bool hasPlus)
     {
         using var game = TestGame.OnBoard("1x2");

@@ -11,15 +11,15 @@ public sealed class LanguageConventionsTests
     [InlineData("en", "Level Mar" + Space + "17", DayOfWeek.Sunday, "$3.99")]
     [InlineData("ru", "Уровень 17" + Space + "мар.", DayOfWeek.Monday, "3,99" + Space + "$")]
     [InlineData("de", "Level 17." + Space + "März", DayOfWeek.Monday, "3,99" + Space + "$")]
-    [InlineData("fr", "Niveau 17" + Space + "mars", DayOfWeek.Monday, "3,99" + Space + "$")]
-    [InlineData("es", "Nivel 17" + Space + "mar", DayOfWeek.Monday, "3,99" + Space + "$")]
-    [InlineData("it", "Livello 17" + Space + "mar", DayOfWeek.Monday, "3,99" + Space + "$")]
-    [InlineData("pt", "Nível 17" + Space + "de" + Space + "mar.", DayOfWeek.Sunday, "$" + Space + "3,99")]
-    [InlineData("uk", "Рівень 17" + Space + "бер.", DayOfWeek.Monday, "3,99" + Space + "$")]
-    [InlineData("pl", "Poziom 17" + Space + "mar", DayOfWeek.Monday, "3,99" + Space + "$")]
+    [InlineData("fr", "Niveau 17" + Space + "mars", DayOfWeek.Monday, "3,99" + Space + "$US")]
+    [InlineData("es", "Nivel 17" + Space + "mar", DayOfWeek.Monday, "3,99" + Space + "US$")]
+    [InlineData("it", "Livello 17" + Space + "mar", DayOfWeek.Monday, "3,99" + Space + "USD")]
+    [InlineData("pt", "Nível 17" + Space + "de" + Space + "mar.", DayOfWeek.Sunday, "US$" + Space + "3,99")]
+    [InlineData("uk", "Рівень 17" + Space + "бер.", DayOfWeek.Monday, "3,99" + Space + "USD")]
+    [InlineData("pl", "Poziom 17" + Space + "mar", DayOfWeek.Monday, "3,99" + Space + "USD")]
     [InlineData("tr", "Seviye 17" + Space + "Mar", DayOfWeek.Monday, "$3,99")]
-    [InlineData("id", "Level 17" + Space + "Mar", DayOfWeek.Sunday, "$3,99")]
-    [InlineData("vi", "Màn 17" + Space + "thg" + Space + "3", DayOfWeek.Monday, "3,99" + Space + "$")]
+    [InlineData("id", "Level 17" + Space + "Mar", DayOfWeek.Sunday, "US$3,99")]
+    [InlineData("vi", "Màn 17" + Space + "thg" + Space + "3", DayOfWeek.Monday, "3,99" + Space + "US$")]
     public void A_day_its_week_and_a_price_are_written_in_the_players_language(
         string language, string plate, DayOfWeek firstDay, string price)
     {

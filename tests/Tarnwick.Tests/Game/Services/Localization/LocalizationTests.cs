@@ -11,27 +11,28 @@ public sealed class LocalizationTests
           { "LanguageCode": "pt", "FontAssetReference": "LanguageFont" } ] }
         """;
 
+    // A space in a length of time is a no-break one, written here as "_".
     [Theory]
-    [InlineData("00:00:00.4", "Ending", "1m", "0h", "00m 01s")]
-    [InlineData("00:04:05", "0h 05m", "5m", "0h", "04m 05s")]
-    [InlineData("00:59:30", "1h 00m", "1h", "0h", "59m 30s")]
-    [InlineData("01:30:10", "1h 31m", "1h 31m", "1h", "01h 30m")]
-    [InlineData("1.01:03:00", "1d 01h", "25h 03m", "1h", "01d 01h")]
+    [InlineData("00:00:00.4", "Ending", "1m", "0h", "00m_01s")]
+    [InlineData("00:04:05", "0h_05m", "5m", "0h", "04m_05s")]
+    [InlineData("00:59:30", "1h_00m", "1h", "0h", "59m_30s")]
+    [InlineData("01:30:10", "1h_31m", "1h_31m", "1h", "01h_30m")]
+    [InlineData("1.01:03:00", "1d_01h", "25h_03m", "1h", "01d_01h")]
     public void Durations_round_up_in_their_smallest_unit(string duration, string time, string compact, string hours, string full)
     {
         using var game = new HeadlessEngine();
         var (texts, span) = (Start(game), TimeSpan.Parse(duration));
 
-        Assert.Equal(time, texts.TryLocalizeTime(span).Text);
-        Assert.Equal(compact, texts.TryLocalizeTimeCompact(span).Text);
-        Assert.Equal(hours, texts.TryLocalizeTimeHoursOnly(span).Text);
-        Assert.Equal(full, texts.TryLocalizeFullTime(span, isPrefixZero: true).Text);
+        Assert.Equal(time, Shown(texts.TryLocalizeTime(span).Text));
+        Assert.Equal(compact, Shown(texts.TryLocalizeTimeCompact(span).Text));
+        Assert.Equal(hours, Shown(texts.TryLocalizeTimeHoursOnly(span).Text));
+        Assert.Equal(full, Shown(texts.TryLocalizeFullTime(span, isPrefixZero: true).Text));
     }
 
     [Theory]
     [InlineData(1800, "30m")]
     [InlineData(3600, "1h")]
-    [InlineData(5400, "1h 30m")]
+    [InlineData(5400, "1h_30m")]
     [InlineData(86400, "24h")]
     public void Endless_lives_read_alike_in_every_view(int seconds, string shown)
     {
@@ -39,8 +40,10 @@ public sealed class LocalizationTests
         Start(game);
         var lives = new InfinityLivesReward { Duration = seconds };
 
-        Assert.Equal((shown, shown), (lives.RewardValue, lives.PrettyRewardValue));
+        Assert.Equal((shown, shown), (Shown(lives.RewardValue), Shown(lives.PrettyRewardValue)));
     }
+
+    private static string Shown(string text) => text.Replace('\u00a0', '_');
 
     [Theory]
     [InlineData("en", true, "pt")]

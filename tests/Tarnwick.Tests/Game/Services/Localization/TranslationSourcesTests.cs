@@ -20,7 +20,7 @@ public sealed class TranslationSourcesTests
     }
 
     [Fact]
-    public void The_guard_names_a_changed_or_unrecorded_text_until_it_is_recorded_and_leaves_language_data_alone()
+    public void The_guard_names_a_changed_or_unrecorded_text_until_it_is_recorded()
     {
         var recorded = new Dictionary<string, string>
         {
@@ -28,8 +28,8 @@ public sealed class TranslationSourcesTests
             ["ok"] = TranslationSources.HashOf("OK"),
             ["gone"] = TranslationSources.HashOf("Bye"),
         };
-        var english = new Dictionary<string, string> { ["greeting"] = "Hello there", ["ok"] = "OK", ["new"] = "New", ["separator"] = " " };
-        var sources = new TranslationSources(english, new HashSet<string> { "separator" }, new() { ["de"] = recorded });
+        var english = new Dictionary<string, string> { ["greeting"] = "Hello there", ["ok"] = "OK", ["new"] = "New" };
+        var sources = new TranslationSources(english, new() { ["de"] = recorded });
 
         Assert.Collection(sources.StaleIn("de"),
             line => Assert.StartsWith("de gone: recorded in content/text/sources/de.json, but English has no such text", line),
@@ -38,7 +38,6 @@ public sealed class TranslationSourcesTests
 
         sources.Record("de", ["greeting"]);
         Assert.DoesNotContain(sources.StaleIn("de"), line => line.StartsWith("de greeting", StringComparison.Ordinal));
-        Assert.Throws<ArgumentException>(() => sources.Record("de", ["separator"]));
         Assert.Throws<ArgumentException>(() => sources.Record("de", ["missing"]));
         Assert.Throws<ArgumentException>(() => sources.Record("xx", ["ok"]));
     }
@@ -50,9 +49,8 @@ public sealed class TranslationSourcesTests
         try
         {
             var texts = Directory.CreateDirectory(Path.Combine(repository, TranslationSources.RecordsFolder)).Parent!.FullName;
-            File.WriteAllText(Path.Combine(texts, "en.json"), """{ "b": "Bee", "a": "Ay", "data": "," }""");
-            File.WriteAllText(Path.Combine(texts, "de.json"), """{ "b": "Biene", "a": "A", "data": "." }""");
-            File.WriteAllText(Path.Combine(repository, TranslationSources.LanguageDataPath), """["data"]""");
+            File.WriteAllText(Path.Combine(texts, "en.json"), """{ "b": "Bee", "a": "Ay" }""");
+            File.WriteAllText(Path.Combine(texts, "de.json"), """{ "b": "Biene", "a": "A" }""");
 
             var sources = TranslationSources.Read(repository);
             sources.Record("de", ["b", "a"]);

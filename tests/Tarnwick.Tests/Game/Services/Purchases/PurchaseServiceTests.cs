@@ -12,9 +12,9 @@ public sealed class PurchaseServiceTests
     [Theory]
     [InlineData("USD", "en", "$0.99")]
     [InlineData("EUR", "en", "€0.99")]
-    [InlineData("SEK", "en", "0.99 SEK")]
+    [InlineData("SEK", "en", "SEK\u00a00.99")]
     [InlineData("EUR", "fr", "0,99\u00a0€")]
-    [InlineData("SEK", "de", "0,99 SEK")]
+    [InlineData("SEK", "de", "0,99\u00a0SEK")]
     public void Prices_arrive_for_every_product_once_a_fetch_succeeds(string currency, string language, string price)
     {
         var settings = $$"""{ "CurrencyCode": "{{currency}}", "StoreFailure": "Products" }""";

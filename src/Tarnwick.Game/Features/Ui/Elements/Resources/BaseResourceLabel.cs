@@ -43,7 +43,7 @@ public class BaseResourceLabel(HudElementType hudElementType, ResourceType resou
         if (IsWithIcon)
             ResourceLabel.SetText($"<sprite index={ResourcesData[resourceType].SpriteIndex}> {Amounts.Text(previousCurrency)}");
         else
-            ResourceLabel.SetNumber(previousCurrency, "N0", Amounts.Format);
+            ResourceLabel.SetNumber(previousCurrency, Amounts.Marks);
     }
 
     public void UpdateText(string text) => ResourceLabel.Text = text;
@@ -60,13 +60,13 @@ public class BaseResourceLabel(HudElementType hudElementType, ResourceType resou
     {
         fakesSenders.Remove(sender);
         if (IsAutoUpdate)
-            ResourceLabel.SetNumber(previousCurrency = Currency, "N0", Amounts.Format);
+            ResourceLabel.SetNumber(previousCurrency = Currency, Amounts.Marks);
     }
 
     public void ManualUpdate(int additionalValue)
     {
         UpdateFakeCurrency(additionalValue);
-        ResourceLabel.SetNumber(FakeCurrency, "N0", Amounts.Format);
+        ResourceLabel.SetNumber(FakeCurrency, Amounts.Marks);
     }
 
     /// <summary>Adds to the frozen amount without showing it yet.</summary>

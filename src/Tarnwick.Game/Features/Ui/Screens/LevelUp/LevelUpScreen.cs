@@ -89,7 +89,7 @@ public sealed partial class LevelUpScreen : UiScreenWithAnimation
     private void ShowReward()
     {
         rewardValue = Shared<RewardsLookup>.Get().GetFirstResourceValue(RewardId.LevelUp);
-        RewardLabel.SetNumber(rewardValue, "N0", Amounts.Format);
+        RewardLabel.SetNumber(rewardValue, Amounts.Marks);
 
         var isStreakEarned = IsPastWinStreakUnlock
             && stagesProgressData.IsFeatureUnlocked(FeatureType.WinStreak, saveData.PlayerLevel, runtimeData.IsWinStreakEnabled);
@@ -146,7 +146,7 @@ public sealed partial class LevelUpScreen : UiScreenWithAnimation
 
         var multiplied = rewardMultiplier * rewardValue;
         Owe(multiplied);
-        RewardLabel.SetNumber(multiplied, "N0", Amounts.Format);
+        RewardLabel.SetNumber(multiplied, Amounts.Marks);
         RewardTextEffect.Refresh();
         RewardTextEffect.StartManualEffects();
         getRewardSequence = Tween.Delay(MultipliedRewardSeconds, () =>

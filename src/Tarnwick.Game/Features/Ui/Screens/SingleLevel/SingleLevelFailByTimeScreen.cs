@@ -7,10 +7,11 @@ public sealed class SingleLevelFailByTimeScreen : SingleLevelFailScreen
 
     protected override string RewardedPlacement => AdPlacement.CalendarAddTime;
     protected override string GoldPlacement => ResourcePlacement.CalendarAddTime;
-    protected override string OfferText => Localize(LocalizationKeys.CalendarAddTime, WholeSeconds);
-    protected override string PopupText => $"{Localize(LocalizationKeys.CalendarTime)}: +{WholeSeconds} {Localize(LocalizationKeys.Sec)}";
+    protected override string OfferText => Shared<LocalizationService>.Get().TryLocalize(LocalizationKeys.CalendarAddTime, AddedTime).Text;
+    protected override string PopupText => $"{Localize(LocalizationKeys.CalendarTime)}: +{AddedTime}";
 
-    private static int WholeSeconds => (int)MathF.Ceiling(Parameters.AdditionalTime);
+    private static string AddedTime =>
+        Shared<LocalizationService>.Get().Conventions.Duration((int)MathF.Ceiling(Parameters.AdditionalTime), TimeUnit.Second);
 
     protected override void ExtendLimit()
     {

@@ -20,7 +20,7 @@ public sealed class DailyRewardsTests
             game.Press(view.AdsButton).WatchAd();
         game.Run(0.1f);
         Assert.All(screen.RewardViews, view => Assert.Equal(Claimed, view.Status));
-        Assert.Matches(@"^<sprite=19> New gifts in 1[12]h \d\dm$", screen.LocalizedResetTimerLabel.Text);
+        Assert.Matches(@"^<sprite=19> New gifts in 1[12]h\u00a0\d\dm$", screen.LocalizedResetTimerLabel.Text);
         Assert.False(game.Services.DailyRewards.TryClaimReward(5, null));
 
         using var later = game.KillAndRestart();
@@ -41,7 +41,7 @@ public sealed class DailyRewardsTests
 
         using var later = game.KillAndRestart(after: TimeSpan.FromHours(1));
         var screen = Open(later);
-        Assert.Equal((gold + 25, "<sprite=19> 2h 00m"), (later.GoldHeld, screen.LocalizedTimeLabel.Text));
+        Assert.Equal((gold + 25, "<sprite=19> 2h\u00a000m"), (later.GoldHeld, screen.LocalizedTimeLabel.Text));
 
         later.Calendar.Advance(TimeSpan.FromHours(2));
         later.Press(screen.ClaimButton);
@@ -118,7 +118,7 @@ public sealed class DailyRewardsTests
 
         game.Press(views[0].AdsButton).WatchAd();
         game.PassHours(0.5).Press(views[1].WaitingAdsButton);
-        Assert.Equal((AdsNotAvailable, "<sprite=19> 0h 30m"), (views[1].Status, views[1].WaitingAdsLabel.Text));
+        Assert.Equal((AdsNotAvailable, "<sprite=19> 0h\u00a030m"), (views[1].Status, views[1].WaitingAdsLabel.Text));
 
         game.PassHours(0.5);
         Assert.Equal(ReadyToClaim, views[1].Status);

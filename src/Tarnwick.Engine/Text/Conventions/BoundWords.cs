@@ -4,41 +4,26 @@ namespace Tarnwick.Engine;
 
 /// <summary>
 /// Where a language never lets a line break: after its short words that go with the next, such as Polish "w" and "z", German
-/// "die" or French "si", and inside its terms that read as one, such as Polish "seria zwycięstw" or Vietnamese "thành công". The
-/// game sets its language's once, so that every text laid out after, from the texts or built in code, keeps them.
+/// "die" or French "si", and inside its terms that read as one, such as Polish "seria zwycięstw" or Vietnamese "thành công". Every
+/// text keeps them, from the texts or built in code.
 /// </summary>
 public sealed class BoundWords
 {
     /// <summary>The longest word that can be bound: they are short, so a longer run of letters is never looked at.</summary>
     private const int Longest = 8;
 
-    private static readonly EngineLocal<BoundWords?> Local = new();
-
     private readonly int[][] words;
     private readonly int[][] terms;
 
-    /// <param name="list">The words, parted by spaces, in small letters; a capital matches too, as at a sentence's start.</param>
-    public BoundWords(string list)
-        : this(list.Split(' ', StringSplitOptions.RemoveEmptyEntries), [])
-    {
-    }
-
-    /// <param name="toNext">The short words that go on with the word after them, in small letters.</param>
+    /// <param name="toNext">
+    /// The short words that go on with the word after them, in small letters; a capital matches too, as at a sentence's start.
+    /// </param>
     /// <param name="keptWhole">The terms of several words that no line breaks inside, in small letters, a space between words.</param>
     public BoundWords(IEnumerable<string> toNext, IEnumerable<string> keptWhole)
     {
         words = [.. toNext.Select(Letters)];
         KeptWhole = [.. keptWhole];
         terms = [.. KeptWhole.Select(Letters)];
-    }
-
-    public static BoundWords None { get; } = new("");
-
-    /// <summary>The running game's, or none where no game runs on this thread.</summary>
-    public static BoundWords Current
-    {
-        get => (GameEngine.IsRunningHere ? Local.Value : null) ?? None;
-        set => Local.Value = value;
     }
 
     /// <summary>The terms that no line breaks inside, as given.</summary>
