@@ -1,4 +1,5 @@
 using Tarnwick.Game;
+using Tarnwick.Publisher;
 
 namespace Tarnwick.Tools;
 
@@ -103,12 +104,13 @@ public static partial class TextCheck
     /// <summary>
     /// One caption on two controls of a screen, such as two tiles that a translation gave the same word, which leaves the player
     /// unable to tell what each does. One key on two controls is one meaning, such as a button in each row of a list, and a drop-down
-    /// names its chosen value again in its open list.
+    /// names its chosen value again in its open list. Two products may cost the same: a price's letters name its currency, as
+    /// "2,99 USD" or "2,99 $US" do, and are no caption.
     /// </summary>
     private static IEnumerable<string> SameCaptions(List<Drawn> drawn, List<int> seen)
     {
-        var captions = seen.Select(index => drawn[index])
-            .Where(text => HasWords(text.Text) && ControlOf(text.Object) is not null && text.Object.FindInParents<Dropdown>() is null);
+        var captions = seen.Select(index => drawn[index]).Where(text => HasWords(WithoutCurrencies(text.Text))
+            && ControlOf(text.Object) is not null && text.Object.FindInParents<Dropdown>() is null);
         foreach (var same in captions.GroupBy(text => WordsOf(text.Text)))
         {
             var first = same.First();
@@ -117,6 +119,10 @@ public static partial class TextCheck
                 yield return $"the same caption as {first.Path}: {other.Shown}";
         }
     }
+
+    private static string WithoutCurrencies(string text) => GameEngine.Current.Language.Prices.Signs
+        .SelectMany(sign => new[] { sign.Value, sign.Key }).Append(OfflinePublisher.Current.Settings.CurrencyCode)
+        .Aggregate(text, (left, currency) => left.Replace(currency, "", StringComparison.Ordinal));
 
     private static string? KeyOf(SceneObject text) =>
         text.Find<LocalizedUiTextLabel>()?.LocalizationKey is { } key && key != LocalizationKeys.DontChange ? key : null;

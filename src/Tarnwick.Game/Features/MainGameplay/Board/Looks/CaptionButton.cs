@@ -5,7 +5,8 @@ namespace Tarnwick.Game;
 /// grows in the interface, so that a longer translation or price keeps clear of its ends rather than shrink against them.
 /// </summary>
 /// <param name="widest">The widest that the button may grow to, in its own units.</param>
-internal sealed class CaptionButton(WorldText caption, float widest) : SceneComponent
+/// <param name="isHugging">A short caption narrows the button below its art's width, to keep only its margins.</param>
+internal sealed class CaptionButton(WorldText caption, float widest, bool isHugging = false) : SceneComponent
 {
     /// <summary>The share of the art's width on each side that its face leaves clear.</summary>
     private const float ArtBorder = 0.02f;
@@ -27,7 +28,7 @@ internal sealed class CaptionButton(WorldText caption, float widest) : SceneComp
 
         fitted = (caption.Text, caption.Size);
         var needed = caption.Size * (caption.InkWidth + 2 * caption.SideMargin) / (1 - 2 * ArtBorder);
-        var width = Math.Clamp(needed, least, MathF.Max(least, widest));
+        var width = isHugging ? MathF.Min(needed, widest) : Math.Clamp(needed, least, MathF.Max(least, widest));
         plate.Size = plate.Size with { X = width };
         caption.MaxWidth = width * (1 - 2 * ArtBorder);
     }

@@ -24,6 +24,9 @@ internal static class SlotTemplate
 
     private const float FigureMargin = 0.2f;
 
+    /// <summary>A length of time, which may end on a unit's low full stop beside the pill's rounded end, keeps a little more.</summary>
+    private const float TimeMargin = 0.36f;
+
     private static readonly Color Cream = Color.Hex(0xffe2ae);
     private static readonly Color Engraved = Color.Hex(0x2f170a);
 
@@ -59,7 +62,10 @@ internal static class SlotTemplate
                 "RentLocked",
                 look,
                 Picture(Art.Clock, 0.8f, PictureY),
-                Button("blue", Text(0.3f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime), FigureMargin),
+                // The time hugs its pill, which may reach over the wells' divider, so that a language's longer unit, as German
+                // "60 Sek.", keeps its size and the room that English keeps.
+                Button("blue", Text(0.3f, Tone.Neutral.Deep, out _).With(new LocalizedWorldTextLabel(), out var rentTime), TimeMargin,
+                    TrayShape.Cell.X, isHugging: true),
                 Badge(out var rentsCount).At(0.31f, PictureY + 0.39f, 0).As(out var rentsCountRoot)),
             LocalizedRentTimeLabel = rentTime,
             RentsCountRootView = rentsCountRoot,
@@ -102,14 +108,15 @@ internal static class SlotTemplate
 
     /// <param name="widest">A caption that needs more room widens its button up to this, the width of the well that it lies over.</param>
     /// <param name="margin">Kept free between the caption and the button's ends, in ems.</param>
-    private static SceneObject Button(string colour, SceneObject caption, float margin, float? widest = null)
+    /// <param name="isHugging">A short caption narrows its button below the art's own width.</param>
+    private static SceneObject Button(string colour, SceneObject caption, float margin, float? widest = null, bool isHugging = false)
     {
         var text = caption.Get<WorldText>();
         text.SideMargin = margin;
         return new SceneObject("Button")
             .At(0, ButtonY, 0)
             .With(new WorldSprite($"board/button_{colour}", 1.06f, 0.6f) { SortingOrder = PlateOrder })
-            .With(new CaptionButton(text, widest ?? TrayShape.Well.X))
+            .With(new CaptionButton(text, widest ?? TrayShape.Well.X, isHugging))
             .Holding(caption.At(0, 0.04f, 0));
     }
 

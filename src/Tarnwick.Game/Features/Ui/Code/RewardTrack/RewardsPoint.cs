@@ -6,6 +6,7 @@ public class RewardsPoint : SceneComponent
     private const int WideFromRewards = 3;
     private const float WideBubbleWidth = 369;
     private const float WideBubbleShift = 1.6f;
+    private const float MostBubbleWidth = 560;
     private const float HideSeconds = 0.1f;
 
     private State state;
@@ -84,10 +85,13 @@ public class RewardsPoint : SceneComponent
         if (rewards.Count < WideFromRewards)
             return;
 
+        // Its right end stays where the wide bubble's ends, with the tail over the chest, and a long amount, such as Polish
+        // "2 godz.", widens it to the left.
         var bubble = BubbleRoot.Rect;
         restingBubbleX ??= bubble.AnchoredPosition.X;
-        bubble.AnchoredPosition = bubble.AnchoredPosition with { X = restingBubbleX.Value * WideBubbleShift };
-        bubble.Width = WideBubbleWidth;
+        bubble.Pivot = bubble.Pivot with { X = 1 };
+        bubble.AnchoredPosition = bubble.AnchoredPosition with { X = restingBubbleX.Value * WideBubbleShift + WideBubbleWidth / 2 };
+        BubbleRoot.FitContentWide(WideBubbleWidth, MostBubbleWidth);
     }
 
     private bool Enter(State next, Action? onClick)

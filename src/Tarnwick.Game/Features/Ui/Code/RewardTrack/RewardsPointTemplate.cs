@@ -7,6 +7,9 @@ internal static class RewardsPointTemplate
     private const float BubbleWidth = 246;
     private const float ItemWidth = 86;
 
+    /// <summary>Kept beside the amounts at the bubble's ends when a long one widens it.</summary>
+    private const float BubblePadding = 16;
+
     // From here the widened bubble ends where the plain one does, so the tail stays over the chest.
     private const float BubbleX = -102.5f;
     private const float BubbleOverhang = BubbleX + BubbleWidth / 2;
@@ -22,7 +25,7 @@ internal static class RewardsPointTemplate
         var size = chest.Rect.Width;
         items = [.. Enumerable.Range(0, MostRewards).Select(_ => Item())];
         bubble = Kit.Bubble(out var tail, Ui.Row(0, items.Select(item => item.Object)))
-            .Padded(Insets.Symmetric(0, 16)).Wide(BubbleWidth).Pivoted(Anchor.Bottom).Pinned(Anchor.TopRight, BubbleX, 8).Inactive();
+            .Padded(Insets.Symmetric(BubblePadding, 16)).Wide(BubbleWidth).Pivoted(Anchor.Bottom).Pinned(Anchor.TopRight, BubbleX, 8).Inactive();
         tail.Object.Pinned(Anchor.BottomRight, -BubbleOverhang - size / 2, tail.AnchoredPosition.Y);
 
         sparkles = Kit.Sparkles(size * 0.6f, playsOnEnable: false).Get<ParticleEmitter>();

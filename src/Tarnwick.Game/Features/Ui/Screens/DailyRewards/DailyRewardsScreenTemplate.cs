@@ -20,6 +20,8 @@ internal static class DailyRewardsScreenTemplate
             AsAction(Kit.Trough(Kit.Text(TextStyle.Light(42) with { SideMargin = TextStyle.PieceMargin }, null, out var time)
                 .Stretched(Insets.Symmetric(24, 0)))).Tall(84));
 
+        // The clock and its time are one line, which a language's longer units shrink to keep.
+        time.Label.ShrinksBeforeWrapping = true;
         return Kit.Dialog(title: "daily_title", out var close,
                 gift.Sized(Kit.ContentWidth, 220),
                 Kit.Caption("daily_track_hint", TextStyle.Ink(40)),
@@ -43,7 +45,8 @@ internal static class DailyRewardsScreenTemplate
                 Back(Palette.PaperWell, Tone.Neutral, number).As(out var open),
                 Back(Tone.GoOn.Light.WithAlpha(0.4f), Tone.GoOn, number).As(out var claimed),
                 Kit.Icon(null, 112, out var icon).Pinned(Anchor.Left, 190),
-                Kit.Text(TextStyle.Light(58), null, out var amount).Wide(210).Pinned(Anchor.Left, 370),
+                // A longer unit of time, as "30 Min.", shrinks to keep clear of the icon before it.
+                Kit.Text(TextStyle.Light(58) with { SideMargin = TextStyle.PieceMargin }, null, out var amount).Wide(210).Pinned(Anchor.Left, 370),
                 AsAction(Ui.Node("Lock", Kit.Icon(Art.Lock, 84))).As(out var padlock),
                 AsAction(Ui.Node("Done", Kit.Icon(Art.Done, 92))).As(out var done),
                 AsAction(Kit.AdButton(LocalizationKeys.Free, out var watch, out _, textSize: 52)),

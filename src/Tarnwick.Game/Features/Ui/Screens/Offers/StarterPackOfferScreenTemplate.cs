@@ -34,13 +34,19 @@ internal static class StarterPackOfferScreenTemplate
     }
 
     private static SceneObject Bundle(Tone tone, Sprite picture, ShopItemType item, out PurchaseOfferItemView card, RewardInfo[] kinds,
-        SceneObject? lives = null)
+        RewardView? lives = null)
     {
         var (row, views) = (Ui.Row(2), new RewardView[kinds.Length]);
         foreach (var (index, kind) in kinds.Index())
             row.Holding(Kit.RewardView(kind, lives is null ? 76 : 110, out views[index], lives is null ? null : GoldRoom));
         if (lives is not null)
-            row.Holding(lives);
+        {
+            // The gold and the hours share the card's row by what each needs, so that a language's longer hours, as Polish
+            // "3 godz.", take room from the gold rather than shrink alone.
+            var size = lives.Label.Format.Size;
+            row.Holding(lives.Root).With(new RewardRowRoom([GoldRoom, LivesRoom], size * Kit.AmountGap, size * Kit.AmountRim));
+            views = [.. views, lives];
+        }
 
         return Kit.Card(tone,
                 Ui.Node(new Image(Art.Glow) { Color = tone.Light }, Kit.Icon(picture, 170)).Sized(236).Pinned(Anchor.Top, 0, -116),
@@ -50,13 +56,13 @@ internal static class StarterPackOfferScreenTemplate
             .With(new PurchaseOfferItemView { PurchaseButton = buy, RewardViews = views }, out card);
     }
 
-    private static SceneObject Lives(out LocalizedUiTextLabel hours)
+    private static RewardView Lives(out LocalizedUiTextLabel hours)
     {
         // The hours end the card's row, by its rim.
-        var piece = Kit.RewardView(RewardInfo.InfinityLives, 110, out var view, LivesRoom);
+        Kit.RewardView(RewardInfo.InfinityLives, 110, out var view, LivesRoom);
         view.Label.Object.Wide(LivesRoom - view.Label.Format.Size * (Kit.AmountGap + 2 * Kit.AmountRim));
         view.Image.Sprite = Art.InfiniteHeart;
         hours = view.Label.Object.Add(new LocalizedUiTextLabel());
-        return piece;
+        return view;
     }
 }

@@ -71,8 +71,14 @@ public sealed class WinStreakScreen : UiScreenWithAnimation
     private void UpdateTimerLabel(TimeSpan? timeLeft)
     {
         TimerRoot.SetActive(timeLeft is not null);
-        if (timeLeft is { } time)
-            LocalizedTimerLabel.ForcedLocalize(Localization.TryLocalizeTime(time).Text, isText: true);
+        if (timeLeft is not { } time)
+            return;
+
+        LocalizedTimerLabel.ForcedLocalize(Localization.TryLocalizeTime(time).Text, isText: true);
+        // A language's longer units, as German "2 Tg. 04 Std.", widen the pill rather than crowd its rim.
+        // Its rounded end takes half its height from the room beside the last letter.
+        var ends = WinStreakScreenTemplate.TimerText.Left + WinStreakScreenTemplate.TimerText.Right + TimerRoot.Rect.Height / 2;
+        TimerRoot.Rect.Width = MathF.Max(WinStreakScreenTemplate.TimerWidth, LocalizedTimerLabel.Label.PreferredWidth + ends);
     }
 
     private IEnumerator<Wait> StreakAnimation(float startDelay)

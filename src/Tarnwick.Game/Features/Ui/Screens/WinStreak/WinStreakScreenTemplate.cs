@@ -2,14 +2,20 @@ namespace Tarnwick.Game;
 
 internal static class WinStreakScreenTemplate
 {
+    /// <summary>The time left's pill, which a longer time widens.</summary>
+    internal const float TimerWidth = 320;
+
     private const int DemonstrationDots = 3;
+
+    /// <summary>Where the time stands in its pill, beside the clock.</summary>
+    internal static readonly Insets TimerText = new(Left: 56, Right: 20);
 
     public static SceneObject Build() =>
         Kit.Dialog(title: LocalizationKeys.WinStreakName, out var close,
                 Kit.Showcase(Kit.Icon(Art.Flame, 230)),
                 Kit.Trough(
-                    Kit.Text(TextStyle.Light(44), null, out var timeLeft).Stretched(new Insets(Left: 56, Right: 20)),
-                    Kit.Icon(Art.Clock, 92).Pinned(Anchor.Left, 6)).Wide(320).As(out var timer),
+                    Kit.Text(TextStyle.Light(44), null, out var timeLeft).Stretched(TimerText),
+                    Kit.Icon(Art.Clock, 92).Pinned(Anchor.Left, 6)).Wide(TimerWidth).As(out var timer),
                 Kit.Caption(null, out var description, TextStyle.Ink(44)),
                 LevelUpWinStreakViewTemplate.Build(out var strip),
                 Kit.Well(

@@ -184,9 +184,11 @@ public sealed class BoardLookTests
     [InlineData("de")]
     public void A_slot_button_widens_for_its_caption_within_its_well_and_keeps_its_ends_clear(string language)
     {
-        // The button's art is drawn 1.06 wide, over a well 1.17 wide; its face leaves a fiftieth of its width clear on each side.
+        // The button's art is drawn 1.06 wide, over a well 1.17 wide; its face leaves a fiftieth of its width clear on each side. The
+        // rent's time hugs its pill, which may reach over the divider to the cell's 1.25, and keeps a little more room.
         const float Least = 1.06f;
         const float Well = 1.17f;
+        const float Cell = 1.25f;
         using var game = TestGame.OnBoard(new TestGameOptions
         {
             SystemLanguage = language,
@@ -198,17 +200,21 @@ public sealed class BoardLookTests
         });
         game.Run(0.5f);
 
-        foreach (var view in (SceneObject[])[game.SlotAt(14).RentLockedStateView, game.SlotAt(9).PurchaseableStateView])
+        var views = new (SceneObject View, float Least, float Widest, float Clear)[]
+        {
+            (game.SlotAt(14).RentLockedStateView, 0, Cell, 0.355f), (game.SlotAt(9).PurchaseableStateView, Least, Well, 0.195f),
+        };
+        foreach (var (view, least, widest, margin) in views)
         {
             Assert.True(view.IsActive);
             var caption = view.FindAllInTree<WorldText>().Single(text => text.Object.Parent!.Name == "Button");
             var button = caption.Object.Parent!.Get<WorldSprite>();
             var clear = (button.Size.X * 0.96f - caption.FittedSize * caption.InkWidth) / 2 / caption.FittedSize;
 
-            Assert.InRange(button.Size.X, Least, Well + 1e-4f);
-            Assert.InRange(clear, 0.195f, float.PositiveInfinity);
+            Assert.InRange(button.Size.X, least, widest + 1e-4f);
+            Assert.InRange(clear, margin, float.PositiveInfinity);
             // A caption shrinks only once its button can grow no more.
-            Assert.True(caption.FittedSize >= caption.Size - 1e-4f || button.Size.X >= Well - 1e-4f, caption.Text);
+            Assert.True(caption.FittedSize >= caption.Size - 1e-4f || button.Size.X >= widest - 1e-4f, caption.Text);
         }
     }
 
