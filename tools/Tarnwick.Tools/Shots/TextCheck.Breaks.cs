@@ -1,3 +1,5 @@
+using Tarnwick.Publisher;
+
 namespace Tarnwick.Tools;
 
 /// <summary>Where a wrapped text breaks its lines, as a typesetter would look at it.</summary>
@@ -17,7 +19,8 @@ public static partial class TextCheck
         if (text.Object.Find<Label>() is not { } label || label.Layout is not { LineCount: > 1 } layout)
             yield break;
 
-        var bound = GameEngine.Current.Language.Lines.Bound;
+        // The language's own, not what the engine was given, so that a screen laid out before the game gave them is named too.
+        var bound = Murrel.Texts.Conventions.Lines.Bound;
         foreach (var lines in ParagraphsOf(layout))
         {
             for (var index = 1; index < lines.Count; index++)

@@ -37,6 +37,8 @@ public static class PublisherShots
     public static void Notices(Studio studio)
     {
         using var run = new HeadlessEngine(studio.Options);
+        // As the game starts, so that the notices break their lines as the language does.
+        GameEngine.Current.Language = Murrel.Texts.Conventions;
         Game.MurrelAppInit.init();
         var address = OfflinePublisher.Current.Settings.StorePageUrl = "https://example.com/tarnwick";
         Take("consent", Murrel.Consent.Revoke);
