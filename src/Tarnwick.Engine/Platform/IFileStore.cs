@@ -9,19 +9,25 @@ public interface IFileStore
     /// <summary>The folder's location, for messages.</summary>
     string Root { get; }
 
+    /// <remarks>Like every query, it changes nothing on the disk: only opening a file sets aside what stands in its way.</remarks>
     bool Exists(string path);
 
     long GetLength(string path);
 
     DateTime GetLastWriteTimeUtc(string path);
 
-    string ReadText(string path);
+    /// <summary>Reads a whole file, unless it is longer than any of its kind can be: such a file is set aside unread, as a
+    /// damaged one is, and is then absent.</summary>
+    /// <param name="maxBytes">The most that the file may hold, set well above what its kind ever holds.</param>
+    /// <exception cref="FileNotFoundException">No file stands there, or it was too long and is set aside.</exception>
+    string ReadText(string path, long maxBytes);
 
     /// <summary>Creates or truncates the file. The text has reached the disk before the next change to the folder begins.</summary>
     /// <returns>The text on its way to the disk, where it need not be yet.</returns>
     DiskWrite WriteText(string path, string text);
 
-    /// <summary>Adds to a journal, without waiting for the disk.</summary>
+    /// <summary>Adds lines to a journal, without waiting for the disk. A last line torn by a full disk or a kill is ended first,
+    /// so that what is added starts on a line of its own.</summary>
     void AppendText(string path, string text);
 
     /// <summary>Renames in one step, replacing what stood at <paramref name="to"/>.</summary>

@@ -12,6 +12,12 @@ public static class PublisherFiles
     public const string Analytics = "publisher/analytics.jsonl";
     public const string OlderAnalytics = "publisher/analytics.old.jsonl";
 
+    /// <summary>The hand-written files and the device's memory hold a few kilobytes at most.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
+    /// <summary>A purchase takes some 70 bytes of the ledger, so this holds over 200,000 of them.</summary>
+    public const long MaxLedgerBytes = 16 << 20;
+
     /// <summary>Null when the file is absent, unreadable or not a <typeparamref name="T"/>.</summary>
     internal static T? Read<T>(string path)
         where T : class => Read(path, Parse<T>);
@@ -21,7 +27,7 @@ public static class PublisherFiles
     {
         try
         {
-            return App.Files.Exists(path) ? parse(App.Files.ReadText(path)) : null;
+            return App.Files.Exists(path) ? parse(App.Files.ReadText(path, MaxFileBytes)) : null;
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {

@@ -55,7 +55,12 @@ internal sealed class Ledger
     {
         try
         {
-            return PublisherFiles.Parse<Ledger>(App.Files.ReadText(PublisherFiles.Ledger));
+            return PublisherFiles.Parse<Ledger>(App.Files.ReadText(PublisherFiles.Ledger, PublisherFiles.MaxLedgerBytes));
+        }
+        catch (FileNotFoundException)
+        {
+            // Set aside by the store as no ledger could be, or gone since it was asked for: either way there are no books.
+            return new Ledger();
         }
         catch (JsonException exception)
         {

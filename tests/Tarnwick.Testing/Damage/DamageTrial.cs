@@ -67,6 +67,7 @@ public static class DamageTrial
             else
                 Played();
             disk.CheckOtherName();
+            disk.CheckTornJournal();
             return ($"{target} ({kind})", null);
         }
         catch (Exception failure)

@@ -25,6 +25,18 @@ public static class OddFiles
             throw new IOException($"No pipe at {location}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
     }
 
+    /// <summary>Far more than any file of the game's holds, and nothing on a disk that keeps holes.</summary>
+    public const long SparseBytes = 8L << 30;
+
+    /// <summary>Writes a file's text, then seeks far past it and ends the file there, leaving a hole that the disk does not keep.</summary>
+    public static void MakeSparse(string location, long length, string text = "")
+    {
+        using var file = new FileStream(location, FileMode.Create, FileAccess.Write);
+        file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+        file.Seek(length - 1, SeekOrigin.Begin);
+        file.WriteByte(0);
+    }
+
     /// <summary>Gives a file a second name, under which it is the same file.</summary>
     public static void AddName(string existing, string location)
     {

@@ -16,6 +16,28 @@ public sealed partial class TestGame
             new RewardedAdsLimitConfig { IsEnabled = true, MaxRewardedAdsPerTime = ads, RewardedAdsTimeWindowInSeconds = 3600 }),
     });
 
+    /// <summary>From now on, fails the frame in which the level's clock runs while a screen is over the board, or loading, or
+    /// while play is held, or runs further than the frame is long.</summary>
+    public void WatchClock()
+    {
+        var (timeLeft, isHeld) = Clock();
+        Stepped += _ =>
+        {
+            // Time given back, as by the screen of a level out of time, is no run of the clock.
+            var spent = timeLeft - SingleLevel.TimeLeft.Value;
+            if (isHeld ? spent > 0 : spent > Time.Delta * 1.001f)
+            {
+                var over = isHeld ? $"under {string.Join(", ", Screens.ActiveScreens.Select(screen => screen.ScreenType))} in {Runtime.GameplayState}" : "in play";
+                throw new PlayFailedException($"The level's clock ran {spent} s in a frame of {Time.Delta} s, {over}.");
+            }
+
+            (timeLeft, isHeld) = Clock();
+        };
+
+        (float TimeLeft, bool IsHeld) Clock() =>
+            (SingleLevel.TimeLeft.Value, Screens.HasActivity || Runtime.GameplayState != GameplayState.Gameplay);
+    }
+
     /// <summary>A level of the sequence as today's, entered directly. Its intro is still to come.</summary>
     public static TestGame InCalendarLevel(int levelIndex, TestGameOptions? options = null)
     {

@@ -76,7 +76,16 @@ public sealed class MemoryFileStore : IFileStore
 
     public DateTime GetLastWriteTimeUtc(string path) => Open(path).Written;
 
-    public string ReadText(string path) => Open(path).Text.ToString();
+    public string ReadText(string path, long maxBytes)
+    {
+        var text = Open(path).Text;
+        if (text.Length <= maxBytes)
+            return text.ToString();
+
+        Move(path, path + FileStoreExtensions.SetAsideSuffix);
+        Log.Warning($"{path} holds {text.Length} bytes, more than such a file ever does ({maxBytes}); it is set aside.");
+        throw new FileNotFoundException($"{path} is too long, and is set aside unread.", path);
+    }
 
     public DiskWrite WriteText(string path, string text)
     {
@@ -120,6 +129,8 @@ public sealed class MemoryFileStore : IFileStore
     {
         RequireWritable(path);
         var kept = isAppended && files.TryGetValue(path, out var file) ? file.Text : new StringBuilder();
+        if (isAppended && kept.Length > 0 && kept[^1] != '\n')
+            kept.Append('\n');
         if (IsFull)
         {
             files[path] = (kept, Stamp());

@@ -21,12 +21,11 @@ public sealed class OddFilesTests : IDisposable
         File.Delete(pipe);
         OddFiles.MakePipe(pipe);
 
-        OddFiles.Past(pipe, () => Play(game =>
-        {
-            Assert.NotNull(Buy(game));
-            Assert.Contains(game.Log.Warnings, line => line.Contains($"{piped} is no file but a pipe", StringComparison.Ordinal));
-        }));
+        // It is set aside where the game writes the file, which may be as late as the close.
+        IReadOnlyList<string> warnings = [];
+        OddFiles.Past(pipe, () => warnings = Play(game => Assert.NotNull(Buy(game))));
 
+        Assert.Contains(warnings, line => line.Contains($"{piped} is no file but a pipe", StringComparison.Ordinal));
         Assert.True(File.Exists(pipe + ".broken"));
         Assert.NotEmpty(File.ReadAllText(pipe));
     }
@@ -76,6 +75,72 @@ public sealed class OddFilesTests : IDisposable
         Assert.Contains(warnings, line => line.Contains("keeps what was set aside before", StringComparison.Ordinal));
     }
 
+    // Read whole, a sparse file that costs the disk nothing took the game to gigabytes of memory before it was refused.
+    [DiskTheory(DiskNeed.Unix)]
+    [InlineData("Progress.json")]
+    [InlineData("Settings.json")]
+    [InlineData(CalendarLevelsService.PathToCalendarLevelsStorageFile)]
+    [InlineData(PublisherFiles.Ledger)]
+    [InlineData(PublisherFiles.Device)]
+    public void A_file_far_larger_than_any_of_its_kind_is_set_aside_unread(string path)
+    {
+        Play(game => game.Save.SessionCount = 40);
+        Play(game => game.Save.SessionCount = 77);
+        var newest = SaveDataService.PathToSaveFiles.MaxBy(save => File.GetLastWriteTimeUtc(Path.Combine(root, save)))!;
+        var huge = Path.Combine(root, path == "Progress.json" ? newest : path);
+        OddFiles.MakeSparse(huge, OddFiles.SparseBytes);
+
+        // The settings and the calendar log what they could not read, as of a damaged file.
+        var warnings = Play(
+            game =>
+            {
+                Assert.NotNull(Buy(game));
+                Assert.Equal(path == "Progress.json" ? 41 : 78, game.Save.SessionCount);
+            },
+            expectedErrors: ["Can't read "]);
+
+        Assert.Equal(OddFiles.SparseBytes, new FileInfo(huge + ".broken").Length);
+        Assert.Contains(warnings, line => line.Contains("more than such a file ever does", StringComparison.Ordinal));
+    }
+
+    // The ledger's folder in the way, or a file in the publisher's, failed every purchase on every start.
+    [DiskTheory(DiskNeed.Unix)]
+    [InlineData(PublisherFiles.Ledger)]
+    [InlineData("publisher")]
+    public void A_folder_at_the_ledgers_place_or_a_file_at_its_folders_is_set_aside_and_purchases_go_on(string placed)
+    {
+        var odd = Path.Combine(root, placed);
+        Directory.CreateDirectory(Path.GetDirectoryName(odd)!);
+        if (placed == PublisherFiles.Ledger)
+            Directory.CreateDirectory(odd);
+        else
+            File.WriteAllText(odd, "kept");
+
+        var warnings = Play(game => Assert.NotNull(Buy(game)));
+
+        Assert.Contains("com.tarnwick.minigemspack", File.ReadAllText(Path.Combine(root, PublisherFiles.Ledger)));
+        Assert.True(Path.Exists(odd + ".broken"));
+        Assert.Contains(warnings, line => line.Contains($"it is set aside as {placed}.broken", StringComparison.Ordinal));
+    }
+
+    // A full disk or a kill that cut the journal inside a record once glued the next event to it.
+    [DiskFact(DiskNeed.Unix)]
+    public void A_journal_torn_inside_its_last_record_goes_on_with_whole_records()
+    {
+        Play(_ => { });
+        var journal = Path.Combine(root, PublisherFiles.Analytics);
+        var text = File.ReadAllText(journal);
+        var torn = text[..(text.LastIndexOf('\n', text.Length - 2) + 12)];
+        File.WriteAllText(journal, torn);
+
+        Play(game => Assert.NotNull(Buy(game)));
+
+        var (tornLine, lines) = (torn[(torn.LastIndexOf('\n') + 1)..], File.ReadAllLines(journal));
+        Assert.True(lines.Length > torn.Count(c => c == '\n') + 1);
+        Assert.Contains(tornLine, lines);
+        Assert.All(lines.Where(line => line != tornLine), line => Assert.NotNull(JsonNode.Parse(line)));
+    }
+
     // Root opens any file: the game is played on a thread that has given that up, as a player's game would be.
     [DiskFact(DiskNeed.Player)]
     public void A_newest_profile_that_may_not_be_opened_gives_way_and_the_session_is_saved()
@@ -98,13 +163,15 @@ public sealed class OddFilesTests : IDisposable
         Assert.True(File.Exists(shut + ".broken"));
     }
 
-    // A started game that saves once more by the pause of its close; every error it logs fails the test.
-    private void Play(Action<TestGame> play)
+    /// <summary>A started game that saves once more by the pause of its close; every error it logs fails the test.</summary>
+    /// <returns>The warnings of the whole game, its close too.</returns>
+    private IReadOnlyList<string> Play(Action<TestGame> play, IReadOnlyList<string>? expectedErrors = null)
     {
         using var files = new DiskFileStore(root);
-        using var game = new TestGame(new TestGameOptions { Disk = files });
+        using var game = new TestGame(new TestGameOptions { Disk = files, ExpectedErrors = expectedErrors ?? [] });
         play(game);
         game.Close();
+        return [.. game.Log.Warnings];
     }
 
     private static PurchasedProduct? Buy(TestGame game)

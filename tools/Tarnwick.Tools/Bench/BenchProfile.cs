@@ -56,7 +56,7 @@ internal static class BenchProfile
         {
             var target = Path.Combine(root, path);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.WriteAllText(target, files.ReadText(path));
+            File.WriteAllText(target, files[path]);
             File.SetLastWriteTimeUtc(target, files.GetLastWriteTimeUtc(path));
         }
     }

@@ -5,6 +5,10 @@ public sealed partial class CalendarLevelsService
     /// <summary>Within the player's data folder.</summary>
     public const string PathToCalendarLevelsStorageFile = "CalendarStorage.json";
 
+    /// <summary>400 won days take under a kilobyte, since a month won throughout folds into one key; a day left unwon takes
+    /// some 80 bytes, so this holds more than a century of them.</summary>
+    public const long MaxCalendarLevelsStorageFileBytes = 4 << 20;
+
     public CalendarLevelsStorage Storage { get; private set; } = new();
 
     private CalendarLevelsStorage? LoadCalendarLevelsStorage()
@@ -18,7 +22,7 @@ public sealed partial class CalendarLevelsService
                 return null;
             }
 
-            var storage = Json.Read<CalendarLevelsStorage>(App.Files.ReadText(PathToCalendarLevelsStorageFile));
+            var storage = Json.Read<CalendarLevelsStorage>(App.Files.ReadText(PathToCalendarLevelsStorageFile, MaxCalendarLevelsStorageFileBytes));
             Log.Info("Calendar Storage file loaded");
             if (storage?.Repair(data) == true)
                 Log.Warning("The calendar storage file held values out of range.");

@@ -6,6 +6,9 @@ public sealed partial class TournamentEventController
     /// <summary>Within the player's data folder.</summary>
     public const string PathToLeaderboardStorageFile = "LeaderboardStorage.json";
 
+    /// <summary>A race's few rivals take a few kilobytes.</summary>
+    public const long MaxLeaderboardStorageFileBytes = 1 << 20;
+
     private static void SaveLeaderboardStorage(LeaderboardStorageData leaderboardStorageData)
     {
         try
@@ -43,7 +46,7 @@ public sealed partial class TournamentEventController
                 return null;
             }
 
-            var storage = Json.Read<LeaderboardStorageData>(App.Files.ReadText(PathToLeaderboardStorageFile));
+            var storage = Json.Read<LeaderboardStorageData>(App.Files.ReadText(PathToLeaderboardStorageFile, MaxLeaderboardStorageFileBytes));
             Log.Info("Leaderboard Storage file loaded");
             return LeaderboardController.CanRebuildFrom(storage) ? storage : null;
         }

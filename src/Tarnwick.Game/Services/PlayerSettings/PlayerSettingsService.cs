@@ -6,6 +6,9 @@ public sealed class PlayerSettingsService
     /// <summary>Within the player's data folder.</summary>
     public const string PathToSettingsFile = "Settings.json";
 
+    /// <summary>A few switches and the products owned for good: some 200 bytes.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
     private bool isInited;
 
     public void Init()
@@ -58,7 +61,7 @@ public sealed class PlayerSettingsService
                 return null;
             }
 
-            var settings = Json.Read<SettingsData>(App.Files.ReadText(PathToSettingsFile));
+            var settings = Json.Read<SettingsData>(App.Files.ReadText(PathToSettingsFile, MaxFileBytes));
             Log.Info("Settings file loaded");
             return settings;
         }

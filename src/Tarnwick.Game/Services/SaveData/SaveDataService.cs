@@ -22,6 +22,9 @@ public sealed class SaveDataService
     // The last save, until the disk has answered; the index still names its file.
     private (DiskWrite Written, SaveReason Reason, int Number)? unconfirmed;
 
+    /// <summary>A profile of level 50 with a full board and 400 won days holds about 4 KB; more than this is no profile.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
     public static IReadOnlyList<string> PathToSaveFiles { get; } = ["Progress.json", "Progress_1.json"];
 
     /// <summary>How many saves have reached the disk in this run.</summary>
@@ -151,7 +154,7 @@ public sealed class SaveDataService
     {
         try
         {
-            rawText = App.Files.ReadText(CurrentPath);
+            rawText = App.Files.ReadText(CurrentPath, MaxFileBytes);
             var tree = string.IsNullOrWhiteSpace(rawText) ? null : JsonNode.Parse(rawText);
             if (tree is not null)
                 Log.Info($"[SaveDataService][Load] Loading save file {CurrentFullPath}");

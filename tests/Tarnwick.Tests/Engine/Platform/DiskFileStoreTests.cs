@@ -7,6 +7,9 @@ namespace Tarnwick.Tests;
 /// <summary>The real disk, in a folder of its own.</summary>
 public sealed class DiskFileStoreTests : IDisposable
 {
+    // As much as any file of the game's may hold, for the tests that are not about it.
+    private const long Any = 1 << 20;
+
     private readonly string root = Directory.CreateTempSubdirectory("tarnwick-files-").FullName;
     private readonly string outside = Directory.CreateTempSubdirectory("tarnwick-outside-").FullName;
     private readonly HeadlessEngine device = new();
@@ -31,10 +34,13 @@ public sealed class DiskFileStoreTests : IDisposable
             files.ReplaceText("a.json", "old");
             files.ReplaceText("a.json", new string('n', 1 << 20));
             files.WriteText("b.json", "b");
-            Directory.CreateDirectory(Path.Combine(root, "folder.json"));
+
+            // A folder in the way that cannot be set aside, since another holds its place.
+            Directory.CreateDirectory(Path.Combine(root, "folder.json", "kept"));
+            Directory.CreateDirectory(Path.Combine(root, "folder.json.broken", "kept"));
 
             Assert.True(Assert.ThrowsAny<Exception>(() => files.WriteText("folder.json", "x")).IsFileFailure());
-            Assert.Equal("b", files.ReadText("b.json"));
+            Assert.Equal("b", files.ReadText("b.json", Any));
         }
 
         Assert.Equal(1 << 20, File.ReadAllText(Path.Combine(root, "a.json")).Length);
@@ -103,7 +109,9 @@ public sealed class DiskFileStoreTests : IDisposable
             using var game = new HeadlessEngine();
             using var files = new DiskFileStore(root);
             Assert.False(files.Exists(piped));
-            Assert.Throws<FileNotFoundException>(() => files.ReadText(piped));
+            Assert.Throws<FileNotFoundException>(() => files.GetLastWriteTimeUtc(piped));
+            Assert.False(File.Exists(pipe + ".broken"));
+            Assert.Throws<FileNotFoundException>(() => files.ReadText(piped, Any));
             OddFiles.MakePipe(pipe);
             WriteAsTheGameDoes(files, piped, written);
             warnings = [.. game.Log.Warnings];
@@ -112,6 +120,53 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal(written.EndsWith(".lock", StringComparison.Ordinal) ? "" : "game", File.ReadAllText(Path.Combine(root, written)));
         Assert.True(File.Exists(pipe + ".broken"));
         Assert.Equal(2, warnings.Count(line => line.Contains("is no file but a pipe or a device; it is set aside", StringComparison.Ordinal)));
+    }
+
+    // Else every write to it fails, on every start: no purchase is kept, or no log, or no save.
+    [Theory]
+    [InlineData("Progress.json", "Progress.json")]
+    [InlineData("Settings.json", "Settings.json")]
+    [InlineData("game.log", "game.log")]
+    [InlineData("running.lock", "running.lock")]
+    [InlineData("publisher/ledger.json", "publisher/ledger.json")]
+    [InlineData("publisher/analytics.jsonl", "publisher/analytics.jsonl")]
+    [InlineData("publisher", "publisher/ledger.json")]
+    public void A_folder_at_a_files_place_or_a_file_at_a_folders_is_set_aside_whole(string placed, string written)
+    {
+        var (odd, isFolder) = (Path.Combine(root, placed), placed == written);
+        if (isFolder)
+        {
+            Directory.CreateDirectory(odd);
+            File.WriteAllText(Path.Combine(odd, "kept.txt"), "kept");
+        }
+        else
+        {
+            File.WriteAllText(odd, "kept");
+        }
+
+        using (var files = new DiskFileStore(root))
+            Write(files, written, isReplaced: !written.StartsWith("Progress", StringComparison.Ordinal));
+
+        Assert.Equal(written.EndsWith(".lock", StringComparison.Ordinal) ? "" : "game", File.ReadAllText(Path.Combine(root, written)));
+        Assert.Equal("kept", File.ReadAllText(isFolder ? Path.Combine(odd + ".broken", "kept.txt") : odd + ".broken"));
+        Assert.Contains(device.Log.Warnings, line => line.Contains($"it is set aside as {placed}.broken", StringComparison.Ordinal));
+    }
+
+    // A kill or a full disk may cut the last record short; the next must not be glued to it.
+    [Fact]
+    public void A_journal_torn_inside_its_last_record_goes_on_on_a_line_of_its_own()
+    {
+        var journal = Path.Combine(root, "publisher", "analytics.jsonl");
+        Directory.CreateDirectory(Path.GetDirectoryName(journal)!);
+        File.WriteAllText(journal, "{\"type\":\"whole\"}\n{\"type\":\"to");
+
+        using (var files = new DiskFileStore(root))
+        {
+            files.AppendText("publisher/analytics.jsonl", "{\"type\":\"next\"}\n");
+            files.AppendText("publisher/analytics.jsonl", "{\"type\":\"last\"}\n");
+        }
+
+        Assert.Equal(["{\"type\":\"whole\"}", "{\"type\":\"to", "{\"type\":\"next\"}", "{\"type\":\"last\"}", ""], File.ReadAllText(journal).Split('\n'));
     }
 
     // Root opens any file, so a player's own refusal is tried on a thread that has given root's access up.
@@ -125,7 +180,7 @@ public sealed class DiskFileStoreTests : IDisposable
         {
             using var game = new HeadlessEngine();
             using var files = new DiskFileStore(root);
-            Assert.ThrowsAny<UnauthorizedAccessException>(() => files.ReadText("Progress.json"));
+            Assert.ThrowsAny<UnauthorizedAccessException>(() => files.ReadText("Progress.json", Any));
             files.WriteText("Progress.json", "game").Wait();
             Assert.Contains(game.Log.Warnings, line => line.Contains("may not be written; it is set aside", StringComparison.Ordinal));
         });
@@ -171,7 +226,7 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Throws<IOException>(() => files.ReplaceText("Settings.json", "new"));
 
         Assert.Contains("Progress.json did not reach the disk", Assert.Throws<IOException>(written.Wait).Message);
-        Assert.Equal("old", files.ReadText("Settings.json"));
+        Assert.Equal("old", files.ReadText("Settings.json", Any));
         files.Dispose();
     }
 
@@ -256,7 +311,10 @@ public sealed class DiskFileStoreTests : IDisposable
         WriteAsTheGameDoes(files, placed, written);
     }
 
-    private static void WriteAsTheGameDoes(DiskFileStore files, string placed, string written)
+    private static void WriteAsTheGameDoes(DiskFileStore files, string placed, string written) =>
+        Write(files, written, isReplaced: written != placed);
+
+    private static void Write(DiskFileStore files, string written, bool isReplaced)
     {
         switch (Path.GetExtension(written))
         {
@@ -271,10 +329,10 @@ public sealed class DiskFileStoreTests : IDisposable
                 files.Open(written, LockOptions, Log.Warning).Dispose();
                 break;
             default:
-                if (written == placed)
-                    files.WriteText(written, "game").Wait();
-                else
+                if (isReplaced)
                     files.ReplaceText(written, "game");
+                else
+                    files.WriteText(written, "game").Wait();
                 break;
         }
     }

@@ -68,7 +68,7 @@ public static class BoardShots
                 save.RentSlotTimeLeft = 60;
             },
         };
-        using var game = TestGame.OnBoard(options, "5x3 6x4", "7x6", "4x2 8x3", "9x1", "", "6x5 4x3", "8x2", "5x4", "", "hidden:5x2 6x1");
+        using var game = TestGame.OnBoard(options, "5x3 6x4", "7x6", "4x2 8x3", "9x1", "4x5 7x5", "6x5 4x3", "8x2", "5x4", "", "hidden:5x2 6x1");
         game.Run(1);
         game.TapSlot(8).Run(0.3f);
         studio.Take("board-8-rent-in-the-way");

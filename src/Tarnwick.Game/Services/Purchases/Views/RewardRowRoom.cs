@@ -29,11 +29,13 @@ public sealed class RewardRowRoom(float[] rooms, float gap, float rim) : SceneCo
         }
         while (HoldNewFloors(needs, floors, held, scale));
 
+        // An amount that shrinks keeps its gap and rim in ems of the size that it shrinks to, as the others keep theirs in English,
+        // so that the room they leave goes to its letters.
         foreach (var (index, (_, view)) in shown.Index())
         {
-            var width = held[index] ? floors[index] : needs[index] * scale;
+            var (width, shrink) = held[index] ? (floors[index], 1) : (needs[index] * scale, MathF.Min(scale, 1));
             view.Root.Wide(width);
-            view.Label.Object.Wide(width - gap - rims[index]);
+            view.Label.Object.Wide(width - (gap + rims[index]) * shrink);
         }
     }
 

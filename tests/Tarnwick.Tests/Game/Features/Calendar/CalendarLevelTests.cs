@@ -121,6 +121,30 @@ public sealed class CalendarLevelTests
         Assert.Equal("01:15", game.Hud<SingleLevelPanelHudElement>().TimeLabel.Text);
     }
 
+    // Once seen in play: the clock read 00:50 under a screen and 00:45 three seconds after it.
+    [Fact]
+    public void The_clock_runs_in_play_alone_and_never_faster_than_the_frames()
+    {
+        using var game = TestGame.InCalendarLevel(TimedLevel, new() { RemoteConfig = TestGame.WithAdsLimit(0) });
+        game.WatchClock();
+        game.WaitUntil(() => game.Runtime.GameplayState == GameplayState.Gameplay);
+        game.Run(1);
+
+        game.Press(game.Hud<SettingsHudElement>().Button).WaitForScreen<SettingsScreen>();
+        game.Run(2);
+        game.Screens.HideScreen(UiScreenType.Settings);
+        game.WaitForNoScreen();
+        game.Run(1);
+
+        game.SetGold(game.Get<EconomicsData>().CalendarAdditionalChancePrice);
+        game.HurryUntil(() => game.Screens.ActiveScreen is SingleLevelFailByTimeScreen { IsShown: true }, limit: 120);
+        game.Run(2);
+        game.Press(((SingleLevelFailByTimeScreen)game.Screens.ActiveScreen!).Widgets.PayButton).WaitForNoScreen();
+        game.Run(1);
+
+        Assert.InRange(game.SingleLevel.TimeLeft.Value, 0, game.Static.Gameplay.SingleLevelParameters.AdditionalTime - 0.5f);
+    }
+
     [Fact]
     public void Quitting_in_a_level_leaves_the_main_board_as_it_was()
     {

@@ -22,6 +22,24 @@ public sealed class LevelUpTests
         Assert.Equal("3x1", game.CheckBoardAtRest().Stack(1));
     }
 
+    // Once seen in play: the title's plate came in empty, and "Level 2!" a moment later.
+    [Fact]
+    public void The_title_comes_in_with_its_plate()
+    {
+        using var game = OneMoveAway(2).Move(0, 1);
+        game.WaitUntil(() => game.Screens.ActiveScreens.OfType<LevelUpScreen>().Any());
+        var header = game.Screens.ActiveScreens.OfType<LevelUpScreen>().Single().HeaderTextEffectHandler;
+
+        for (var frame = 0; !header.LocalizedHeaderLabel.Object.IsActive; frame++)
+        {
+            Assert.False(header.Object.IsActive, $"The title's plate is shown empty {frame} frames after the screen begins.");
+            Assert.True(frame < 60);
+            game.Step();
+        }
+
+        Assert.Equal(("Level 2!", true), (header.LocalizedHeaderLabel.Label.Text, header.Object.IsActive));
+    }
+
     [Theory]
     [InlineData("on the screen", 1)]
     [InlineData("during the ad", 1)]

@@ -100,14 +100,15 @@ public sealed class IntroductionTests
         var timed = Enumerable.Range(0, 20)
             .First(level => game.CalendarLevels.GetSingleLevelData(level).FailType == SingleLevelFailType.Time);
         game.ChooseCalendarLevel(timed, GameTime.Today);
+        game.WatchClock();
         game.SwitchTo(GameMode.SingleLevelGameplay);
 
+        // Through the booster's flight to its button and the screen's way out.
         var screen = game.WaitForScreen<ReverseBoosterUnlockedScreen>();
         var timeLeft = game.SingleLevel.TimeLeft.Value;
         game.Run(1);
-        Assert.Equal(timeLeft, game.SingleLevel.TimeLeft.Value);
-
         game.Press(screen.ClaimButton).WaitUntil(() => game.SingleLevel.TimeLeft.Value < timeLeft);
+        game.Run(1);
     }
 
     [Fact]

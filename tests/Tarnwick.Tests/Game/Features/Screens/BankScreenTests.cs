@@ -92,8 +92,8 @@ public sealed class BankScreenTests
 
     [Theory]
     [InlineData("en", "12,500", "Ad-Free Small Bundle")]
-    [InlineData("de", "12.500", "Werbefrei Klein")]
-    [InlineData("ru", "12\u00a0500", "Малый без рекламы")]
+    [InlineData("de", "12.500", "Werbefreies kleines Paket")]
+    [InlineData("ru", "12\u00a0500", "Малый набор без рекламы")]
     public void Amounts_group_their_digits_in_the_players_language_and_an_ad_free_bundle_has_its_own_name(
         string language, string gold, string adFreeSmall)
     {

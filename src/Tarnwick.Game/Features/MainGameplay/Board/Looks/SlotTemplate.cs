@@ -128,13 +128,16 @@ internal static class SlotTemplate
 
     private const float TagScale = 0.68f;
 
+    // On the well's near lip, a little inside it: lower, it touches a full stack of the slot in front.
+    private const float CountdownY = -1.2f;
+
     /// <summary>The countdown's tag may grow to the well's width, at its own scale.</summary>
     private static readonly float TagWidest = TrayShape.Well.X / TagScale;
 
-    // It hangs on the well's near lip, in front of even a full stack.
+    // It hangs in front of even a full stack of its own.
     private static SceneObject Countdown(out WorldText seconds)
     {
-        var tag = Button("blue", Text(0.4f, Tone.Neutral.Deep, out seconds), FigureMargin, TagWidest).At(0, -1.27f, 0).Scaled(TagScale);
+        var tag = Button("blue", Text(0.4f, Tone.Neutral.Deep, out seconds), FigureMargin, TagWidest).At(0, CountdownY, 0).Scaled(TagScale);
         foreach (var renderer in tag.FindAllInTree<Renderer>(includeInactive: true))
             renderer.IsAlwaysOnTop = true;
         return tag;

@@ -20,7 +20,16 @@ public sealed class HeaderTextEffectHandler : SceneComponent
         TurnOffHeader();
     }
 
-    public void TurnOnHeader() => LocalizedHeaderLabel.Object.SetActive(true);
+    // The plate that it sits on comes and goes with it: a plate never shows without its text.
+    public void TurnOnHeader()
+    {
+        Object.SetActive(true);
+        LocalizedHeaderLabel.Object.SetActive(true);
+    }
 
-    public void TurnOffHeader() => LocalizedHeaderLabel.Object.SetActive(false);
+    public void TurnOffHeader()
+    {
+        LocalizedHeaderLabel.Object.SetActive(false);
+        Object.SetActive(false);
+    }
 }

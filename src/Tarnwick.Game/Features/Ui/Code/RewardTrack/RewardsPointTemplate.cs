@@ -7,8 +7,11 @@ internal static class RewardsPointTemplate
     private const float BubbleWidth = 246;
     private const float ItemWidth = 86;
 
-    /// <summary>Kept beside the amounts at the bubble's ends when a long one widens it.</summary>
-    private const float BubblePadding = 16;
+    /// <summary>
+    /// Kept beside the amounts at the bubble's ends when a long one widens it: more at its right end, which is fixed, than at the
+    /// left one, which grows over what lies beside the chest.
+    /// </summary>
+    private static readonly Insets BubblePadding = new(Left: 10, Top: 16, Right: 16, Bottom: 16);
 
     // From here the widened bubble ends where the plain one does, so the tail stays over the chest.
     private const float BubbleX = -102.5f;
@@ -25,7 +28,7 @@ internal static class RewardsPointTemplate
         var size = chest.Rect.Width;
         items = [.. Enumerable.Range(0, MostRewards).Select(_ => Item())];
         bubble = Kit.Bubble(out var tail, Ui.Row(0, items.Select(item => item.Object)))
-            .Padded(Insets.Symmetric(BubblePadding, 16)).Wide(BubbleWidth).Pivoted(Anchor.Bottom).Pinned(Anchor.TopRight, BubbleX, 8).Inactive();
+            .Padded(BubblePadding).Wide(BubbleWidth).Pivoted(Anchor.Bottom).Pinned(Anchor.TopRight, BubbleX, 8).Inactive();
         tail.Object.Pinned(Anchor.BottomRight, -BubbleOverhang - size / 2, tail.AnchoredPosition.Y);
 
         sparkles = Kit.Sparkles(size * 0.6f, playsOnEnable: false).Get<ParticleEmitter>();

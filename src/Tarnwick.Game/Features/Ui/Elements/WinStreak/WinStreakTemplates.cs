@@ -85,11 +85,14 @@ internal static class WinStreakTemplates
         return [vault.Fading(), gold.Fading()];
     }
 
-    public static SceneObject Widget(HudLayout layout) =>
-        WidgetTemplate.Tile(layout.StreakWidget, Tone.Neutral, Art.Flame, out var button, out _, out var title, reach: PlateReach.Rightwards)
-            .Holding(Kit.Bar(out var fill, 34, Art.OrangeBar).Wide(layout.StreakWidget.Size.X - 16).Pinned(Anchor.Bottom, 0, -24))
-            .With(new WinStreakWidgetHudElement { ProgressImage = fill, OpenButton = button, LocalizedTitleLabel = title })
+    public static SceneObject Widget(HudLayout layout)
+    {
+        var bar = Kit.Bar(out var fill, 34, Art.OrangeBar).Wide(layout.StreakWidget.Size.X - 16).Pinned(Anchor.Bottom, 0, -24);
+        return WidgetTemplate.Tile(layout.StreakWidget, Tone.Neutral, Art.Flame, out var button, out _, out var title, reach: PlateReach.Rightwards)
+            .Holding(bar)
+            .With(new WinStreakWidgetHudElement { ProgressBar = bar, ProgressImage = fill, OpenButton = button, LocalizedTitleLabel = title })
             .SlidingFrom(Anchor.Left);
+    }
 
     /// <summary>A row of empty dots, which closes up round those in use.</summary>
     public static SceneObject Dots(int count, float size, float gap, out WinStreakCoreHudPoint[] dots)

@@ -13,6 +13,9 @@ public sealed class WinStreakWidgetHudElement : FeatureWidgetHudElement, IPrevie
 
     public override HudElementType HudElementType => HudElementType.WinStreakWidget;
 
+    /// <summary>Only an open streak has levels to fill it with; a locked one names its level alone.</summary>
+    public required SceneObject ProgressBar { get; init; }
+
     public required Image ProgressImage { get; init; }
     public required Button OpenButton { get; init; }
     public required LocalizedUiTextLabel LocalizedTitleLabel { get; init; }
@@ -43,6 +46,7 @@ public sealed class WinStreakWidgetHudElement : FeatureWidgetHudElement, IPrevie
     private void UpdateTitleLabelAndProgress(TimeSpan? leftTime)
     {
         var texts = Services.Localization;
+        ProgressBar.SetActive(IsUnlocked);
         if (IsUnlocked)
         {
             var (level, levels) = (saveData.WinSteakLevel, data.Gameplay.WinStreak.Rewards.Length);

@@ -19,6 +19,7 @@ public sealed class CountdownLabel(LocalizedUiTextLabel label, string? key = nul
         shownSeconds = seconds;
         var localization = Shared<LocalizationService>.Get();
         var time = localization.TryLocalizeTime(timeLeft).Text;
-        label.ForcedLocalize($"<sprite=19> {(key is null ? time : localization.TryLocalize(key, time).Text)}", isText: true);
+        // The clock holds to a bare time as its units hold together, so that the two never part over two lines.
+        label.ForcedLocalize(key is null ? $"<sprite=19>\u00a0{time}" : $"<sprite=19> {localization.TryLocalize(key, time).Text}", isText: true);
     }
 }

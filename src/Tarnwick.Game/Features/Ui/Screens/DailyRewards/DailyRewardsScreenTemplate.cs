@@ -18,7 +18,7 @@ internal static class DailyRewardsScreenTemplate
             Kit.Label(TextStyle.On(Tone.Bonus, 76), out var amount).Wide(240).Pinned(Anchor.Left, 350, -32),
             AsAction(Kit.Button(Tone.GoOn, "booster_claim", out var claim)),
             AsAction(Kit.Trough(Kit.Text(TextStyle.Light(42) with { SideMargin = TextStyle.PieceMargin }, null, out var time)
-                .Stretched(Insets.Symmetric(24, 0)))).Tall(84));
+                .Stretched(Insets.Symmetric(12, 0)))).Tall(84));
 
         // The clock and its time are one line, which a language's longer units shrink to keep.
         time.Label.ShrinksBeforeWrapping = true;

@@ -76,7 +76,7 @@ internal static class TournamentScreenTemplate
                 Kit.Text(TextStyle.Light(46) with { SideMargin = TextStyle.PieceMargin }, null, out time)
                     .Stretched(new Insets(Left: 96, Right: 22)),
                 Kit.Icon(Art.Stopwatch, 100).Pinned(Anchor.Left, 6, 4))
-            .Wide(400);
+            .Wide(380);
 
     private static SceneObject StartingLine() =>
         Ui.Column(20,

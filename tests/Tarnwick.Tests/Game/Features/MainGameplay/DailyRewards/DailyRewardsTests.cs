@@ -41,7 +41,7 @@ public sealed class DailyRewardsTests
 
         using var later = game.KillAndRestart(after: TimeSpan.FromHours(1));
         var screen = Open(later);
-        Assert.Equal((gold + 25, "<sprite=19> 2h\u00a000m"), (later.GoldHeld, screen.LocalizedTimeLabel.Text));
+        Assert.Equal((gold + 25, "<sprite=19>\u00a02h\u00a000m"), (later.GoldHeld, screen.LocalizedTimeLabel.Text));
 
         later.Calendar.Advance(TimeSpan.FromHours(2));
         later.Press(screen.ClaimButton);
@@ -118,7 +118,7 @@ public sealed class DailyRewardsTests
 
         game.Press(views[0].AdsButton).WatchAd();
         game.PassHours(0.5).Press(views[1].WaitingAdsButton);
-        Assert.Equal((AdsNotAvailable, "<sprite=19> 0h\u00a030m"), (views[1].Status, views[1].WaitingAdsLabel.Text));
+        Assert.Equal((AdsNotAvailable, "<sprite=19>\u00a00h\u00a030m"), (views[1].Status, views[1].WaitingAdsLabel.Text));
 
         game.PassHours(0.5);
         Assert.Equal(ReadyToClaim, views[1].Status);

@@ -123,7 +123,11 @@ public sealed class WinStreakTests
         using var game = TestGame.InMenu(number);
         var widget = game.Hud<WinStreakWidgetHudElement>();
         game.Press(widget.OpenButton).Run(0.5f);
-        Assert.Equal((title, opens), (widget.LocalizedTitleLabel.Label.Text, game.Screens.IsScreenActive(UiScreenType.WinStreak)));
+
+        // Locked, the bar's plate would lie empty under the tile.
+        Assert.Equal(
+            (title, opens, opens),
+            (widget.LocalizedTitleLabel.Label.Text, game.Screens.IsScreenActive(UiScreenType.WinStreak), widget.ProgressBar.IsActive));
 
         game.Runtime.WinStreakEndDate = GameTime.Now.AddSeconds(1);
         game.Run(2);

@@ -9,6 +9,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
     private static readonly Vector2 RewardItemOffset = new(60, 90);
 
     private readonly List<RewardItemView> rewardViews = [];
+    private readonly List<float> rowSteps = [];
     private UiCollectCurrencyService uiCollectCurrencyService = null!;
     private RewardsService rewardsService = null!;
     private UiData uiData = null!;
@@ -41,6 +42,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
         var duration = base.Show(isForceShown);
         GenerateAndClaimRewards();
         rewardViews.AddRange(CurrentRewardContainer.Rewards.Select(CreateRewardView));
+        SpreadShortRows();
         KeepWordsApart();
         SetWordsAlike();
         return duration;
@@ -53,6 +55,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
             UnfreezeCounters();
         rewardViews.ForEach(view => view.Object.Destroy());
         rewardViews.Clear();
+        rowSteps.Clear();
         base.Shutdown();
     }
 
@@ -67,7 +70,27 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
         var cellsInRow = Math.Min(CellCount, rewardViews.Count - row * CellCount);
         var top = rewardViews.Count > CellCount ? size.Y / 2 : size.Y;
         var step = size + RewardItemOffset;
-        return new Vector2((column - (cellsInRow - 1) / 2f) * step.X, -top - row * step.Y);
+        return new Vector2((column - (cellsInRow - 1) / 2f) * StepOf(row), -top - row * step.Y);
+    }
+
+    private float StepOf(int row) => row < rowSteps.Count ? rowSteps[row] : rewardViews[0].Rect.Size.X + RewardItemOffset.X;
+
+    /// <summary>
+    /// A row with fewer rewards than a full one spreads them apart as far as their words need at their full size, as Polish "6 godz."
+    /// beside "Bez reklam" do, but no wider than a full row; a full row keeps its step.
+    /// </summary>
+    private void SpreadShortRows()
+    {
+        rowSteps.Clear();
+        for (var first = 0; first < rewardViews.Count; first += CellCount)
+        {
+            var (step, count) = (rewardViews[first].Rect.Size.X + RewardItemOffset.X, Math.Min(CellCount, rewardViews.Count - first));
+            var needed = Enumerable.Range(first, Math.Max(count - 1, 0)).Select(index =>
+                (WordsOf(index) + WordsOf(index + 1)) / 2 + rewardViews[index].LocalizedLabel.Label.Format.Size * Kit.AmountGap);
+            rowSteps.Add(count is 1 or CellCount ? step : Math.Clamp(needed.Max(), step, step * (CellCount - 1) / (count - 1)));
+        }
+
+        float WordsOf(int index) => rewardViews[index].LocalizedLabel.Label.PreferredWidth;
     }
 
     protected void ActivateRewardView(RewardItemView view)
@@ -114,7 +137,7 @@ public abstract partial class BaseRewardScreen : UiScreenWithAnimation
         {
             var (label, column) = (rewardViews[index].LocalizedLabel.Label, index % CellCount);
             // Two neighbours' halves share the step from one to the other, less the gap.
-            var pair = rewardViews[index].Rect.Size.X + RewardItemOffset.X - label.Format.Size * Kit.AmountGap;
+            var pair = StepOf(index / CellCount) - label.Format.Size * Kit.AmountGap;
             var (x, open) = (GetRewardPosition(index).X, label.Rect.Size.X / 2);
             var left = column > 0 ? pair - MathF.Min(lengths[index - 1], pair) / 2 : MathF.Max(open, (edge + x) / RewardTargetScale);
             var right = column < CellCount - 1 && index + 1 < rewardViews.Count
