@@ -1,14 +1,15 @@
 namespace Tarnwick.Engine;
 
 /// <summary>
-/// Texts that read as one set, such as the captions of a row of buttons or the titles of a series of screens, set at one size:
-/// that of the one that must shrink most to fit its box, so that no caption stands smaller than the rest alone.
+/// Texts that read as one set, such as the captions of a row of buttons or the titles of a series of screens, shrunk as one: each
+/// by the share that the one that must shrink most to fit its box needs, so that no caption stands smaller than the rest alone.
+/// A text that is not shown has no say.
 /// </summary>
 public sealed class SharedTextSize : SceneComponent
 {
     private readonly TextLayout probe = new();
     private (float Size, float Least)[]? asked;
-    private (string? Text, Vector2 Box)[]? seen;
+    private (string? Text, Vector2 Box, bool IsShown)[]? seen;
 
     public required IReadOnlyList<Label> Labels { get; init; }
 
@@ -19,19 +20,19 @@ public sealed class SharedTextSize : SceneComponent
     protected override void OnLateFrame()
     {
         asked ??= [.. Labels.Select(label => (label.Format.Size, label.Format.MinSize))];
-        seen ??= new (string?, Vector2)[Labels.Count];
+        seen ??= new (string?, Vector2, bool)[Labels.Count];
         if (!HasChanged())
             return;
 
-        var size = float.PositiveInfinity;
+        var share = 1f;
         for (var index = 0; index < Labels.Count; index++)
-            size = MathF.Min(size, FittedSize(Labels[index].Text, index));
+            share = MathF.Min(share, Labels[index].Object.IsActive ? FittedShare(Labels[index].Text, index) : 1);
         foreach (var text in Series?.Invoke() ?? [])
-            size = MathF.Min(size, FittedSize(text, 0));
+            share = MathF.Min(share, FittedShare(text, 0));
 
         for (var index = 0; index < Labels.Count; index++)
         {
-            var own = MathF.Min(asked[index].Size, size);
+            var own = asked[index].Size * share;
             Labels[index].Format = Labels[index].Format with { Size = own, MinSize = MathF.Min(asked[index].Least, own) };
         }
     }
@@ -41,23 +42,24 @@ public sealed class SharedTextSize : SceneComponent
         var hasChanged = false;
         for (var index = 0; index < Labels.Count; index++)
         {
-            var now = (Labels[index].Text, Labels[index].Rect.Size);
-            hasChanged |= !ReferenceEquals(now.Text, seen![index].Text) || now.Size != seen[index].Box;
+            var now = (Labels[index].Text, Labels[index].Rect.Size, Labels[index].Object.IsActive);
+            hasChanged |= !ReferenceEquals(now.Text, seen![index].Text) || now.Size != seen[index].Box
+                || now.IsActive != seen[index].IsShown;
             seen[index] = now;
         }
 
         return hasChanged;
     }
 
-    /// <summary>The size at which a text would stand in a label's box, that label's own sizes asked.</summary>
-    private float FittedSize(string text, int label)
+    /// <summary>The share of a label's own size at which a text would stand in its box.</summary>
+    private float FittedShare(string text, int label)
     {
         var box = Labels[label].Rect.Size;
         if (box.X <= 0 || box.Y <= 0 || text.Length == 0)
-            return float.PositiveInfinity;
+            return 1;
 
         probe.Read(text, Labels[label].Format with { Size = asked![label].Size, MinSize = asked[label].Least });
         probe.Arrange(new Rect(Vector2.Zero, box));
-        return probe.FittedSize;
+        return probe.FittedSize / asked[label].Size;
     }
 }
