@@ -39,6 +39,43 @@ public static partial class TextCheck
         }
     }
 
+    /// <summary>Captions of one row that ask for one size are set apart by more than this share of the larger.</summary>
+    private const float RowSizeShare = 0.85f;
+
+    /// <summary>
+    /// The captions of two controls side by side in one row, such as a dialog's two buttons, that ask for one size and are set at
+    /// sizes far apart, because one of them had to shrink alone: a row reads as one set of choices, and shrinks as one.
+    /// </summary>
+    private static IEnumerable<string> RowSizesApart(List<Drawn> drawn, List<int> seen)
+    {
+        var captions = seen.Select(index => drawn[index])
+            .Where(text => ControlOf(text.Object) is not null && text.Object.Find<Label>() is not null).ToList();
+        for (var first = 0; first < captions.Count; first++)
+        {
+            for (var second = first + 1; second < captions.Count; second++)
+            {
+                var (one, other) = (captions[first], captions[second]);
+                var (oneLabel, otherLabel) = (one.Object.Find<Label>()!, other.Object.Find<Label>()!);
+                if (one.Plane != other.Plane || ControlOf(one.Object) == ControlOf(other.Object)
+                    || oneLabel.Format.Size != otherLabel.Format.Size || !InOneRow(one, other))
+                    continue;
+
+                var (small, large) = EmPixelsOf(one) < EmPixelsOf(other) ? (one, other) : (other, one);
+                if (EmPixelsOf(small) < RowSizeShare * EmPixelsOf(large))
+                    yield return $"set at {EmPixelsOf(small) / PixelsPerUnit:0} beside {EmPixelsOf(large) / PixelsPerUnit:0} in its row, "
+                        + $"{large.Shown}: {small.Shown}";
+            }
+        }
+    }
+
+    /// <summary>Two texts whose middles lie at one height, each within the other's lines, and that stand apart side by side.</summary>
+    private static bool InOneRow(Drawn one, Drawn other)
+    {
+        var (a, b) = (one.Box, other.Box);
+        var (middleA, middleB) = (a.Y + a.Height / 2, b.Y + b.Height / 2);
+        return MathF.Abs(middleA - middleB) < MathF.Min(a.Height, b.Height) / 2 && (a.Max.X <= b.X || b.Max.X <= a.X);
+    }
+
     /// <summary>The narrowest gap between a letter of one text and a letter of the other beside it in the same line, if any.</summary>
     private static float? GapInRow(Drawn one, Drawn other)
     {

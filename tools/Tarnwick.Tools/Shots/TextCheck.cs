@@ -7,10 +7,11 @@ namespace Tarnwick.Tools;
 /// Looks at every text of a frame as it is drawn, on the screen: too small, cut, off the screen, a bare key, lying over another text
 /// or over a picture that is not its own, hidden in part by a picture drawn later, met by its own button's icon, running off its
 /// plate or past its button, nearer its plate's rim than English keeps, shrunk and wrapped around a lone word, shrunk far below its
-/// English size, run into its neighbour in a row, or captioning a second control alike; and a word cut at a line's end, a line
-/// ended on a word that the language binds to the next, or a word left alone on a wrapped paragraph's last line. Sizes are in the
-/// interface's canvas units, the pixels that a text would cover on the reference screen, so that a board text and a text on a
-/// shrunk, scaled or tagged line are held to the same rule.
+/// English size, run into its neighbour in a row, captioning a second control alike, or set far from the size of the caption beside
+/// it in its row; and a word cut at a line's end or at its own hyphen, a line ended on a word that the language binds to the next, a
+/// term that it keeps whole or a coloured phrase split over two lines, or a word left alone on a wrapped paragraph's last line.
+/// Sizes are in the interface's canvas units, the pixels that a text would cover on the reference screen, so that a board text and
+/// a text on a shrunk, scaled or tagged line are held to the same rule.
 /// </summary>
 public static partial class TextCheck
 {
@@ -89,7 +90,7 @@ public static partial class TextCheck
                 yield return $"its own picture {icon} lies on its letters: {text.Shown}";
         }
 
-        foreach (var problem in RunTogether(drawn, seen).Concat(SameCaptions(drawn, seen)))
+        foreach (var problem in RunTogether(drawn, seen).Concat(SameCaptions(drawn, seen)).Concat(RowSizesApart(drawn, seen)))
             yield return problem;
     }
 
@@ -257,7 +258,7 @@ public static partial class TextCheck
             return null;
 
         var lone = ParagraphsOf(layout).Where(lines => lines.Count == 2).SelectMany(lines => lines.AsEnumerable().Reverse())
-            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).FirstOrDefault(words => words.Length == 1);
+            .Select(line => line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries)).FirstOrDefault(words => words.Length == 1);
         return lone?[0];
     }
 

@@ -9,5 +9,5 @@ public sealed record LineConventions(IReadOnlyList<string> BoundToNext, IReadOnl
 {
     public static LineConventions None { get; } = new([], []);
 
-    [JsonIgnore] public BoundWords Bound => field ??= new BoundWords(BoundToNext);
+    [JsonIgnore] public BoundWords Bound => field ??= new BoundWords(BoundToNext, KeptWhole);
 }

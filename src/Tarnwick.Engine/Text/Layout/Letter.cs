@@ -28,6 +28,9 @@ public record struct Letter
 
     public readonly bool IsBlank => CodePoint is ' ' or '\n' or '\u00a0';
 
+    /// <summary>A space at which no line may break: after a word bound to the next, or inside a term or a coloured phrase.</summary>
+    internal bool IsHeld { get; set; }
+
     /// <summary>The size that the text asks for, before shrinking.</summary>
     internal float AskedSize { get; init; }
 

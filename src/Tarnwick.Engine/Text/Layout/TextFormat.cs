@@ -21,7 +21,7 @@ public readonly record struct TextFormat(float Size)
     public Font Font { get; init; } = Font.Bold;
     public TextAlign Align { get; init; } = TextAlign.Center;
     public TextVerticalAlign VerticalAlign { get; init; } = TextVerticalAlign.Middle;
-    /// <summary>Lines break at spaces and hyphens and are made as even as their number allows, so that none ends with a word alone.</summary>
+    /// <summary>Lines break at spaces and are made as even as their number allows, so that none ends with a word alone.</summary>
     public bool Wraps { get; init; } = true;
 
     /// <summary>

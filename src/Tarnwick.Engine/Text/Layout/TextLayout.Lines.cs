@@ -46,7 +46,7 @@ public sealed partial class TextLayout
         return size;
     }
 
-    /// <summary>A line ends after a line break, else after the last space or hyphen that fits, else inside a word.</summary>
+    /// <summary>A line ends after a line break, else after the last space that fits, else inside a word.</summary>
     private int FindLineEnd(int start, float maxWidth, ref bool cutsWord)
     {
         var all = Letters;
@@ -73,12 +73,20 @@ public sealed partial class TextLayout
     }
 
     /// <summary>
-    /// A line may end after a space or a hyphen, but a minus sign stays with its number, a no-break space holds, and so does the
-    /// space after a word that the language binds to the next.
+    /// A line may end after a space, but not inside a word at its own hyphen, such as "berturut-turut" or "будь-коли", nor at a
+    /// no-break space, nor at a space that the language or a colour holds.
     /// </summary>
-    private bool MayBreakAfter(int index) =>
-        (letters[index].CodePoint == ' ' && !lineConventions.Bound.EndsBefore(Letters, index))
-        || (letters[index].CodePoint == '-' && index > 0 && !letters[index - 1].IsBlank);
+    private bool MayBreakAfter(int index) => letters[index] is { CodePoint: ' ', IsHeld: false };
+
+    /// <summary>A phrase in a colour of its own reads as one, as a term does, and stays on one line.</summary>
+    private static void HoldColouredPhrases(Span<Letter> text)
+    {
+        for (var index = 1; index < text.Length - 1; index++)
+        {
+            if (text[index] is { CodePoint: ' ', Color: { } colour } && text[index - 1].Color == colour && text[index + 1].Color == colour)
+                text[index].IsHeld = true;
+        }
+    }
 
     /// <summary>
     /// The width of the widest run of letters that no line may break, at the text's full size: blanks that open a paragraph are

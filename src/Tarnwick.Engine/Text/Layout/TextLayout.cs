@@ -58,6 +58,9 @@ public sealed partial class TextLayout
             letter.Cell = format.CellWidth > 0 ? format.CellWidth * letter.AskedSize : letter.AskedWidth;
             letter.Gap = index == 0 ? 0 : (format.CharacterSpacing + Kerning(all[index - 1], letter)) * letter.AskedSize;
         }
+
+        lineConventions.Bound.Bind(all);
+        HoldColouredPhrases(all);
     }
 
     /// <summary>The room that the text takes at its full size, its side margins included, when its box may be this wide.</summary>

@@ -17,6 +17,31 @@ public sealed class LabelTests : UiFixture
         Assert.Equal(2, label.Layout.LineCount);
     }
 
+    // Two buttons of a row: the long caption shrinks, and the short one goes with it; given a shorter text, both grow back. A
+    // title shown alone shrinks as far as the longest title of its series, shown on another screen, must.
+    [Fact]
+    public void Texts_of_one_set_shrink_as_one()
+    {
+        var (free, update, title) = (Caption("Free"), Caption("Update now please"), Caption("Cage"));
+        Show(Ui.Row(20, free.Object, update.Object).With(new SharedTextSize { Labels = [free, update] }),
+            title.Object.With(new SharedTextSize { Labels = [title], Series = () => ["Curtain", "Update now please"] }));
+        Game.Step(2);
+        var shrunk = update.Layout.FittedSize;
+        Assert.InRange(shrunk, 20, 39);
+        Assert.Equal((shrunk, shrunk), (free.Layout.FittedSize, title.Layout.FittedSize));
+
+        update.Text = "Update";
+        Game.Step(2);
+        Assert.Equal((40f, 40f), (update.Layout.FittedSize, free.Layout.FittedSize));
+
+        static Label Caption(string text)
+        {
+            var label = new Label(text, 40) { MinFontSize = 20, Wraps = false };
+            Ui.Node(label).Sized(200, 60);
+            return label;
+        }
+    }
+
     [Theory]
     [InlineData(false, 30, 2, 40)] // a text whose box may grow wraps at its full size
     [InlineData(true, 30, 1, 32)]  // a caption meant as one line shrinks to keep it

@@ -9,7 +9,7 @@ public sealed class TextLayoutTests
     [InlineData("one two three", 70, "one two|three")]
     [InlineData("one two three", 69, "one|two|three")]
     [InlineData("one\ntwo", 500, "one|two")]
-    [InlineData("ad-free", 50, "ad-|free")]
+    [InlineData("aa bb-cc", 50, "aa|bb-cc")]                     // a word is never broken at its own hyphen
     [InlineData("lost -10", 70, "lost|-10")]
     [InlineData("a 5\u00a0km", 50, "a|5\u00a0km")]
     [InlineData("ab", 0, "a|b")]
@@ -73,6 +73,22 @@ public sealed class TextLayoutTests
         {
             Lines = new LineConventions(bound.Split(' ', StringSplitOptions.RemoveEmptyEntries), []),
         };
+        Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
+    }
+
+    // The win streak's name in Polish or Italian, or a Vietnamese word of two syllables, reads as one: no line breaks inside it,
+    // whatever its case and a no-break space in it, but a longer word that ends in its first letters is no part of it. So does a
+    // phrase in a colour of its own.
+    [Theory]
+    [InlineData("", "your win streak burns", 100, "your win|streak|burns")]
+    [InlineData("win streak", "your win streak burns", 100, "your|win streak|burns")]
+    [InlineData("win streak", "your Win\u00a0Streak burns", 100, "your|Win\u00a0Streak|burns")]
+    [InlineData("win streak", "your twin streak burns", 100, "your twin|streak|burns")]
+    [InlineData("", "aa <color=red>bb cc</color> dd", 50, "aa|bb cc|dd")]
+    public void A_term_or_a_coloured_phrase_stays_on_one_line(string term, string text, float width, string lines)
+    {
+        using var engine = new HeadlessEngine();
+        GameEngine.Current.Language = LanguageConventions.Invariant with { Lines = new LineConventions([], term.Length > 0 ? [term] : []) };
         Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
     }
 

@@ -16,13 +16,13 @@ public static class CalendarShots
 
         using var limited = WithWonDays(studio, TestGame.WithAdsLimit(2));
         var screen = limited.Screen<CalendarScreen>();
-        limited.Press(screen.CalendarDaysTiles[15].Button).Press(screen.RewardsProgressBar.RewardsPoints[^1].Button).Run(0.3f);
+        limited.Press(DayTile(screen, 15).Button).Press(screen.RewardsProgressBar.RewardsPoints[^1].Button).Run(0.3f);
         studio.Take("calendar-month-paid");
 
         (limited.Save.RewardedAdsShownCount, limited.Save.RewardedAdsFirstShownTime) = (2, GameTime.UtcNow);
         foreach (var date in GameTime.Today.AddMonths(-1).DaysOfMonth)
             limited.WinDay(date);
-        limited.Press(screen.CalendarDaysTiles[16].Button).Press(screen.RewardsProgressBar.RewardsPoints[^1].Button).Run(1.5f);
+        limited.Press(DayTile(screen, 16).Button).Press(screen.RewardsProgressBar.RewardsPoints[^1].Button).Run(1.5f);
         studio.Take("calendar-month-no-ads");
         limited.Press(screen.PreviousMonthButton).Run(0.3f);
         studio.Take("calendar-month-won");
@@ -74,6 +74,10 @@ public static class CalendarShots
 
     private static TestGame Start(Studio studio, int level, string config = TestGame.WithoutMenu) =>
         TestGame.InCalendarLevel(level, studio.Options with { RemoteConfig = config, Save = save => save.StandAt(7) });
+
+    /// <summary>The tile of a day of the month shown, wherever the language's week puts it in the grid.</summary>
+    private static CalendarDayTile DayTile(CalendarScreen screen, int day) =>
+        screen.CalendarDaysTiles.Single(tile => tile.State != CalendarDayState.Empty && tile.Date.Day == day);
 
     private static TestGame WithWonDays(Studio studio, string config)
     {

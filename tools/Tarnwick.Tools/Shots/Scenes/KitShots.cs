@@ -49,7 +49,7 @@ public static class KitShots
         using var game = Show(studio, () => Kit.Dialog("update_title", out _,
             Kit.Showcase(Kit.Coin(340, out _, 8)),
             Kit.Caption("update_available"),
-            Ui.Row(24, Kit.Button(Tone.Bonus, "ui_free", out _, Glyph.Ad).Wide(388), Kit.Button(Tone.GoOn, "update_confirm", out _).Wide(388))));
+            Kit.ButtonRow(24, Kit.Button(Tone.Bonus, "ui_free", out _, Glyph.Ad).Wide(388), Kit.Button(Tone.GoOn, "update_confirm", out _).Wide(388))));
         studio.Take("kit-dialog");
     }
 

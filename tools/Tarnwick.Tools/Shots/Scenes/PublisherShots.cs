@@ -7,7 +7,7 @@ public static class PublisherShots
 {
     public static void Ads(Studio studio)
     {
-        using var run = new HeadlessEngine(studio.Options);
+        using var run = Start(studio);
         OfflinePublisher.Current.Settings.InterstitialIntervalSeconds = 0;
         Murrel.Ads.ShowBanner();
         run.Step();
@@ -27,7 +27,7 @@ public static class PublisherShots
 
     public static void Purchase(Studio studio)
     {
-        using var run = new HeadlessEngine(studio.Options);
+        using var run = Start(studio);
         Murrel.Store.Purchase(new ProductInfo("com.tarnwick.tycoonbundlenoads", ProductKind.NonConsumable), (_, _) => { });
         run.AwaitOverlay<PurchaseSheet>();
         studio.Take("purchase-sheet");
@@ -36,7 +36,7 @@ public static class PublisherShots
     /// <summary>The notices in the look that the game lends them.</summary>
     public static void Notices(Studio studio)
     {
-        using var run = new HeadlessEngine(studio.Options);
+        using var run = Start(studio);
         Game.MurrelAppInit.init();
         var address = OfflinePublisher.Current.Settings.StorePageUrl = "https://example.com/tarnwick";
         Take("consent", Murrel.Consent.Revoke);
@@ -52,5 +52,13 @@ public static class PublisherShots
             studio.Take($"notice-{name}");
             run.DismissNotice();
         }
+    }
+
+    /// <summary>An engine given the language's conventions as the game gives them at its start: the sheets break lines as it does.</summary>
+    private static HeadlessEngine Start(Studio studio)
+    {
+        var run = new HeadlessEngine(studio.Options);
+        GameEngine.Current.Language = Murrel.Texts.Conventions;
+        return run;
     }
 }

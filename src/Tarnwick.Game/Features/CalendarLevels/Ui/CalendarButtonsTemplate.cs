@@ -22,7 +22,8 @@ internal static class CalendarButtonsTemplate
                 AdsLimitedButton = limited,
                 AdsLimitedButtonLabel = limitedLabel,
                 BlinkImage = blink,
-            }, out payView);
+            }, out payView)
+            .With(new SharedTextSize { Labels = [payLabel.Label, limitedLabel.Label] });
         return Ui.Node("Buttons", plain, paid).Sized(Kit.ContentWidth, Height);
     }
 

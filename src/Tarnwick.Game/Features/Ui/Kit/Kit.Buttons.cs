@@ -31,6 +31,10 @@ public static partial class Kit
         return Button(tone, out button, Ui.Row(textSize * 0.1f, icon, caption).Stretched(Insets.Symmetric(26, 0)));
     }
 
+    /// <summary>Buttons side by side, offered as one set of choices: their captions shrink together, as far as the longest must.</summary>
+    public static SceneObject ButtonRow(float gap, params SceneObject[] buttons) =>
+        Ui.Row(gap, buttons).With(new SharedTextSize { Labels = [.. buttons.SelectMany(button => button.FindAllInTree<Label>())] });
+
     /// <summary>A button that carries anything on its face.</summary>
     public static SceneObject Button(Tone tone, out Button button, params IEnumerable<SceneObject> content) =>
         Pressable(tone, button = new Button(), content).Sized(520, ButtonHeight);

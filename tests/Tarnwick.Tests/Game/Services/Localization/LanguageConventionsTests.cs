@@ -136,14 +136,15 @@ public sealed class LanguageConventionsTests
 
     private static string Shown(string text) => text.Replace('\u00a0', '_').Replace('\u202f', '^');
 
-    // Polish, Russian and Ukrainian never end a line on a one-letter preposition or conjunction; English and the others may. Their
-    // conventions say so, and a text that the game builds in code keeps it as much as one from the texts.
+    // Polish, Russian, Ukrainian and Italian never end a line on a one-letter preposition or conjunction; English and Turkish may.
+    // Their conventions say so, and a text that the game builds in code keeps it as much as one from the texts.
     [Theory]
     [InlineData("pl", "bbb w cc dd", "bbb|w cc dd")]
     [InlineData("ru", "bbb С cc dd", "bbb|С cc dd")]
     [InlineData("uk", "bbb й cc dd", "bbb|й cc dd")]
     [InlineData("en", "bbb a cc dd", "bbb a|cc dd")]
-    [InlineData("it", "bbb e cc dd", "bbb e|cc dd")]
+    [InlineData("it", "bbb e cc dd", "bbb|e cc dd")]
+    [InlineData("tr", "bbb e cc dd", "bbb e|cc dd")]
     public void A_one_letter_word_goes_on_with_the_word_after_it_where_the_language_binds_it(string language, string text, string lines)
     {
         using var game = new TestGame(new() { SystemLanguage = language });

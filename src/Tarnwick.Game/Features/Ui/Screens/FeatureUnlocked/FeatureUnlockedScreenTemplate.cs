@@ -3,6 +3,10 @@ namespace Tarnwick.Game;
 /// <summary>Each screen shows its coin or cover, and a few slots before and after the player has dealt with it.</summary>
 internal static class FeatureUnlockedScreenTemplate
 {
+    /// <summary>The screens' keys, whose titles read as one series and so stand at one size.</summary>
+    private static readonly string[] KeyStems =
+        ["feature_rainbow", "feature_hidden", "feature_tied", "feature_frozen", "feature_box", "feature_curtain", "feature_cage"];
+
     public static SceneObject Rainbow() => Build<RainbowCoinsFeatureUnlockedScreen>(Art.RainbowFeature, "feature_rainbow",
         ExamplePicture.Build(before: ["444", "11r"], after: ["4444", "11"]));
 
@@ -27,7 +31,7 @@ internal static class FeatureUnlockedScreenTemplate
     private static SceneObject Build<TScreen>(Sprite icon, string keyStem, SceneObject example)
         where TScreen : BaseFeatureUnlockedScreen, new() =>
         Kit.Screen(keyStem,
-                Kit.Panel(Kit.Ribbon($"{keyStem}_name", out _),
+                Kit.Panel(Kit.Ribbon($"{keyStem}_name", out var title).With(new SharedTextSize { Labels = [title.Label], Series = Titles }),
                         Kit.Showcase(Kit.Icon(icon, 270)),
                         Kit.Caption($"{keyStem}_text"),
                         example,
@@ -35,4 +39,7 @@ internal static class FeatureUnlockedScreenTemplate
                         Kit.Button(Tone.GoOn, "feature_got_it", out var claim))
                     .Holding(Kit.Sticker("feature_new", out _).IgnoringLayout().Pinned(Anchor.Top, 220, -190)))
             .With(new TScreen { ClaimButton = claim });
+
+    private static IEnumerable<string> Titles() =>
+        Shared<LocalizationService>.Find() is { } texts ? KeyStems.Select(stem => texts.TryLocalize($"{stem}_name").Text) : [];
 }

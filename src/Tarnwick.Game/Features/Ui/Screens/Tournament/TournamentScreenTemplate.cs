@@ -59,11 +59,17 @@ internal static class TournamentScreenTemplate
         });
     }
 
-    // Dark, so that the bright green of the target level can be read.
-    private static SceneObject Banner(out LocalizedUiTextLabel text) =>
-        Ui.Node(new Shape { CornerRadius = 36, Fill = Tone.Neutral.Lip, FillEnd = Tone.Neutral.Deep },
-                Kit.Text(TextStyle.Light(48), null, out text).Stretched(Insets.Symmetric(24, 8)))
+    // Dark, so that the bright green of the target level can be read. Its text is written on it as on a piece, one line as in
+    // English, and a long one, such as the German prize won, shrinks to keep clear of its rounded ends.
+    private static SceneObject Banner(out LocalizedUiTextLabel text)
+    {
+        const float Corner = 36;
+        var banner = Ui.Node(new Shape { CornerRadius = Corner, Fill = Tone.Neutral.Lip, FillEnd = Tone.Neutral.Deep },
+                Kit.Text(TextStyle.Light(48) with { SideMargin = TextStyle.PieceMargin }, null, out text).Stretched(Insets.Symmetric(Corner, 8)))
             .Sized(Kit.ContentWidth, 120);
+        text.Label.ShrinksBeforeWrapping = true;
+        return banner;
+    }
 
     private static SceneObject Timer(out LocalizedUiTextLabel time) =>
         Kit.Trough(
