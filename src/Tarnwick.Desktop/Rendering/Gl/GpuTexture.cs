@@ -16,7 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind();
         using (bitmap)
         {
-            IsRound = !repeats && IsClearOutsideCircle(bitmap);
+            Reach = repeats ? float.PositiveInfinity : ReachOf(bitmap);
             var pixels = (void*)bitmap.GetPixels();
             gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)Size.X, (uint)Size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
@@ -32,43 +32,43 @@ internal sealed unsafe class GpuTexture : IDisposable
     public Vector2 Size { get; }
 
     /// <summary>
-    /// Whether the picture is square and clear outside the circle that its square encloses, as a glow's or the rays' are: drawn
-    /// on a quad, it then touches no pixel beyond that circle however the quad turns in its plane.
+    /// How far from its centre the picture reaches, in its own widths, for a square one; as a glow's or the rays' are, such a
+    /// picture on a quad touches no pixel beyond the circle of that radius however the quad turns in its plane.
     /// </summary>
-    public bool IsRound { get; }
+    public float Reach { get; }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    // Filtering blends a texel into points up to a texel away on each axis, so the texels that may hold anything lie a texel and
-    // a half within the rim. A smaller level of the picture blurs as far in its own texels, which a pixel on the screen about
-    // spans, and a step's area has a margin of pixels. Only the corners are read, and a picture that is not round mostly shows
-    // it in its first rows.
-    private static bool IsClearOutsideCircle(SKBitmap bitmap)
+    // Filtering blends a texel into points up to a texel away on each axis. A smaller level of the picture blurs as far in its own
+    // texels, which a pixel on the screen about spans, and a step's area has a margin of pixels. Each row is read from its ends
+    // inwards, up to its first texel that is not clear.
+    private static float ReachOf(SKBitmap bitmap)
     {
         var side = bitmap.Width;
-        if (bitmap.Height != side || side < 8)
-            return false;
+        if (bitmap.Height != side)
+            return float.PositiveInfinity;
 
         var pixels = new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), bitmap.RowBytes * side);
-        var (centre, inside) = (side / 2f, side / 2f - 1.5f);
+        var (centre, farthest) = (side / 2f, 0f);
         for (var y = 0; y < side; y++)
         {
-            // The texels of the row whose centres lie within the circle.
-            var across = inside * inside - MathF.Pow(y + 0.5f - centre, 2);
-            var reach = across > 0 ? MathF.Sqrt(across) : -1;
-            var (first, last) = ((int)MathF.Ceiling(centre - reach - 0.5f), (int)MathF.Floor(centre + reach - 0.5f));
             var row = pixels.Slice(y * bitmap.RowBytes, side * 4);
-            for (var x = 0; x < side; x++)
-            {
-                if (x >= first && x <= last)
-                    x = last;
-                else if (row[(4 * x) + 3] != 0)
-                    return false;
-            }
+            var first = 0;
+            while (first < side && row[(4 * first) + 3] == 0)
+                first++;
+            if (first == side)
+                continue;
+            var last = side - 1;
+            while (row[(4 * last) + 3] == 0)
+                last--;
+
+            var up = MathF.Abs(y + 0.5f - centre);
+            var across = MathF.Max(MathF.Abs(first + 0.5f - centre), MathF.Abs(last + 0.5f - centre));
+            farthest = MathF.Max(farthest, (up * up) + (across * across));
         }
 
-        return true;
+        return (MathF.Sqrt(farthest) + MathF.Sqrt(2)) / side;
     }
 }

@@ -7,9 +7,9 @@ internal sealed class WorldDrawList(WorldTextures textures)
 {
     private static readonly Vector2[] QuadCorners = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f)];
 
-    // A polygon around the circle that a quad's square encloses, whose corners a projection keeps outside the circle's picture.
+    // A polygon around the circle of radius 1 about a quad's centre, whose corners a projection keeps outside the circle's picture.
     private static readonly Vector2[] RimCorners = [.. Enumerable.Range(0, 16).Select(corner =>
-        0.5f / MathF.Cos(MathF.PI / 16) * new Vector2(MathF.Cos(corner * MathF.PI / 8), MathF.Sin(corner * MathF.PI / 8)))];
+        1 / MathF.Cos(MathF.PI / 16) * new Vector2(MathF.Cos(corner * MathF.PI / 8), MathF.Sin(corner * MathF.PI / 8)))];
 
     private readonly List<WorldDraw> order = [];
     private readonly List<WorldStep> items = [];
@@ -145,7 +145,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
         new WorldBatch(PassOf(renderer), Mesh.Quad, texture, Vector2.One, Sides.Both),
         new MeshInstance(pose, color, renderer.Emission) { Cover = isAdditive ? 0 : 1 },
         Mesh.Quad.Radius * LargestScale(pose),
-        QuadArea(pose, texture.IsRound));
+        QuadArea(pose, texture.Reach));
 
     /// <param name="area">Tighter than the bounds of the radius, where it is known.</param>
     private void Add(Renderer renderer, WorldBatch batch, MeshInstance instance, float? radius, Damage? area = null)
@@ -188,24 +188,24 @@ internal sealed class WorldDrawList(WorldTextures textures)
     }
 
     // A sprite's ball can be twice as wide as the sprite seen; its corners give where it lies, unless one is near or behind the eye.
-    // A round picture lies within its circle too, whose box does not swell and shrink as the quad turns: the home screen's rays,
-    // behind the cushion, would otherwise reach over the whole height of the window at times.
-    private Damage? QuadArea(in Matrix4x4 pose, bool isRound)
+    // A round picture lies within the circle of its reach too, whose box does not swell and shrink as the quad turns: the home
+    // screen's rays, behind the cushion, would otherwise reach over the whole height of the window at times.
+    private Damage? QuadArea(in Matrix4x4 pose, float reach)
     {
-        if (Enclosure(pose, QuadCorners) is not { } quad)
+        if (Enclosure(pose, QuadCorners, 1) is not { } quad)
             return null;
         var (low, high) = quad;
-        if (isRound && Enclosure(pose, RimCorners) is { } rim)
+        if (reach < 0.5f * MathF.Sqrt(2) && Enclosure(pose, RimCorners, reach) is { } rim)
             (low, high) = (Vector2.Max(low, rim.Low), Vector2.Min(high, rim.High));
         return AreaOf(low, high);
     }
 
-    private (Vector2 Low, Vector2 High)? Enclosure(in Matrix4x4 pose, ReadOnlySpan<Vector2> points)
+    private (Vector2 Low, Vector2 High)? Enclosure(in Matrix4x4 pose, ReadOnlySpan<Vector2> points, float scale)
     {
         var (low, high) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         foreach (var point in points)
         {
-            var seen = Vector3.Transform(Vector3.Transform(point.WithZ(0), pose), view);
+            var seen = Vector3.Transform(Vector3.Transform((point * scale).WithZ(0), pose), view);
             if (seen.Z < 0.01f)
                 return null;
             (low, high) = (Vector2.Min(low, seen.XY / seen.Z), Vector2.Max(high, seen.XY / seen.Z));
