@@ -72,7 +72,12 @@ public sealed class FrameRenderer : IDisposable
     {
         var size = App.Display.WindowSize;
         if (isWindowKept)
-            return DrawInPlace(size);
+        {
+            picture?.Dispose();
+            picture = null;
+            return DrawKept(framebuffer: 0);
+        }
+
         if (picture?.Size != size)
         {
             picture?.Dispose();
@@ -97,11 +102,15 @@ public sealed class FrameRenderer : IDisposable
         return [Damage.Whole(size)];
     }
 
-    // A window whose framebuffer nothing else replaces holds the picture itself, which then needs no copy of its own.
-    private IReadOnlyList<Damage> DrawInPlace(Vector2 size)
+    /// <summary>
+    /// Brings a framebuffer that holds the last frame drawn here up to date, painting only the pixels that can come out otherwise;
+    /// returns the pixels to present, none when nothing changed. A window whose framebuffer nothing else replaces is drawn so,
+    /// and holds the picture itself, which then needs no copy of its own.
+    /// </summary>
+    /// <param name="framebuffer">Of the window's size, one sample and a stencil; 0 is the window's own.</param>
+    public IReadOnlyList<Damage> DrawKept(uint framebuffer)
     {
-        picture?.Dispose();
-        picture = null;
+        var size = App.Display.WindowSize;
         if (windowSize != size)
             (windowSize, isPictureStale) = (size, true);
 
@@ -110,7 +119,7 @@ public sealed class FrameRenderer : IDisposable
         if (damage.IsEmpty)
             EndFrame();
         else
-            Paint(framebuffer: 0, waitsForLayers: true);
+            Paint(framebuffer, waitsForLayers: true);
         if (damage.IsEmpty && !isPictureHidden)
             return [];
 

@@ -23,6 +23,14 @@ internal static class BenchProfile
         Close(game);
     });
 
+    /// <summary>As <see cref="InMenu"/>, but the sale that greets a player who has come so far is still to be seen, and opens over
+    /// the home screen.</summary>
+    public static void GreetedInMenu(string dataFolder) => Write(dataFolder, files =>
+    {
+        using var game = TestGame.InMenu(MenuNumber, Options(files));
+        game.Close();
+    });
+
     /// <summary>A player whose home screen is turned off in the publisher's file, so that the board shows the widgets in a row,
     /// with the daily rewards waiting and their badge rocking.</summary>
     public static void WithWidgets(string dataFolder)

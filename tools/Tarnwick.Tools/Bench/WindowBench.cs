@@ -5,8 +5,9 @@ namespace Tarnwick.Tools;
 /// <summary>
 /// The built program in a real window at 540x960 on software OpenGL, measured from outside as a player runs it: how soon it
 /// takes the first tap, what it burns on a still board, on the first step of the tutorial, whose finger swings over a glowing
-/// stack, and on a board whose daily badge rocks, how long its frames take in play, its memory after play and over many trips
-/// between the home screen and the board, and its appetite when minimised.
+/// stack, on a board whose daily badge rocks, on the home screen, whose rays turn behind the cushion, and under the sale that
+/// greets a player there, how long its frames take in play, its memory after play and over many trips between the home screen
+/// and the board, and its appetite when minimised.
 /// </summary>
 /// <remarks>
 /// The program is what the README's play command runs once its build is done; the time of that build check is not counted.
@@ -18,8 +19,8 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
 {
     private static readonly string[] Names =
     [
-        "start_seconds", "start_seconds_returning", "idle_cpu_percent", "tutorial_cpu_percent", "badge_cpu_percent", "frame_p99_ms",
-        "frame_worst_ms", "rss_mb", "paused_cpu_percent", "switch_rss_growth_mb",
+        "start_seconds", "start_seconds_returning", "idle_cpu_percent", "tutorial_cpu_percent", "badge_cpu_percent", "home_cpu_percent",
+        "offer_cpu_percent", "frame_p99_ms", "frame_worst_ms", "rss_mb", "paused_cpu_percent", "switch_rss_growth_mb",
     ];
 
     private const int Starts = 3;
@@ -34,6 +35,9 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
     private const string FingerLine = "] Finger at ";
     private const string LiftLine = "] Lifted ";
     private const string SwitchLine = "] Changing game mode from ";
+
+    // A screen that opens over the home screen holds its play.
+    private const string CoveredMenuLine = "] Gameplay state change from MainMenu to Pause";
 
     private readonly string scratch = Directory.CreateTempSubdirectory("tarnwick-bench-").FullName;
     private int folders;
@@ -79,6 +83,8 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         yield return ("idle_cpu_percent", idle);
         yield return ("tutorial_cpu_percent", MeasureTutorial());
         yield return ("badge_cpu_percent", MeasureBadge());
+        yield return ("home_cpu_percent", MeasureSettled(BenchProfile.InMenu, "Ready for taps"));
+        yield return ("offer_cpu_percent", MeasureSettled(BenchProfile.GreetedInMenu, CoveredMenuLine));
 
         using (var game = Launch(NewFolder()))
         {
@@ -157,12 +163,15 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
     }
 
     /// <summary>A still board with the widgets in a row, of which the daily rewards' badge rocks.</summary>
-    private double MeasureBadge()
+    private double MeasureBadge() => MeasureSettled(BenchProfile.WithWidgets, "Ready for taps");
+
+    /// <summary>A game on a profile of its own, left alone a while once its log says that it shows what is to be measured.</summary>
+    private double MeasureSettled(Action<string> profile, string shownLine)
     {
         var folder = NewFolder();
-        BenchProfile.WithWidgets(folder);
+        profile(folder);
         using var game = Launch(folder);
-        game.WaitForLog("Ready for taps");
+        game.WaitForLog(shownLine);
         Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
         var cpu = game.MeasureCpu(IdleSeconds);
         game.Stop();

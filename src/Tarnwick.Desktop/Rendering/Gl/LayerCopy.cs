@@ -3,14 +3,16 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// A camera's layer over a few pixels as its first steps leave it, kept aside while only the steps after them change, as a
-/// pulsing glow over a stack does: a frame then copies it back and draws only the steps from the first that changed, where a
-/// software rasteriser would otherwise shade again every coin beneath, and every shadow and sign that is drawn before the glow.
+/// A camera's layer over some pixels as its first steps leave it, kept aside while only the steps after them change, as a
+/// pulsing glow over a stack or the home screen's turning rays do: a frame then copies it back and draws only the steps from the
+/// first that changed, where a software rasteriser would otherwise shade again every coin or cushion beneath, and every shadow,
+/// sign and glow that is drawn before them.
 /// </summary>
-/// <remarks>The copy reaches only as far from the corner as the pixels that it holds, and is let go as soon as one of the
-/// steps that it holds changes under them. It holds colour alone: only the opaque pass writes depth, the copy holds all of
-/// it, and it is used only while no solid sorts after it, so the layer's depth under it is already what it would put back; no
-/// step of the layer tests stencil.</remarks>
+/// <remarks>The copy is let go as soon as one of the steps that it holds changes under them. It holds colour alone: only the
+/// opaque pass writes depth, the copy holds all of it, and it is used only while no solid sorts after it, so the layer's depth
+/// under it is already what it would put back; no step of the layer tests stencil. Without depth and stencil a copy of the
+/// whole layer takes no more memory than one of half of it with them. It reaches from the corner as far as the pixels that it
+/// has held, so that an area that moves within that is kept again in the same copy.</remarks>
 internal sealed class LayerCopy(GL gl) : IDisposable
 {
     private RenderTarget? copy;
@@ -30,11 +32,11 @@ internal sealed class LayerCopy(GL gl) : IDisposable
     /// <summary>Keeps what the layer holds over the area, which is the drawing of its first steps alone.</summary>
     public void Keep(RenderTarget layer, in WorldAim seen, Damage area, int count)
     {
-        var size = new Vector2(area.Right, area.Top);
+        var size = Vector2.Max(copy?.Size ?? Vector2.Zero, new Vector2(area.Right, area.Top));
         if (copy?.Size != size)
         {
             copy?.Dispose();
-            copy = new RenderTarget(gl, size, WorldRenderer.Samples);
+            copy = new RenderTarget(gl, size, WorldRenderer.Samples, hasDepth: false);
         }
 
         (aim, Held, Count) = (seen, area, count);

@@ -5,6 +5,12 @@ namespace Tarnwick.Desktop;
 /// <summary>Turns the renderers that a camera sees into instances, in the order of drawing.</summary>
 internal sealed class WorldDrawList(WorldTextures textures)
 {
+    private static readonly Vector2[] QuadCorners = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f)];
+
+    // A polygon around the circle of radius 1 about a quad's centre, whose corners a projection keeps outside the circle's picture.
+    private static readonly Vector2[] RimCorners = [.. Enumerable.Range(0, 16).Select(corner =>
+        1 / MathF.Cos(MathF.PI / 16) * new Vector2(MathF.Cos(corner * MathF.PI / 8), MathF.Sin(corner * MathF.PI / 8)))];
+
     private readonly List<WorldDraw> order = [];
     private readonly List<WorldStep> items = [];
     private readonly List<WorldStep> steps = [];
@@ -139,7 +145,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
         new WorldBatch(PassOf(renderer), Mesh.Quad, texture, Vector2.One, Sides.Both),
         new MeshInstance(pose, color, renderer.Emission) { Cover = isAdditive ? 0 : 1 },
         Mesh.Quad.Radius * LargestScale(pose),
-        QuadArea(pose));
+        QuadArea(pose, texture.Reach));
 
     /// <param name="area">Tighter than the bounds of the radius, where it is known.</param>
     private void Add(Renderer renderer, WorldBatch batch, MeshInstance instance, float? radius, Damage? area = null)
@@ -182,18 +188,30 @@ internal sealed class WorldDrawList(WorldTextures textures)
     }
 
     // A sprite's ball can be twice as wide as the sprite seen; its corners give where it lies, unless one is near or behind the eye.
-    private Damage? QuadArea(in Matrix4x4 pose)
+    // A round picture lies within the circle of its reach too, whose box does not swell and shrink as the quad turns: the home
+    // screen's rays, behind the cushion, would otherwise reach over the whole height of the window at times.
+    private Damage? QuadArea(in Matrix4x4 pose, float reach)
+    {
+        if (Enclosure(pose, QuadCorners, 1) is not { } quad)
+            return null;
+        var (low, high) = quad;
+        if (reach < 0.5f * MathF.Sqrt(2) && Enclosure(pose, RimCorners, reach) is { } rim)
+            (low, high) = (Vector2.Max(low, rim.Low), Vector2.Min(high, rim.High));
+        return AreaOf(low, high);
+    }
+
+    private (Vector2 Low, Vector2 High)? Enclosure(in Matrix4x4 pose, ReadOnlySpan<Vector2> points, float scale)
     {
         var (low, high) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f)])
+        foreach (var point in points)
         {
-            var seen = Vector3.Transform(Vector3.Transform(corner.WithZ(0), pose), view);
+            var seen = Vector3.Transform(Vector3.Transform((point * scale).WithZ(0), pose), view);
             if (seen.Z < 0.01f)
                 return null;
             (low, high) = (Vector2.Min(low, seen.XY / seen.Z), Vector2.Max(high, seen.XY / seen.Z));
         }
 
-        return AreaOf(low, high);
+        return (low, high);
     }
 
     private Damage AreaOf(Vector2 leastSlope, Vector2 mostSlope)

@@ -117,10 +117,10 @@ public sealed class WorldRenderer : IDisposable
             return;
         }
 
-        // A glow that changes while what lies under it stays is likely to go on changing. Over much of the layer, as under the
-        // home screen's turning rays, a copy would cost more memory than its drawing saves.
+        // A glow that changes while what lies under it stays is likely to go on changing, and so are the home screen's turning
+        // rays, under which the copy spares the cushion, the coin and the glow behind them over most of the layer in every frame.
         var kept = view.Unchanged;
-        var isKept = kept > 0 && kept >= WorldView.OpaqueCount(steps) && 2L * stale.Right * stale.Top <= (long)layer.Width * layer.Height;
+        var isKept = kept > 0 && kept >= WorldView.OpaqueCount(steps);
         Scissor.Set(gl, stale, layer.Size);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

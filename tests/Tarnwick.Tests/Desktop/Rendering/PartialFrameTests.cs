@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+using Tarnwick.Desktop;
+
+namespace Tarnwick.Tests;
+
+/// <summary>
+/// Each frame painted in part over the last, as the window is painted in software, against the same frame drawn whole by a
+/// renderer of its own. A changed region that is left out, or a layer kept aside that is put back wrong or not at all, leaves
+/// pixels of an earlier frame behind.
+/// </summary>
+public sealed class PartialFrameTests
+{
+    private const int Frames = 30;
+    private const float SettlingSeconds = 2;
+
+    public static TheoryData<string> Moving =>
+    [
+        // The rays turn behind the cushion, over most of the layer, and the sparkles come and go before the cushion.
+        "home",
+
+        // The daily badge rocks in one corner and the free slot's sign throbs on the board, far apart.
+        "badge",
+
+        // The finger swings over a stack whose glow pulses over the coins that the layer keeps aside.
+        "tutorial",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Moving))]
+    public void A_frame_painted_in_part_is_the_frame_drawn_whole(string state)
+    {
+        using var window = GlWindow.OpenOffscreen();
+        using var game = Start(state);
+        game.Run(SettlingSeconds);
+        using var inPart = new FrameRenderer();
+        using var whole = new FrameRenderer();
+        var size = App.Display.WindowSize;
+        using var kept = new RenderTarget(inPart.Gl, size);
+
+        List<int> differing = [];
+        var partly = 0;
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var painted = inPart.DrawKept(kept.Framebuffer);
+            if (painted.Count > 0 && painted[0] != Damage.Whole(size))
+                partly++;
+            using var expected = whole.Capture();
+            if (!Read(inPart.Gl, kept).AsSpan().SequenceEqual(expected.Bytes))
+                differing.Add(frame);
+            game.Step();
+        }
+
+        Assert.Empty(differing);
+        Assert.True(partly >= Frames / 2, $"Only {partly} of {Frames} frames were painted in part.");
+    }
+
+    private static TestGame Start(string state) => state switch
+    {
+        "home" => TestGame.InMenu(5, Options),
+        "badge" => TestGame.OnBoard(
+            Options with { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(5) }, "5x4", "5x6", "4x3", "5x2 4x4"),
+        _ => new TestGame(Options with { PlaysTutorial = true, UsesShippedSwitches = true }),
+    };
+
+    // Small, so that the software rasteriser draws the frames twice quickly.
+    private static TestGameOptions Options => new() { Window = (270, 480) };
+
+    /// <summary>The pixels from the top row down, as a capture holds them.</summary>
+    private static byte[] Read(GL gl, RenderTarget target)
+    {
+        var (width, height) = (target.Width, target.Height);
+        var rows = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+
+        var flipped = new byte[rows.Length];
+        for (var y = 0; y < height; y++)
+            rows.AsSpan((height - 1 - y) * width * 4, width * 4).CopyTo(flipped.AsSpan(y * width * 4));
+        return flipped;
+    }
+}
