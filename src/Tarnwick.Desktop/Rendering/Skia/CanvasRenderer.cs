@@ -41,7 +41,7 @@ public sealed class CanvasRenderer : IDisposable
                 continue;
 
             var coversWindow = item.Graphic is { CoversWindow: true };
-            hidesCameras |= camera is null && coversWindow && item.Alpha >= 1 && item.Graphic!.IsOpaque;
+            hidesCameras |= camera is null && item.HidesWindow;
             var wanted = coversWindow ? (CanvasClip?)null : ClipOf(viewport, item.ScreenClip ?? App.Display.SafeArea);
             if (wanted != clip)
                 sketch.SetScreenClip(clip = wanted);
