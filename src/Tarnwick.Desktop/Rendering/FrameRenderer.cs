@@ -33,6 +33,9 @@ public sealed class FrameRenderer : IDisposable
     private RenderTarget? picture;
     private bool isPictureStale = true;
     private bool isPictureHidden = true;
+
+    // A cover that hides the whole window spares painting all that lies under it, as while a switch of mode builds its screen.
+    private bool areCamerasHidden;
     private Vector2 windowSize;
 
     public FrameRenderer()
@@ -163,9 +166,15 @@ public sealed class FrameRenderer : IDisposable
         isWhole |= backdrop.IsStale || !IsSameOrder(cameras);
         drawnCameras.Clear();
         damage.Clear();
+        var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
+
+        // The canvases over all cameras come first, to learn whether they hide the cameras; once they no longer do, the cameras
+        // show again whole, since their frames behind the cover were taken down but not painted.
+        damage.Add(canvases.Sketch(viewport, camera: null, isWhole).Within(size));
+        isWhole |= areCamerasHidden && !canvases.HidesCameras;
+        areCamerasHidden = canvases.HidesCameras;
         if (isWhole)
             damage.Add(Damage.Whole(size));
-        var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
         foreach (var camera in cameras)
         {
             drawnCameras.Add(camera);
@@ -173,7 +182,6 @@ public sealed class FrameRenderer : IDisposable
             damage.Add(canvases.Sketch(viewport, camera, isWhole).Within(size));
         }
 
-        damage.Add(canvases.Sketch(viewport, camera: null, isWhole).Within(size));
         canvases.PaintNewRasters();
     }
 
@@ -202,13 +210,14 @@ public sealed class FrameRenderer : IDisposable
             // Each switch between framebuffers ends a batch, so the layers are painted first and the frame's own pixels in one go.
             // A layer that is still being drawn when the frame reads it ends the frame's batch too, where the rasteriser shares
             // each batch among all its threads however few pixels it holds; a frame of a few pixels is cheaper waiting for it.
-            foreach (var camera in drawnCameras)
+            var shown = areCamerasHidden ? [] : drawnCameras;
+            foreach (var camera in shown)
                 world.Refresh(camera);
             if (waitsForLayers && IsSmall(damage.All))
                 Gl.Finish();
-            foreach (var region in damage.All)
+            foreach (var region in areCamerasHidden ? [] : damage.All)
                 backdrop.Draw(framebuffer, region);
-            foreach (var camera in drawnCameras)
+            foreach (var camera in shown)
             {
                 world.Draw(camera, framebuffer, damage.All);
                 PaintCanvases(camera);

@@ -15,6 +15,9 @@ public sealed class CanvasRenderer : IDisposable
     private readonly List<CanvasLayer> layers = [];
     private int lastFrame;
 
+    /// <summary>The canvases over all cameras, as last taken down, hold a graphic that hides the whole window.</summary>
+    internal bool HidesCameras { get; private set; }
+
     /// <summary>Takes down what the camera shows, without painting; returns where it differs from what the frame holds.</summary>
     /// <param name="viewport">From the viewport's pixels, y down, to the canvas's.</param>
     /// <param name="camera">None for the canvases that are drawn over all cameras.</param>
@@ -30,6 +33,7 @@ public sealed class CanvasRenderer : IDisposable
         sketch.Begin();
         var projection = new CanvasProjection(camera);
         CanvasClip? clip = null;
+        var hidesCameras = false;
         foreach (var item in GameEngine.Current.Canvases.DrawListOf(camera))
         {
             var alpha = item.Alpha * (item.Graphic?.Alpha ?? 1);
@@ -37,6 +41,7 @@ public sealed class CanvasRenderer : IDisposable
                 continue;
 
             var coversWindow = item.Graphic is { CoversWindow: true };
+            hidesCameras |= camera is null && item.HidesWindow;
             var wanted = coversWindow ? (CanvasClip?)null : ClipOf(viewport, item.ScreenClip ?? App.Display.SafeArea);
             if (wanted != clip)
                 sketch.SetScreenClip(clip = wanted);
@@ -53,6 +58,8 @@ public sealed class CanvasRenderer : IDisposable
             }
         }
 
+        if (camera is null)
+            HidesCameras = hidesCameras;
         return layer.Changes(isWhole);
     }
 

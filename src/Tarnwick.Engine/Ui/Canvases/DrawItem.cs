@@ -14,6 +14,9 @@ public readonly record struct DrawItem
     /// <summary>Its own or that of a group above it, whichever is greyer.</summary>
     public float Greyness => MathF.Max(Graphic?.Greyness ?? 0, Group?.GreynessInTree ?? 0);
 
+    /// <summary>Nothing under it shows anywhere in the window.</summary>
+    public bool HidesWindow => Graphic is { CoversWindow: true, IsOpaque: true } && Alpha >= 1;
+
     /// <summary>The screen points outside which nothing of it shows.</summary>
     public Rect? ScreenClip => Clip?.ScreenBoundsInTree;
 

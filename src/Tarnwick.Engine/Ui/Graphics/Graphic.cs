@@ -21,6 +21,9 @@ public abstract class Graphic : SceneComponent
     /// <summary>For one that fills its canvas: it is drawn out over the margins of a window that is larger than the viewport.</summary>
     public bool CoversWindow { get; set; }
 
+    /// <summary>Every pixel of its rectangle is painted over whole, so that nothing under it shows.</summary>
+    public virtual bool IsOpaque => false;
+
     /// <summary>For a graphic whose preferred size has changed.</summary>
     protected void InvalidateLayout() => (Object?.Transform as UiRect)?.InvalidateLayout();
 }

@@ -21,6 +21,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Where a band of light stands on its way across the picture; at 0 and at 1 it is out of sight.</summary>
     public float Shine { get; set; }
 
+    public override bool IsOpaque => Sprite is null && Fill == ImageFill.None && Shine is <= 0 or >= 1 && Color.A >= 1;
+
     /// <summary>Where a picture of a given size is drawn, in the rectangle's space.</summary>
     public Rect PictureBounds(Vector2 pictureSize)
     {

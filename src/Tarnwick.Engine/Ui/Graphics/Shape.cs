@@ -23,6 +23,8 @@ public sealed class Shape : Graphic
 
     public Shadow? Shadow { get; set; }
 
+    public override bool IsOpaque => Radius == 0 && Color.A >= 1 && Fill.A >= 1 && FillEnd is not { A: < 1 };
+
     /// <summary>The corner radius as drawn: never more than the rectangle has room for.</summary>
     public float Radius => MathF.Max(0, MathF.Min(CornerRadius, MathF.Min(this.Rect.Width, this.Rect.Height) / 2));
 }

@@ -7,6 +7,9 @@ public sealed partial class GameController
     private GameModeSwitch? nextGameModeSwitch;
     private GameModeController? currentGameModeController;
 
+    /// <summary>True when a switch puts its cover up, and false once that cover has gone.</summary>
+    public event Action<bool>? CoverChanged;
+
     /// <summary><see cref="GameMode.Switching"/> from the start of a switch until its cover is gone.</summary>
     public GameMode GameMode { get; private set; }
 
@@ -62,7 +65,7 @@ public sealed partial class GameController
     }
 
     /// <summary>A transition that cannot be had is logged, and the switch goes on uncovered.</summary>
-    private static IEnumerator<Wait> Cover(GameModeSwitch request)
+    private IEnumerator<Wait> Cover(GameModeSwitch request)
     {
         var (key, payload) = request.TransitionMode switch
         {
@@ -88,6 +91,7 @@ public sealed partial class GameController
         var isShown = false;
         request.Transition = transition;
         transition.Init(handle);
+        CoverChanged?.Invoke(true);
         transition.ShowTransition(() => isShown = true, payload);
         yield return Wait.Until(() => isShown || !transition.Exists);
     }
@@ -95,7 +99,10 @@ public sealed partial class GameController
     private void CompleteChangeGameState()
     {
         Log.Info($"Game mode change. From {GameMode} to {NextGameMode}. Frame: {Time.Frame}");
+        var wasCovered = nextGameModeSwitch?.Transition is not null;
         GameMode = NextGameMode;
         nextGameModeSwitch = null;
+        if (wasCovered)
+            CoverChanged?.Invoke(false);
     }
 }

@@ -7,13 +7,17 @@ public sealed partial class AdsService
     private readonly List<BannerLayout> bannerLayouts = [];
     private readonly HashSet<UiScreenType> bannerBlockingScreens = [];
 
+    // What the rules last asked of the banner, which a switch's cover holds back until it has gone.
+    private bool isBannerWanted;
+    private bool isUnderCover;
+
     public bool IsBannerAvailable => saveData.PlayerLevel > LastLevelWithoutBanner;
 
     /// <summary>It comes back when the next screen that has no room for it closes, or the level-up screen does.</summary>
     public void HideBanner()
     {
         if (!IsAdsRemoved)
-            Murrel.Ads.HideBanner();
+            SetBannerShown(false);
     }
 
     private static bool BlocksBanner(UiScreenType screen) => screen
@@ -24,7 +28,24 @@ public sealed partial class AdsService
     private void TryShowBanner()
     {
         if (!IsAdsRemoved && IsBannerAvailable && bannerBlockingScreens.Count == 0)
+            SetBannerShown(true);
+    }
+
+    private void SetBannerShown(bool isShown)
+    {
+        isBannerWanted = isShown;
+        if (isShown && !isUnderCover)
             Murrel.Ads.ShowBanner();
+        else
+            Murrel.Ads.HideBanner();
+    }
+
+    // The banner lies over all that the game draws, so it would stand alone on the dark cover of a switch: it goes while the
+    // cover comes, and is back as the rules left it once the new mode is in sight.
+    private void FollowCover(bool isCovered)
+    {
+        isUnderCover = isCovered;
+        SetBannerShown(isBannerWanted);
     }
 
     private void HideBannerFor(UiScreenType screen)

@@ -24,6 +24,7 @@ public sealed partial class AdsService : SceneComponent
         uiService = Shared<UiService>.Get();
         uiService.OnScreenPreShow += HideBannerFor;
         uiService.OnScreenHide += RestoreBannerAfter;
+        Shared<GameController>.Get().CoverChanged += FollowCover;
 
         rewardedAdsLimitConfig = RewardedAdsLimitConfig.Parse(MurrelGameConfig.Current.RewardedAdsLimitConfig) ?? new();
         ResetRewardedLimitIfDue();
@@ -51,7 +52,7 @@ public sealed partial class AdsService : SceneComponent
         foreach (var layout in bannerLayouts)
             layout.UpdateSize(isRemoved);
         if (isRemoved)
-            Murrel.Ads.HideBanner();
+            SetBannerShown(false);
     }
 
     public void PauseGame(bool isPaused) => Time.Scale = isPaused ? 0 : 1;

@@ -30,6 +30,26 @@ public sealed class ModeSwitchTests
         Assert.Single(Scene.FindAll<EcsGameplayController>(includeInactive: true));
     }
 
+    // The window paints nothing of the cameras while a cover hides it whole, which keeps the frames of a switch short.
+    [Theory]
+    [InlineData(GameMode.MainMenu, TransitionMode.WithFastFadeIn)]
+    [InlineData(GameMode.MainGameplay, TransitionMode.WithFade)]
+    [InlineData(GameMode.SingleLevelGameplay, TransitionMode.Loading)]
+    public void Each_cover_hides_the_whole_window_while_the_modes_change_and_nothing_once_it_has_gone(GameMode mode, TransitionMode how)
+    {
+        using var game = new TestGame(new() { RemoteConfig = TestGame.WithUnreachedMenu });
+        if (mode == GameMode.SingleLevelGameplay)
+            game.ChooseCalendarLevel(0, GameTime.Today);
+        var oldWorld = game.World;
+
+        game.Root.ChangeGameMode(mode, how);
+        game.WaitUntil(() => oldWorld.IsDestroyed);
+        Assert.Contains(game.Engine.Canvases.DrawListOf(null), item => item.HidesWindow);
+
+        game.WaitForMode();
+        Assert.DoesNotContain(game.Engine.Canvases.DrawListOf(null), item => item.HidesWindow);
+    }
+
     [Fact]
     public void Requests_are_dropped_until_the_cover_is_gone()
     {

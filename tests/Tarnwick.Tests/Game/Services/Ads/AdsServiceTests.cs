@@ -89,6 +89,33 @@ public sealed class AdsServiceTests
         Assert.True(IsBannerShown);
     }
 
+    [Theory]
+    [InlineData(GameMode.MainMenu, TransitionMode.WithFastFadeIn)]
+    [InlineData(GameMode.MainMenu, TransitionMode.Loading)]
+    [InlineData(GameMode.MainGameplay, TransitionMode.WithFade)]
+    public void The_banner_never_lies_on_a_switchs_cover_and_is_back_once_the_new_mode_shows(GameMode mode, TransitionMode cover)
+    {
+        using var game = TestGame.OnBoard(new TestGameOptions { UsesShippedSwitches = true, Save = save => save.StandAt(9) }, "3x4");
+        game.Run(1);
+        Assert.True(IsBannerShown);
+
+        var coveredFrames = 0;
+        game.Root.ChangeGameMode(mode, cover);
+        game.WaitUntil(() =>
+        {
+            if (Scene.Find<Transition>() is not null)
+            {
+                coveredFrames++;
+                Assert.False(IsBannerShown, $"frame {coveredFrames} of the cover");
+            }
+
+            return game.Root.NextGameMode == GameMode.None;
+        });
+
+        Assert.True(coveredFrames > 0);
+        Assert.Equal((mode, true), (game.Mode, IsBannerShown));
+    }
+
     [Fact]
     public void Only_watched_ads_count_and_the_limit_ends_a_window_after_the_first()
     {
