@@ -114,9 +114,12 @@ public sealed class GameplayHudTests
     [InlineData(null, null, "5", "Full", false)]
     [InlineData(754, null, "5", "12:34", true)]
     [InlineData(754, 5400, "<size=30><sprite=60>", "1h\u00a030m", false)]
-    public void The_lives_counter_shows_what_the_player_waits_for(int? nextLife, int? infinite, string count, string timer, bool hasPlus)
+    [InlineData(754, null, "5", "12.34", true, "id")] // an Indonesian clock parts its minutes with a dot
+    [InlineData(754, 5400, "<size=30><sprite=60>", "1\u202fh\u00a030\u00a0min", false, "fr")]
+    public void The_lives_counter_shows_what_the_player_waits_for(
+        int? nextLife, int? infinite, string count, string timer, bool hasPlus, string language = "en")
     {
-        using var game = TestGame.OnBoard("1x2");
+        using var game = TestGame.OnBoard(new TestGameOptions { SystemLanguage = language }, "1x2");
         var lives = game.Hud<LivesResourceLabel>();
         game.Runtime.Gameplay.TimeUntilNextLife = nextLife * TimeSpan.FromSeconds(1);
         game.Runtime.Gameplay.TimeToEndInfinityLives = infinite * TimeSpan.FromSeconds(1);
