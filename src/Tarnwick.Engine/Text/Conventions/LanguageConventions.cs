@@ -21,7 +21,7 @@ public sealed partial record LanguageConventions(
 {
     /// <summary>Where no language has been chosen, as in a bare engine: the invariant marks and English units, nothing bound.</summary>
     public static LanguageConventions Invariant { get; } = new(
-        "English", DayOfWeek.Sunday, "{month}\u00a0{day}", PluralRule.OneIsOne, new NumberMarks(".", ",", 1),
+        "English", DayOfWeek.Sunday, "{month}\u00a0{day}", PluralRule.OneIsOne, new NumberMarks(".", ",", 1, "{0}%"),
         new PriceConventions("{sign}{number}", new Dictionary<string, string> { ["USD"] = "$", ["EUR"] = "€", ["GBP"] = "£", ["JPY"] = "¥" }),
         new DurationUnits(new UnitPattern("{0}d"), new UnitPattern("{0}h"), new UnitPattern("{0}m"), new UnitPattern("{0}s"), "\u00a0"),
         ":", LineConventions.None);

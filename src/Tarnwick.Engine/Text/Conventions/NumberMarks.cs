@@ -7,7 +7,8 @@ namespace Tarnwick.Engine;
 /// How many digits the highest group must have before the number is grouped at all: 1 groups "1,600", 2 leaves "1600" whole and
 /// groups "13 000", as Spanish and Polish do.
 /// </param>
-public sealed record NumberMarks(string Decimal, string Group, int MinimumGroupingDigits)
+/// <param name="Percent">A share of a hundred: {0} is the number, "{0}%", "{0} %" or "%{0}".</param>
+public sealed record NumberMarks(string Decimal, string Group, int MinimumGroupingDigits, string Percent)
 {
     private const int GroupSize = 3;
     private const int LongestNumber = 96;
@@ -17,6 +18,9 @@ public sealed record NumberMarks(string Decimal, string Group, int MinimumGroupi
         Span<char> text = stackalloc char[LongestNumber];
         return new string(text[..Write(value, text)]);
     }
+
+    /// <summary>A share of a hundred: "30%", "30 %", "%30".</summary>
+    public string Share(long percent) => Percent.Replace("{0}", Write(percent), StringComparison.Ordinal);
 
     /// <summary>Writes without garbage, for a label that counts; returns the characters written.</summary>
     public int Write(long value, Span<char> destination)

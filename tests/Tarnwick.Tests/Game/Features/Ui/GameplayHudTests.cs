@@ -92,6 +92,20 @@ public sealed class GameplayHudTests
         (string, string) Shown() => (bar.LevelLabel.Text, bar.ProgressLabel.Text);
     }
 
+    // The share is written as the language writes a percentage.
+    [Theory]
+    [InlineData("en", "30%")]
+    [InlineData("de", "30\u00a0%")]
+    [InlineData("tr", "%30")]
+    [InlineData("pl", "30%")]
+    public void The_level_bar_writes_its_share_as_the_language_does(string language, string shown)
+    {
+        using var game = TestGame.OnBoard(new TestGameOptions { SystemLanguage = language }, "1x2");
+        game.Save.NextPlayerLevelProgressPercent = 30;
+        game.Run(0.8f);
+        Assert.Equal(shown, game.Hud<GameProgressHudElement>().ProgressLabel.Text);
+    }
+
     [Fact]
     public void A_frozen_counter_counts_arrivals_until_its_last_freeze_is_lifted()
     {
