@@ -19,8 +19,17 @@ public sealed record NumberMarks(string Decimal, string Group, int MinimumGroupi
         return new string(text[..Write(value, text)]);
     }
 
-    /// <summary>A share of a hundred: "30%", "30 %", "%30".</summary>
-    public string Share(long percent) => Percent.Replace("{0}", Write(percent), StringComparison.Ordinal);
+    /// <summary>A share of a hundred, "30%", "30 %" or "%30", without garbage, for a bar that fills; returns the characters written.</summary>
+    public int Share(long percent, Span<char> destination)
+    {
+        var number = Percent.AsSpan().IndexOf("{0}", StringComparison.Ordinal);
+        if (number < 0)
+            return Write(percent, destination);
+
+        var written = Put(Percent.AsSpan(0, number), destination);
+        written += Write(percent, destination[written..]);
+        return written + Put(Percent.AsSpan(number + "{0}".Length), destination[written..]);
+    }
 
     /// <summary>Writes without garbage, for a label that counts; returns the characters written.</summary>
     public int Write(long value, Span<char> destination)
