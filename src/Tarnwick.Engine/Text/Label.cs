@@ -141,6 +141,13 @@ public sealed class Label : Graphic, IMeasurable
         SetText(text[..marks.Write(value, text)]);
     }
 
+    /// <summary>A share of a hundred as the language writes it, without garbage.</summary>
+    public void SetShare(long percent, NumberMarks marks)
+    {
+        Span<char> text = stackalloc char[LongestNumber];
+        SetText(text[..marks.Share(percent, text)]);
+    }
+
     public float PreferredLength(Axis axis) => axis == Axis.X ? PreferredWidth : PreferredHeight;
 
     public LetterPose PoseOf(int letter) => letter < poses.Count ? poses[letter] : LetterPose.Rest;

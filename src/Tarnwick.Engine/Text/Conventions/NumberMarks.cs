@@ -7,7 +7,8 @@ namespace Tarnwick.Engine;
 /// How many digits the highest group must have before the number is grouped at all: 1 groups "1,600", 2 leaves "1600" whole and
 /// groups "13 000", as Spanish and Polish do.
 /// </param>
-public sealed record NumberMarks(string Decimal, string Group, int MinimumGroupingDigits)
+/// <param name="Percent">A share of a hundred: {0} is the number, "{0}%", "{0} %" or "%{0}".</param>
+public sealed record NumberMarks(string Decimal, string Group, int MinimumGroupingDigits, string Percent)
 {
     private const int GroupSize = 3;
     private const int LongestNumber = 96;
@@ -16,6 +17,18 @@ public sealed record NumberMarks(string Decimal, string Group, int MinimumGroupi
     {
         Span<char> text = stackalloc char[LongestNumber];
         return new string(text[..Write(value, text)]);
+    }
+
+    /// <summary>A share of a hundred, "30%", "30 %" or "%30", without garbage, for a bar that fills; returns the characters written.</summary>
+    public int Share(long percent, Span<char> destination)
+    {
+        var number = Percent.AsSpan().IndexOf("{0}", StringComparison.Ordinal);
+        if (number < 0)
+            return Write(percent, destination);
+
+        var written = Put(Percent.AsSpan(0, number), destination);
+        written += Write(percent, destination[written..]);
+        return written + Put(Percent.AsSpan(number + "{0}".Length), destination[written..]);
     }
 
     /// <summary>Writes without garbage, for a label that counts; returns the characters written.</summary>

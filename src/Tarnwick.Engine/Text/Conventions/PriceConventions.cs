@@ -13,10 +13,15 @@ public sealed record PriceConventions(string Pattern, IReadOnlyDictionary<string
         "AFN", "ALL", "BIF", "CLP", "COP", "DJF", "GNF", "HUF", "IDR", "IQD", "IRR", "ISK", "JPY", "KMF", "KPW", "KRW", "LAK", "LBP",
         "MGA", "MMK", "PKR", "PYG", "RWF", "SLL", "SOS", "SYP", "UGX", "UYI", "VND", "VUV", "XAF", "XOF", "XPF", "YER");
 
+    // And these count thousandths: a dinar's 0.299 would read 0.30 with two.
+    private static readonly FrozenSet<string> ThousandthCurrencies = FrozenSet.Create(StringComparer.Ordinal,
+        "BHD", "JOD", "KWD", "LYD", "OMR", "TND");
+
     /// <summary>The language's sign for a currency, or its code.</summary>
     public string SignOf(string currencyCode) => Signs.GetValueOrDefault(currencyCode) ?? currencyCode;
 
-    public static int DecimalsOf(string currencyCode) => WholeCurrencies.Contains(currencyCode) ? 0 : 2;
+    public static int DecimalsOf(string currencyCode) =>
+        WholeCurrencies.Contains(currencyCode) ? 0 : ThousandthCurrencies.Contains(currencyCode) ? 3 : 2;
 
     /// <summary>A sign of letters that touches the number is parted from it by a no-break space: "SEK 0.99", but "$0.99".</summary>
     public string Write(string number, string sign)

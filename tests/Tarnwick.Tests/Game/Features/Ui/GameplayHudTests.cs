@@ -92,6 +92,20 @@ public sealed class GameplayHudTests
         (string, string) Shown() => (bar.LevelLabel.Text, bar.ProgressLabel.Text);
     }
 
+    // The share is written as the language writes a percentage.
+    [Theory]
+    [InlineData("en", "30%")]
+    [InlineData("de", "30\u00a0%")]
+    [InlineData("tr", "%30")]
+    [InlineData("pl", "30%")]
+    public void The_level_bar_writes_its_share_as_the_language_does(string language, string shown)
+    {
+        using var game = TestGame.OnBoard(new TestGameOptions { SystemLanguage = language }, "1x2");
+        game.Save.NextPlayerLevelProgressPercent = 30;
+        game.Run(0.8f);
+        Assert.Equal(shown, game.Hud<GameProgressHudElement>().ProgressLabel.Text);
+    }
+
     [Fact]
     public void A_frozen_counter_counts_arrivals_until_its_last_freeze_is_lifted()
     {
@@ -114,9 +128,12 @@ public sealed class GameplayHudTests
     [InlineData(null, null, "5", "Full", false)]
     [InlineData(754, null, "5", "12:34", true)]
     [InlineData(754, 5400, "<size=30><sprite=60>", "1h\u00a030m", false)]
-    public void The_lives_counter_shows_what_the_player_waits_for(int? nextLife, int? infinite, string count, string timer, bool hasPlus)
+    [InlineData(754, null, "5", "12.34", true, "id")] // an Indonesian clock parts its minutes with a dot
+    [InlineData(754, 5400, "<size=30><sprite=60>", "1\u202fh\u00a030\u00a0min", false, "fr")]
+    public void The_lives_counter_shows_what_the_player_waits_for(
+        int? nextLife, int? infinite, string count, string timer, bool hasPlus, string language = "en")
     {
-        using var game = TestGame.OnBoard("1x2");
+        using var game = TestGame.OnBoard(new TestGameOptions { SystemLanguage = language }, "1x2");
         var lives = game.Hud<LivesResourceLabel>();
         game.Runtime.Gameplay.TimeUntilNextLife = nextLife * TimeSpan.FromSeconds(1);
         game.Runtime.Gameplay.TimeToEndInfinityLives = infinite * TimeSpan.FromSeconds(1);

@@ -98,6 +98,20 @@ public sealed class LanguageConventionsTests
             new[] { conventions.Price(3.99f, "USD"), conventions.Price(1250.5f, "EUR"), conventions.Price(480f, "JPY") }.Select(Shown));
     }
 
+    // A currency keeps its own decimals in every language: none in yen, thousandths in a dinar; one with no sign is named by its code.
+    [Theory]
+    [InlineData("en", 0.299f, "KWD", "KWD_0.299")]
+    [InlineData("de", 3.5f, "TND", "3,500_TND")]
+    [InlineData("pt", 1200f, "JPY", "JP¥_1.200")]
+    [InlineData("fr", 0.99f, "SEK", "0,99_SEK")]
+    [InlineData("tr", 14.99f, "SEK", "SEK_14,99")]
+    public void A_price_keeps_its_currencys_decimals_and_names_a_currency_without_a_sign(
+        string language, float amount, string currency, string price)
+    {
+        using var game = new TestGame(new() { SystemLanguage = language });
+        Assert.Equal(price, Shown(game.Get<LocalizationService>().Conventions.Price(amount, currency)));
+    }
+
     // Every language that has texts has its conventions, in letters of the font; a slip in them stops the game before it starts.
     [Fact]
     public void A_languages_conventions_are_read_strictly_from_its_own_file()

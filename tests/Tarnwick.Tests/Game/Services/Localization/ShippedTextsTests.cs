@@ -16,12 +16,17 @@ public sealed partial class ShippedTextsTests
         Assert.Equal(english.Keys, texts.Keys);
         Assert.All(texts, text => Assert.Equal(MarksOf(english[text.Key]), MarksOf(text.Value)));
         Assert.DoesNotContain(texts.Values.SelectMany(text => text), letter => letter != '\n' && Font.Bold.GlyphOf(letter) == 0);
+        Assert.DoesNotContain(texts, text => NumberParted().IsMatch(text.Value));
         Assert.Equal(texts["game_deal"], game.Get<LocalizationService>().TryLocalize("game_deal").Text);
     }
 
     private static Dictionary<string, string> Read(string language) => Content.Load<Dictionary<string, string>>($"text/{language}.json");
 
     private static IEnumerable<string> MarksOf(string text) => PlaceholderOrTag().Matches(text).Select(mark => mark.Value).Order();
+
+    // A number and its percent sign on two lines, "−50" over "%": only a no-break space may part them.
+    [GeneratedRegex(@"\{\d+\} +%|% +\{\d+\}")]
+    private static partial Regex NumberParted();
 
     [GeneratedRegex(@"\{\d+\}|<[^>]*>")]
     private static partial Regex PlaceholderOrTag();

@@ -110,6 +110,6 @@ public sealed class GameProgressHudElement : HudElement, ICollectCurrencyHudElem
         currentNextPlayerLevelProgressPercent = Math.Clamp(percent, 0, Full);
         var share = currentNextPlayerLevelProgressPercent / Full;
         ProgressImage.FillAmount = share > LooksFullAbove ? 1 : share;
-        ProgressLabel.SetText($"{MathF.Round(currentNextPlayerLevelProgressPercent)}%");
+        ProgressLabel.SetShare((long)MathF.Round(currentNextPlayerLevelProgressPercent), Amounts.Marks);
     }
 }

@@ -46,7 +46,7 @@ public sealed class LivesResourceLabel() : BaseResourceLabel(HudElementType.Live
         {
             null => services.Localization.TryLocalize(LocalizationKeys.MaxLives).Text,
             { } left when isInfinite => services.Localization.TryLocalizeFullTime(left).Text,
-            { } left => $"{left.Minutes:D2}:{left.Seconds:D2}",
+            { } left => services.Localization.Conventions.Clock(left.Minutes, left.Seconds),
         };
         LocalizedTimerLabel.ForcedLocalize(text, isText: true);
         PlusIcon.SetActive(!isInfinite && timeLeft is not null);

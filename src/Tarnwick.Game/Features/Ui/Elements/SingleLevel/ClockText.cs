@@ -5,5 +5,5 @@ internal static class ClockText
 {
     private const int Minute = 60;
 
-    public static void SetClock(this Label label, float seconds) => label.SetText($"{(int)seconds / Minute:00}:{(int)seconds % Minute:00}");
+    public static void SetClock(this Label label, float seconds) => label.SetText(Shared<LocalizationService>.Get().Conventions.Clock((int)seconds / Minute, (int)seconds % Minute));
 }

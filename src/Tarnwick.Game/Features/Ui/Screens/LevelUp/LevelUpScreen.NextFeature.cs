@@ -52,6 +52,6 @@ public sealed partial class LevelUpScreen
     private void ShowPercent(float percent)
     {
         NewItemProgressImage.FillAmount = percent / 100 > FullFill ? 1 : percent / 100;
-        NewItemPercentLabel.SetText($"{percent:F0}%");
+        NewItemPercentLabel.SetShare((long)MathF.Round(percent, MidpointRounding.AwayFromZero), Amounts.Marks);
     }
 }

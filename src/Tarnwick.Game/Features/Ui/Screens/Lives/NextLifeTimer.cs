@@ -21,6 +21,6 @@ public sealed class NextLifeTimer : SceneComponent
     public void Refresh()
     {
         var left = Shared<RuntimeData>.Get().Gameplay.TimeUntilNextLife.GetValueOrDefault();
-        TimerLabel.SetText($"{left.Minutes:D2}:{left.Seconds:D2}");
+        TimerLabel.SetText(Shared<LocalizationService>.Get().Conventions.Clock(left.Minutes, left.Seconds));
     }
 }

@@ -25,7 +25,11 @@ public sealed class FreeBankCellItem : BankCellItem
 
     protected override void OnFrame()
     {
-        if (isUpdateTimer)
-            TimerLabel.SetText($@"{ShopService.GetFreeShopItemTimer(ShopItem.ShopItemType):hh\:mm\:ss}");
+        if (!isUpdateTimer)
+            return;
+
+        // A frame past its end shows no minus, as a clock does not.
+        var left = ShopService.GetFreeShopItemTimer(ShopItem.ShopItemType).Duration();
+        TimerLabel.SetText(Shared<LocalizationService>.Get().Conventions.Clock(left.Hours, left.Minutes, left.Seconds));
     }
 }
