@@ -5,9 +5,9 @@ namespace Tarnwick.Tools;
 /// <summary>
 /// The built program in a real window at 540x960 on software OpenGL, measured from outside as a player runs it: how soon it
 /// takes the first tap, what it burns on a still board, on the first step of the tutorial, whose finger swings over a glowing
-/// stack, on a board whose daily badge rocks, on the home screen, whose rays turn behind the cushion, and under the sale that
-/// greets a player there, how long its frames take in play, its memory after play and over many trips between the home screen
-/// and the board, and its appetite when minimised.
+/// stack, on a board whose daily badge rocks, on the home screen, whose rays turn behind the cushion, under the sale that
+/// greets a player there and under a level-up, how long its frames take in play, its memory after play and over many trips
+/// between the home screen and the board, and its appetite when minimised.
 /// </summary>
 /// <remarks>
 /// The program is what the README's play command runs once its build is done; the time of that build check is not counted.
@@ -20,7 +20,8 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
     private static readonly string[] Names =
     [
         "start_seconds", "start_seconds_returning", "idle_cpu_percent", "tutorial_cpu_percent", "badge_cpu_percent", "home_cpu_percent",
-        "offer_cpu_percent", "frame_p99_ms", "frame_worst_ms", "rss_mb", "paused_cpu_percent", "switch_rss_growth_mb",
+        "offer_cpu_percent", "levelup_cpu_percent", "frame_p99_ms", "frame_worst_ms", "rss_mb", "paused_cpu_percent",
+        "switch_rss_growth_mb",
     ];
 
     private const int Starts = 3;
@@ -35,6 +36,7 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
     private const string FingerLine = "] Finger at ";
     private const string LiftLine = "] Lifted ";
     private const string SwitchLine = "] Changing game mode from ";
+    private const string LevelUpLine = "] Gameplay state change from Gameplay to LevelUp";
 
     // A screen that opens over the home screen holds its play.
     private const string CoveredMenuLine = "] Gameplay state change from MainMenu to Pause";
@@ -85,6 +87,7 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         yield return ("badge_cpu_percent", MeasureBadge());
         yield return ("home_cpu_percent", MeasureSettled(BenchProfile.InMenu, "Ready for taps"));
         yield return ("offer_cpu_percent", MeasureSettled(BenchProfile.GreetedInMenu, CoveredMenuLine));
+        yield return ("levelup_cpu_percent", MeasureLevelUp());
 
         using (var game = Launch(NewFolder()))
         {
@@ -172,6 +175,22 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         profile(folder);
         using var game = Launch(folder);
         game.WaitForLog(shownLine);
+        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
+        var cpu = game.MeasureCpu(IdleSeconds);
+        game.Stop();
+        return cpu;
+    }
+
+    /// <summary>The level-up's screen, whose rays turn behind the new coin, over the board that the move which opened it left: the
+    /// badge's board is one move from its next number.</summary>
+    private double MeasureLevelUp()
+    {
+        var folder = NewFolder();
+        BenchProfile.WithWidgets(folder);
+        using var game = Launch(folder);
+        TakeFirstLift(game);
+        game.Click(layout.Slots[1]);
+        game.WaitForLog(LevelUpLine);
         Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
         var cpu = game.MeasureCpu(IdleSeconds);
         game.Stop();

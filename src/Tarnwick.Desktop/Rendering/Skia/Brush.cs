@@ -46,7 +46,7 @@ internal sealed class Brush : IDisposable
         }
 
         var box = SKRect.Create(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
-        sketch.Add(step with { Matrix = placement, Rect = box, IsSmooth = true }, Reach(placement, box));
+        sketch.Add(step with { Matrix = placement, Rect = box, IsSmooth = true }, Reach(placement, box, raster.Reach));
     }
 
     /// <summary>Paints a step that was taken down, with the very calls that it stands for.</summary>
@@ -86,6 +86,22 @@ internal sealed class Brush : IDisposable
     // A matrix with perspective can fold a box over the horizon, so such a box may touch any pixel.
     private static SKRect Reach(in SKMatrix matrix, SKRect box) =>
         matrix is { Persp0: 0, Persp1: 0 } ? matrix.MapRect(box) : new SKRect(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+
+    // A round picture, as the rays that turn behind a prize, lies within the ellipse that its circle maps to too, whose box does not
+    // swell and shrink as it turns: the corners of its square would reach over twice the pixels at times.
+    private static SKRect Reach(in SKMatrix matrix, SKRect box, float? reach)
+    {
+        var square = Reach(matrix, box);
+        if (reach is not { } widths || !float.IsFinite(widths) || matrix is not { Persp0: 0, Persp1: 0 })
+            return square;
+
+        var radius = widths * box.Width;
+        var centre = matrix.MapPoint(box.MidX, box.MidY);
+        var (across, up) = (radius * MathF.Sqrt((matrix.ScaleX * matrix.ScaleX) + (matrix.SkewX * matrix.SkewX)),
+            radius * MathF.Sqrt((matrix.SkewY * matrix.SkewY) + (matrix.ScaleY * matrix.ScaleY)));
+        var circle = new SKRect(centre.X - across, centre.Y - up, centre.X + across, centre.Y + up);
+        return SKRect.Intersect(square, circle);
+    }
 
     private static bool IsUpright(in SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
 

@@ -23,6 +23,9 @@ public sealed class PartialFrameTests
 
         // The finger swings over a stack whose glow pulses over the coins that the layer keeps aside.
         "tutorial",
+
+        // The rays turn behind the new coin on the canvas, whose changed region is the circle that their picture reaches.
+        "levelup",
     ];
 
     [Theory]
@@ -59,8 +62,16 @@ public sealed class PartialFrameTests
         "home" => TestGame.InMenu(5, Options),
         "badge" => TestGame.OnBoard(
             Options with { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(5) }, "5x4", "5x6", "4x3", "5x2 4x4"),
+        "levelup" => RisenOneNumber(),
         _ => new TestGame(Options with { PlaysTutorial = true, UsesShippedSwitches = true }),
     };
+
+    private static TestGame RisenOneNumber()
+    {
+        var game = TestGame.OneMoveFromNextNumber(5, Options with { RemoteConfig = TestGame.WithoutMenu });
+        game.Move(0, 1).WaitForScreen<LevelUpScreen>();
+        return game;
+    }
 
     // Small, so that the software rasteriser draws the frames twice quickly.
     private static TestGameOptions Options => new() { Window = (270, 480) };

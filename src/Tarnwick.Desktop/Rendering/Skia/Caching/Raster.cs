@@ -17,6 +17,7 @@ internal sealed class Raster : IDisposable
     private SKBitmap? bitmap;
     private SKImage? image;
     private volatile bool isPainted;
+    private float reach = float.PositiveInfinity;
 
     private Raster(SKRectI bounds, Action<SKCanvas> paint) =>
         (Bounds, this.paint, bitmap) = (bounds, paint, Bitmaps.Clear(bounds.Width, bounds.Height));
@@ -34,6 +35,10 @@ internal sealed class Raster : IDisposable
             return image;
         }
     }
+
+    /// <summary>How far from its centre its pixels reach, in its widths (see <see cref="PictureReach"/>), once it is painted;
+    /// asking does not wait for the painting.</summary>
+    public float? Reach => isPainted ? reach : null;
 
     /// <summary>Why its painting failed; such a raster is painted anew when it is asked for again.</summary>
     public ExceptionDispatchInfo? Failure { get; private set; }
@@ -64,6 +69,8 @@ internal sealed class Raster : IDisposable
                 canvas.Translate(-Bounds.Left, -Bounds.Top);
                 painting(canvas);
             }
+
+            reach = PictureReach.Of(target);
 
             // An immutable bitmap lends the image its pixels instead of being copied.
             target.SetImmutable();
