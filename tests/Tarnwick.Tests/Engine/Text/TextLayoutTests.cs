@@ -66,15 +66,8 @@ public sealed class TextLayoutTests
     [InlineData("a i o u w z", "bbb oz cc dd", 80, "bbb oz|cc dd")]
     [InlineData("в к с о у и а я", "ббб В гг дд", 70, "ббб|В гг дд")]
     [InlineData("a i o u w z", "bbb z ccccccc", 70, "bbb|z ccccccc")]             // shrunk, as for a word too wide
-    public void A_languages_short_words_go_on_with_the_word_after_them(string bound, string text, float width, string lines)
-    {
-        using var engine = new HeadlessEngine();
-        GameEngine.Current.Language = LanguageConventions.Invariant with
-        {
-            Lines = new LineConventions(bound.Split(' ', StringSplitOptions.RemoveEmptyEntries), []),
-        };
-        Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
-    }
+    public void A_languages_short_words_go_on_with_the_word_after_them(string bound, string text, float width, string lines) =>
+        Assert.Equal(lines, LinesIn(new LineConventions(bound.Split(' ', StringSplitOptions.RemoveEmptyEntries), []), text, width));
 
     // The win streak's name in Polish or Italian, or a Vietnamese word of two syllables, reads as one: no line breaks inside it,
     // whatever its case and a no-break space in it, but a longer word that ends in its first letters is no part of it. So does a
@@ -85,11 +78,15 @@ public sealed class TextLayoutTests
     [InlineData("win streak", "your Win\u00a0Streak burns", 100, "your|Win\u00a0Streak|burns")]
     [InlineData("win streak", "your twin streak burns", 100, "your twin|streak|burns")]
     [InlineData("", "aa <color=red>bb cc</color> dd", 50, "aa|bb cc|dd")]
-    public void A_term_or_a_coloured_phrase_stays_on_one_line(string term, string text, float width, string lines)
+    public void A_term_or_a_coloured_phrase_stays_on_one_line(string term, string text, float width, string lines) =>
+        Assert.Equal(lines, LinesIn(new LineConventions([], term.Length > 0 ? [term] : []), text, width));
+
+    /// <summary>The lines of a text laid out in a language that breaks its lines by these conventions.</summary>
+    private static string LinesIn(LineConventions conventions, string text, float width)
     {
         using var engine = new HeadlessEngine();
-        GameEngine.Current.Language = LanguageConventions.Invariant with { Lines = new LineConventions([], term.Length > 0 ? [term] : []) };
-        Assert.Equal(lines, Lines(Arrange(text, Cells, width, 500)));
+        GameEngine.Current.Language = LanguageConventions.Invariant with { Lines = conventions };
+        return Lines(Arrange(text, Cells, width, 500));
     }
 
     [Fact]
