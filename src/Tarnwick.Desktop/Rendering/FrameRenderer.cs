@@ -6,6 +6,7 @@ namespace Tarnwick.Desktop;
 /// <summary>
 /// Draws the current engine's frame with OpenGL: the backdrop, then each camera's 3D and its canvases. All that a frame draws is first
 /// taken down as values and compared with the last frame, so that only the pixels that can come out otherwise are painted again.
+/// Where a camera's picture keeps moving, what lies under it and over it is kept aside, and the frame lays the three together.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -25,6 +26,15 @@ public sealed class FrameRenderer : IDisposable
     private readonly CanvasRenderer canvases = new();
     private readonly List<Camera> drawnCameras = [];
     private readonly Regions damage = new();
+    private readonly KeptPlanes kept;
+    private readonly Regions underDamage = new();
+    private readonly Regions overDamage = new();
+    private readonly List<(IReadOnlyList<Damage> World, IReadOnlyList<Damage> Canvases)> cameraChanges = [];
+
+    // Of the drawn cameras, the one whose moving picture the frame lays between the kept planes; none when below 0.
+    private int liftingCamera = -1;
+    private SKSurface? underSurface;
+    private SKSurface? overSurface;
     private int framesSincePurge;
     private (uint Framebuffer, Vector2 Size) surfaceShape;
     private SKSurface? surface;
@@ -48,6 +58,7 @@ public sealed class FrameRenderer : IDisposable
         skia = GRContext.CreateGl(skiaFunctions) ?? throw new StartupException("this OpenGL driver cannot draw the interface.");
         backdrop = new BackdropRenderer(Gl);
         world = new WorldRenderer(Gl);
+        kept = new KeptPlanes(Gl);
     }
 
     public GL Gl { get; }
@@ -151,6 +162,7 @@ public sealed class FrameRenderer : IDisposable
     {
         canvases.Dispose();
         world.Dispose();
+        ReleaseKept();
         picture?.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
@@ -165,24 +177,91 @@ public sealed class FrameRenderer : IDisposable
         var cameras = Camera.All;
         isWhole |= backdrop.IsStale || !IsSameOrder(cameras);
         drawnCameras.Clear();
+        cameraChanges.Clear();
         damage.Clear();
+        underDamage.Clear();
+        overDamage.Clear();
         var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
 
         // The canvases over all cameras come first, to learn whether they hide the cameras; once they no longer do, the cameras
         // show again whole, since their frames behind the cover were taken down but not painted.
-        damage.Add(canvases.Sketch(viewport, camera: null, isWhole).Within(size));
+        var overlayChanges = canvases.Sketch(viewport, camera: null, isWhole);
         isWhole |= areCamerasHidden && !canvases.HidesCameras;
         areCamerasHidden = canvases.HidesCameras;
-        if (isWhole)
-            damage.Add(Damage.Whole(size));
+        var lifting = -1;
         foreach (var camera in cameras)
         {
             drawnCameras.Add(camera);
-            damage.Add(world.Gather(camera, isWhole).Within(size));
-            damage.Add(canvases.Sketch(viewport, camera, isWhole).Within(size));
+            var worldChanges = world.Gather(camera, isWhole, liftsMoving: lifting < 0);
+            if (lifting < 0 && world.LiftedChange(camera) is not null)
+                lifting = drawnCameras.Count - 1;
+            cameraChanges.Add((worldChanges, canvases.Sketch(viewport, camera, isWhole)));
+        }
+
+        // A frame laid from planes rounds otherwise than one painted straight, so the window changes over whole between the two.
+        lifting = areCamerasHidden ? -1 : lifting;
+        isWhole |= lifting != liftingCamera && (lifting < 0 || liftingCamera < 0);
+        if (lifting >= 0)
+            TakeDownPlanes(lifting, overlayChanges, isWhole | lifting != liftingCamera);
+        else
+            ReleaseKept();
+        liftingCamera = lifting;
+
+        if (isWhole)
+            damage.Add(Damage.Whole(size));
+        AddWithin(damage, overlayChanges);
+        foreach (var (worldChanges, canvasChanges) in cameraChanges)
+        {
+            AddWithin(damage, worldChanges);
+            AddWithin(damage, canvasChanges);
         }
 
         canvases.PaintNewRasters();
+    }
+
+    // Under the moving picture lie the backdrop, the cameras before its own and its own layer; over it, its canvases and all after.
+    private void TakeDownPlanes(int lifting, IReadOnlyList<Damage> overlayChanges, bool isWhole)
+    {
+        var size = App.Display.WindowSize;
+        if (kept.Fit(size))
+        {
+            (underSurface, overSurface) = (SurfaceOn(kept.Under!), SurfaceOn(kept.Over!));
+            isWhole = true;
+        }
+
+        if (isWhole)
+        {
+            underDamage.Add(Damage.Whole(size));
+            overDamage.Add(Damage.Whole(size));
+        }
+
+        for (var i = 0; i < cameraChanges.Count; i++)
+        {
+            var (worldChanges, canvasChanges) = cameraChanges[i];
+            AddWithin(i <= lifting ? underDamage : overDamage, worldChanges);
+            AddWithin(i < lifting ? underDamage : overDamage, canvasChanges);
+        }
+
+        AddWithin(overDamage, overlayChanges);
+        damage.Add(world.LiftedChange(drawnCameras[lifting])!.Value.Within(size));
+        foreach (var region in underDamage.All)
+            damage.Add(region);
+        foreach (var region in overDamage.All)
+            damage.Add(region);
+    }
+
+    private static void AddWithin(Regions to, IReadOnlyList<Damage> changes)
+    {
+        foreach (var change in changes)
+            to.Add(change.Within(App.Display.WindowSize));
+    }
+
+    private void ReleaseKept()
+    {
+        underSurface?.Dispose();
+        overSurface?.Dispose();
+        (underSurface, overSurface) = (null, null);
+        kept.Release();
     }
 
     // A camera that comes, goes or changes places changes what lies over what.
@@ -215,15 +294,23 @@ public sealed class FrameRenderer : IDisposable
                 world.Refresh(camera);
             if (waitsForLayers && IsSmall(damage.All))
                 Gl.Finish();
-            foreach (var region in areCamerasHidden ? [] : damage.All)
-                backdrop.Draw(framebuffer, region);
-            foreach (var camera in shown)
-            {
-                world.Draw(camera, framebuffer, damage.All);
-                PaintCanvases(camera);
-            }
 
-            PaintCanvases(camera: null);
+            if (liftingCamera < 0)
+            {
+                PaintPlanes(framebuffer, surface!, damage.All, first: 0, last: LastPlane);
+            }
+            else
+            {
+                var under = 1 + (2 * liftingCamera);
+                PaintPlanes(kept.Under!.Framebuffer, underSurface!, underDamage.All, first: 0, last: under);
+                kept.ClearOver(overDamage.All);
+                PaintPlanes(kept.Over!.Framebuffer, overSurface!, overDamage.All, first: under + 1, last: LastPlane);
+                foreach (var region in damage.All)
+                    kept.LayUnder(framebuffer, region);
+                world.DrawLifted(drawnCameras[liftingCamera], framebuffer, damage.All);
+                foreach (var region in damage.All)
+                    kept.LayOver(framebuffer, region);
+            }
         }
         catch
         {
@@ -233,6 +320,36 @@ public sealed class FrameRenderer : IDisposable
         }
 
         EndFrame();
+    }
+
+    // The planes of a frame in the order of painting: the backdrop, each camera's layer and then its canvases, the canvases over all.
+    private int LastPlane => (2 * drawnCameras.Count) + 1;
+
+    private void PaintPlanes(uint framebuffer, SKSurface target, IReadOnlyList<Damage> regions, int first, int last)
+    {
+        if (regions.Count == 0)
+            return;
+
+        for (var plane = first; plane <= last; plane++)
+        {
+            if (plane == 0)
+            {
+                foreach (var region in areCamerasHidden ? [] : regions)
+                    backdrop.Draw(framebuffer, region);
+            }
+            else if (plane == LastPlane)
+            {
+                PaintCanvases(target, camera: null, regions);
+            }
+            else if (!areCamerasHidden)
+            {
+                var camera = drawnCameras[(plane - 1) / 2];
+                if (plane % 2 == 1)
+                    world.Draw(camera, framebuffer, regions);
+                else
+                    PaintCanvases(target, camera, regions);
+            }
+        }
     }
 
     // Up to a quarter of the window: a larger repaint keeps the rasteriser busy long enough for the frame to be taken down beside it.
@@ -262,13 +379,13 @@ public sealed class FrameRenderer : IDisposable
         skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
-    private void PaintCanvases(Camera? camera)
+    private void PaintCanvases(SKSurface target, Camera? camera, IReadOnlyList<Damage> regions)
     {
-        if (!canvases.Reaches(camera, damage.All))
+        if (!canvases.Reaches(camera, regions))
             return;
 
         skia.ResetContext();
-        canvases.Paint(surface!.Canvas, camera, damage.All);
+        canvases.Paint(target.Canvas, camera, regions);
         skia.Flush();
         ResetGlState();
     }
@@ -281,9 +398,16 @@ public sealed class FrameRenderer : IDisposable
 
         surface?.Dispose();
         surfaceShape = (framebuffer, size);
+        surface = SurfaceOn(framebuffer, size);
+    }
+
+    private SKSurface SurfaceOn(RenderTarget target) => SurfaceOn(target.Framebuffer, target.Size);
+
+    private SKSurface SurfaceOn(uint framebuffer, Vector2 size)
+    {
         var format = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, format);
-        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     // Skia leaves the context as it last needed it.

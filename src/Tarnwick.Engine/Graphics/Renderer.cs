@@ -19,6 +19,12 @@ public abstract class Renderer : SceneComponent
     /// <summary>Nothing that the same camera draws can hide it.</summary>
     public bool IsAlwaysOnTop { get; set; }
 
+    /// <summary>
+    /// Changes in every frame, as a picture that turns without end. The last such picture of a camera that draws nothing solid
+    /// is laid on a plane of its own, between what is drawn before it and after it, which are kept and not painted again for it.
+    /// </summary>
+    public bool KeepsMoving { get; set; }
+
     protected override void OnEnable() => Running.Value.Add(this);
 
     protected override void OnDisable() => Running.Value.Remove(this);

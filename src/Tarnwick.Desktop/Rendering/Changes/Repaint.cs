@@ -5,21 +5,24 @@ internal static class Repaint
 {
     /// <summary>
     /// A pixel that no differing step touches is painted by the same steps in the same order, so it comes out the same. Lists of
-    /// one length are compared step by step; otherwise what lies between their common start and their common end differs.
+    /// one length are compared step by step; otherwise what lies between their common start and their common end differs. Each
+    /// differing step adds its own area, so that changes far apart stay apart.
     /// </summary>
-    public static Damage Between<T>(ReadOnlySpan<T> before, ReadOnlySpan<T> now)
+    public static void Between<T>(ReadOnlySpan<T> before, ReadOnlySpan<T> now, Regions changes)
         where T : IPainted, IEquatable<T>
     {
-        var damage = Damage.None;
         if (before.Length == now.Length)
         {
             for (var i = 0; i < now.Length; i++)
             {
                 if (!before[i].Equals(now[i]))
-                    damage = damage.Union(before[i].Area).Union(now[i].Area);
+                {
+                    changes.Add(before[i].Area);
+                    changes.Add(now[i].Area);
+                }
             }
 
-            return damage;
+            return;
         }
 
         var start = 0;
@@ -29,15 +32,9 @@ internal static class Repaint
         while (end < before.Length - start && end < now.Length - start && before[^(end + 1)].Equals(now[^(end + 1)]))
             end++;
 
-        return AreaOf(before[start..^end]).Union(AreaOf(now[start..^end]));
-    }
-
-    private static Damage AreaOf<T>(ReadOnlySpan<T> steps)
-        where T : IPainted
-    {
-        var damage = Damage.None;
-        foreach (var step in steps)
-            damage = damage.Union(step.Area);
-        return damage;
+        foreach (var step in before[start..^end])
+            changes.Add(step.Area);
+        foreach (var step in now[start..^end])
+            changes.Add(step.Area);
     }
 }

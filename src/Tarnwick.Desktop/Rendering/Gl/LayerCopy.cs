@@ -12,22 +12,26 @@ namespace Tarnwick.Desktop;
 /// opaque pass writes depth, the copy holds all of it, and it is used only while no solid sorts after it, so the layer's depth
 /// under it is already what it would put back; no step of the layer tests stencil. Without depth and stencil a copy of the
 /// whole layer takes no more memory than one of half of it with them. It reaches from the corner as far as the pixels that it
-/// has held, so that an area that moves within that is kept again in the same copy.</remarks>
+/// has held, so that an area that moves within that is kept again in the same copy, and it holds several areas apart, as the
+/// sparkles around a cushion need.</remarks>
 internal sealed class LayerCopy(GL gl) : IDisposable
 {
+    // The areas that the copy holds, the newest last; an area that a newer one covers is dropped.
+    private const int MostAreas = 16;
+
+    private readonly List<Damage> held = [];
     private RenderTarget? copy;
     private WorldAim aim;
-
-    /// <summary>Layer pixels that the copy holds; empty when it holds none.</summary>
-    public Damage Held { get; private set; }
 
     /// <summary>How many of the layer's first steps the copy holds.</summary>
     public int Count { get; private set; }
 
     /// <summary>Whether the copy holds the steps of this aim over all of the area.</summary>
     public bool Holds(in WorldAim seen, Damage area) =>
-        copy is not null && seen == aim && !area.IsEmpty && area.Left >= Held.Left && area.Bottom >= Held.Bottom
-        && area.Right <= Held.Right && area.Top <= Held.Top;
+        copy is not null && seen == aim && !area.IsEmpty && held.Exists(part => Covers(part, area));
+
+    /// <summary>Whether the copy holds any pixel of the area.</summary>
+    public bool HoldsAny(Damage area) => held.Exists(part => part.Overlaps(area));
 
     /// <summary>Keeps what the layer holds over the area, which is the drawing of its first steps alone.</summary>
     public void Keep(RenderTarget layer, in WorldAim seen, Damage area, int count)
@@ -39,7 +43,13 @@ internal sealed class LayerCopy(GL gl) : IDisposable
             copy = new RenderTarget(gl, size, WorldRenderer.Samples, hasDepth: false);
         }
 
-        (aim, Held, Count) = (seen, area, count);
+        if (aim != seen || Count != count)
+            held.Clear();
+        held.RemoveAll(part => Covers(area, part));
+        if (held.Count == MostAreas)
+            held.RemoveAt(0);
+        held.Add(area);
+        (aim, Count) = (seen, count);
         Copy(layer, copy, area);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
     }
@@ -55,10 +65,14 @@ internal sealed class LayerCopy(GL gl) : IDisposable
     public void Release()
     {
         copy?.Dispose();
-        (copy, Held, Count) = (null, Damage.None, 0);
+        held.Clear();
+        (copy, Count) = (null, 0);
     }
 
     public void Dispose() => Release();
+
+    private static bool Covers(Damage outer, Damage inner) =>
+        inner.Left >= outer.Left && inner.Bottom >= outer.Bottom && inner.Right <= outer.Right && inner.Top <= outer.Top;
 
     // Between multisampled framebuffers a blit copies samples only to where they were, so the copy reaches from the corner.
     private void Copy(RenderTarget from, RenderTarget to, Damage area)

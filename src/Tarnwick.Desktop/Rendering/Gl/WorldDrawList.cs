@@ -13,6 +13,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
 
     private readonly List<WorldDraw> order = [];
     private readonly List<WorldStep> items = [];
+    private readonly List<bool> itemsMoving = [];
     private readonly List<WorldStep> steps = [];
     private readonly Dictionary<WorldBatch, int> batches = [];
     private Matrix4x4 view;
@@ -33,10 +34,17 @@ internal sealed class WorldDrawList(WorldTextures textures)
     /// <summary>What is drawn, in order.</summary>
     public ReadOnlySpan<WorldStep> Steps => CollectionsMarshal.AsSpan(steps);
 
-    public void Gather(Camera camera)
+    /// <summary>The picture that keeps moving, taken out of the steps to be laid on a plane of its own; none when not lifted.</summary>
+    public WorldStep? Lifted { get; private set; }
+
+    /// <param name="liftsMoving">Whether the last step may be lifted out: a picture that keeps moving, drawn after all else of a
+    /// camera that draws nothing solid, so that the layer under it is the same as the steps before it, and nothing of the layer
+    /// lies over it.</param>
+    public void Gather(Camera camera, bool liftsMoving)
     {
         order.Clear();
         items.Clear();
+        itemsMoving.Clear();
         batches.Clear();
         steps.Clear();
         (view, cameraRotation) = (camera.View, camera.Transform.Rotation);
@@ -51,6 +59,14 @@ internal sealed class WorldDrawList(WorldTextures textures)
         order.Sort();
         foreach (var draw in order)
             steps.Add(items[draw.Index]);
+
+        Lifted = null;
+        if (liftsMoving && order.Count > 0 && order[0].Pass != WorldPass.Opaque && itemsMoving[order[^1].Index]
+            && steps[^1].Batch is { Ribbon: null, Texture: not null })
+        {
+            Lifted = steps[^1];
+            steps.RemoveAt(steps.Count - 1);
+        }
     }
 
     private void Add(Renderer renderer)
@@ -165,6 +181,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
             ? new WorldDraw(batch.Pass, batch.Mesh.Radius, PlaceOf(batch), distance, items.Count)
             : new WorldDraw(batch.Pass, renderer.SortingOrder, 0, -distance, items.Count));
         items.Add(new WorldStep(batch, instance, area.Value));
+        itemsMoving.Add(renderer.KeepsMoving);
     }
 
     private int PlaceOf(in WorldBatch batch)

@@ -44,14 +44,49 @@ public sealed class WorldRenderer : IDisposable
         Draw(camera, framebuffer, [Damage.Whole(App.Display.WindowSize)]);
     }
 
-    /// <summary>Finds what the camera sees now; returns the window pixels where that differs from what it showed last.</summary>
-    internal Damage Gather(Camera camera, bool isWhole)
+    /// <summary>Finds what the camera sees now; returns the window pixels where its layer differs from what it showed last.</summary>
+    /// <param name="liftsMoving">Whether a picture that keeps moving may be lifted out of the layer, to be drawn on its own.</param>
+    internal IReadOnlyList<Damage> Gather(Camera camera, bool isWhole, bool liftsMoving = false)
     {
         var view = views.Find(view => view.Camera == camera);
         if (view is null)
             views.Add(view = new WorldView(camera, gl, textures));
-        view.Gather(isWhole);
+        view.Gather(isWhole, liftsMoving);
         return view.Stale;
+    }
+
+    /// <summary>The window pixels where the picture lifted out of the camera's layer changed; null when it has none.</summary>
+    internal Damage? LiftedChange(Camera camera)
+    {
+        var view = views.Find(view => view.Camera == camera)!;
+        return view.Draws.Lifted is null ? null : view.LiftedStale;
+    }
+
+    /// <summary>Draws the picture lifted out of the camera's layer straight onto the framebuffer within the damage, with one sample:
+    /// it has no edges of its own to smooth, and nothing of the layer lies in front of it.</summary>
+    /// <param name="damage">Rectangles that do not overlap.</param>
+    internal void DrawLifted(Camera camera, uint framebuffer, IReadOnlyList<Damage> damage)
+    {
+        var view = views.Find(view => view.Camera == camera)!;
+        if (view.Draws.Lifted is not { } step)
+            return;
+
+        var origin = App.Display.Viewport.Min;
+        Aim(textured, camera);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport((int)origin.X, (int)origin.Y, (uint)App.Display.Size.X, (uint)App.Display.Size.Y);
+        gl.DepthMask(false);
+        foreach (var region in damage)
+        {
+            if (!region.Overlaps(step.Area))
+                continue;
+            Scissor.Set(gl, region, App.Display.WindowSize);
+            instances.Clear();
+            instances.Add(step.Instance);
+            DrawBatch(step.Batch, camera, testsDepth: false);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Brings the camera's layer up to date with what was gathered.</summary>
@@ -59,7 +94,7 @@ public sealed class WorldRenderer : IDisposable
     internal void Refresh(Camera camera)
     {
         var view = views.Find(view => view.Camera == camera)!;
-        if (!view.Stale.IsEmpty)
+        if (view.Stale.Count > 0)
             Paint(view, camera);
     }
 
@@ -93,10 +128,9 @@ public sealed class WorldRenderer : IDisposable
     // the later steps change, the layer as the first ones leave it is kept aside once and put back in the frames that follow.
     private void Paint(WorldView view, Camera camera)
     {
-        var (layer, copy) = (view.Layer!, view.Copy);
-        var (aim, stale, heldStale) = (WorldAim.Of(camera), LayerPixels(view.Stale, layer), LayerPixels(view.HeldStale, layer));
+        var (layer, copy, aim) = (view.Layer!, view.Copy, WorldAim.Of(camera));
         var steps = view.Draws.Steps;
-        if (heldStale.Overlaps(copy.Held))
+        if (copy.HoldsAny(LayerPixels(view.HeldStale, layer)))
             copy.Release();
 
         Aim(plain, camera);
@@ -106,6 +140,14 @@ public sealed class WorldRenderer : IDisposable
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.StencilMask(uint.MaxValue);
+        foreach (var region in view.Stale)
+            Paint(view, camera, LayerPixels(region, layer), aim, steps);
+    }
+
+    private void Paint(WorldView view, Camera camera, Damage stale, in WorldAim aim, ReadOnlySpan<WorldStep> steps)
+    {
+        var (layer, copy) = (view.Layer!, view.Copy);
+
         // The copy puts back colour alone, which holds only while no step drawn over it writes depth: a solid that comes to sort
         // after the ones that it holds draws the layer straight again.
         if (copy.Holds(aim, stale) && WorldView.OpaqueCount(steps) <= copy.Count)
@@ -117,8 +159,8 @@ public sealed class WorldRenderer : IDisposable
             return;
         }
 
-        // A glow that changes while what lies under it stays is likely to go on changing, and so are the home screen's turning
-        // rays, under which the copy spares the cushion, the coin and the glow behind them over most of the layer in every frame.
+        // A glow that changes while what lies under it stays is likely to go on changing, and so are the sparkles before the home
+        // screen's cushion, under which the copy spares the cushion, the coin and their shadow in every frame.
         var kept = view.Unchanged;
         var isKept = kept > 0 && kept >= WorldView.OpaqueCount(steps);
         Scissor.Set(gl, stale, layer.Size);
@@ -179,10 +221,10 @@ public sealed class WorldRenderer : IDisposable
         program.Set("toLight", aim.ToLight);
     }
 
-    private void DrawBatch(WorldBatch batch, Camera camera)
+    private void DrawBatch(WorldBatch batch, Camera camera, bool testsDepth = true)
     {
         Switch(EnableCap.Blend, batch.Pass != WorldPass.Opaque);
-        Switch(EnableCap.DepthTest, batch.Pass != WorldPass.OnTop);
+        Switch(EnableCap.DepthTest, testsDepth && batch.Pass != WorldPass.OnTop);
         Switch(EnableCap.CullFace, batch.Sides != Sides.Both);
         gl.DepthMask(batch.Pass == WorldPass.Opaque);
         gl.CullFace(batch.Sides == Sides.Back ? TriangleFace.Front : TriangleFace.Back);

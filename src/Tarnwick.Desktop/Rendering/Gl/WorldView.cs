@@ -10,7 +10,10 @@ namespace Tarnwick.Desktop;
 internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : ICameraLayer
 {
     private readonly List<WorldStep> drawn = [];
+    private readonly Regions stale = new();
+    private readonly Regions heldStale = new();
     private WorldAim drawnAim;
+    private WorldStep? drawnLifted;
 
     public Camera Camera => camera;
 
@@ -21,10 +24,13 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
     public RenderTarget? Layer { get; private set; }
 
     /// <summary>Window pixels where the layer no longer shows what the draws hold.</summary>
-    public Damage Stale { get; private set; }
+    public IReadOnlyList<Damage> Stale => stale.All;
 
     /// <summary>The part of the stale pixels where the steps that the copy holds come out otherwise too.</summary>
     public Damage HeldStale { get; private set; }
+
+    /// <summary>Window pixels where the picture lifted out of the layer differs from the one that was drawn last.</summary>
+    public Damage LiftedStale { get; private set; }
 
     /// <summary>How many of the first steps are the same as those that the layer holds.</summary>
     public int Unchanged { get; private set; }
@@ -32,10 +38,14 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
     public LayerCopy Copy { get; } = new(gl);
 
     /// <summary>Gathers what the camera sees now, and finds where it differs from what the layer holds.</summary>
-    public void Gather(bool isWhole)
+    /// <param name="liftsMoving">Whether a picture that keeps moving may be lifted out of the layer.</param>
+    public void Gather(bool isWhole, bool liftsMoving)
     {
         IsTakenDown = true;
-        Draws.Gather(camera);
+        Draws.Gather(camera, liftsMoving);
+        LiftedStale = isWhole || !Nullable.Equals(drawnLifted, Draws.Lifted)
+            ? (drawnLifted?.Area ?? Damage.None).Union(Draws.Lifted?.Area ?? Damage.None)
+            : Damage.None;
         var aim = WorldAim.Of(camera);
 
         // A camera that shows nothing in 3D, as an interface's own often does, needs no layer.
@@ -48,10 +58,27 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
 
         ReadOnlySpan<WorldStep> before = CollectionsMarshal.AsSpan(drawn), now = Draws.Steps;
         var (held, whole) = (Copy.Count, Damage.Whole(App.Display.WindowSize));
-        (Stale, HeldStale, Unchanged) = Layer is null ? (Damage.None, Damage.None, 0)
-            : isWhole || isNew || aim != drawnAim ? (whole, whole, 0)
-            : (Repaint.Between(before, now), held <= before.Length && held <= now.Length ? Repaint.Between(before[..held], now[..held]) : whole,
-                before.CommonPrefixLength(now));
+        stale.Clear();
+        heldStale.Clear();
+        if (Layer is null)
+        {
+            (HeldStale, Unchanged) = (Damage.None, 0);
+        }
+        else if (isWhole || isNew || aim != drawnAim)
+        {
+            stale.Add(whole);
+            (HeldStale, Unchanged) = (whole, 0);
+        }
+        else
+        {
+            Repaint.Between(before, now, stale);
+            if (held <= before.Length && held <= now.Length)
+                Repaint.Between(before[..held], now[..held], heldStale);
+            else
+                heldStale.Add(whole);
+            (HeldStale, Unchanged) = (heldStale.Bounds, before.CommonPrefixLength(now));
+        }
+
         drawnAim = aim;
     }
 
@@ -59,7 +86,8 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
     {
         drawn.Clear();
         drawn.AddRange(Draws.Steps);
-        (Stale, IsTakenDown) = (Damage.None, false);
+        stale.Clear();
+        (IsTakenDown, drawnLifted) = (false, Draws.Lifted);
     }
 
     public void Dispose()

@@ -21,7 +21,7 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Takes down what the camera shows, without painting; returns where it differs from what the frame holds.</summary>
     /// <param name="viewport">From the viewport's pixels, y down, to the canvas's.</param>
     /// <param name="camera">None for the canvases that are drawn over all cameras.</param>
-    internal Damage Sketch(in SKMatrix viewport, Camera? camera, bool isWhole)
+    internal IReadOnlyList<Damage> Sketch(in SKMatrix viewport, Camera? camera, bool isWhole)
     {
         if (lastFrame != Time.Frame)
             graphics.NextFrame();

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>Makes the camera on its object draw over the main camera's image with the same projection.</summary>
+/// <summary>Makes the camera on its object draw with the main camera's projection, over its image or, by a lower depth, under it.</summary>
 public class OverlayCamera : SceneComponent
 {
     private Camera thisCamera = null!;
@@ -29,6 +29,12 @@ public class OverlayCamera : SceneComponent
 
 /// <summary>Draws the board objects that fly above the interface.</summary>
 public sealed class GameplayOverlayCamera : OverlayCamera;
+
+/// <summary>
+/// Draws the light far behind the board under all that the main camera draws: a picture that turns there, which no solid thing
+/// in front cuts through, is then laid on a plane of its own, and the stage in front of it is kept rather than painted again.
+/// </summary>
+public sealed class DistanceCamera : OverlayCamera;
 
 /// <summary>Draws the board objects that the tutorial points at.</summary>
 public sealed class WorldUiTutorialCamera : OverlayCamera;

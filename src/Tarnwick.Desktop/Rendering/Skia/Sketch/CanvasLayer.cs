@@ -7,6 +7,7 @@ namespace Tarnwick.Desktop;
 internal sealed class CanvasLayer(Camera? camera) : ICameraLayer
 {
     private readonly List<CanvasStep> drawn = [];
+    private readonly Regions changes = new();
 
     public Camera? Camera => camera;
 
@@ -15,10 +16,15 @@ internal sealed class CanvasLayer(Camera? camera) : ICameraLayer
     public CanvasSketch Sketch { get; } = new();
 
     /// <summary>Window pixels where this frame's steps can paint otherwise than the last frame's.</summary>
-    public Damage Changes(bool isWhole) =>
-        isWhole
-            ? Damage.Whole(App.Display.WindowSize)
-            : Repaint.Between(CollectionsMarshal.AsSpan(drawn), Sketch.Steps);
+    public IReadOnlyList<Damage> Changes(bool isWhole)
+    {
+        changes.Clear();
+        if (isWhole)
+            changes.Add(Damage.Whole(App.Display.WindowSize));
+        else
+            Repaint.Between(CollectionsMarshal.AsSpan(drawn), Sketch.Steps, changes);
+        return changes.All;
+    }
 
     public void Painted()
     {

@@ -3,6 +3,7 @@ namespace Tarnwick.Game;
 /// <summary>The scene that stays for the whole run: the cameras, the services needed at once, and the root.</summary>
 internal static class FirstSceneTemplate
 {
+    private const int DistanceDepth = -10;
     private const int UiDepth = 10;
     private const int TutorialDepth = 20;
     private const int GameplayOverlayDepth = 30;
@@ -26,10 +27,13 @@ internal static class FirstSceneTemplate
             NearPlane = 1,
         };
         return new SceneObject("MainCamera").With(main).Holding(
+            Camera(new DistanceCamera { MainCamera = main }, Layers.Distance, DistanceDepth),
             Overlay(new WorldUiTutorialCamera { MainCamera = main }, Layers.WorldUiTutorial, TutorialDepth),
             Overlay(new GameplayOverlayCamera { MainCamera = main }, Layers.GameplayOverlay, GameplayOverlayDepth));
     }
 
-    private static SceneObject Overlay(OverlayCamera overlay, int layer, int depth) =>
-        new SceneObject(overlay.GetType().Name).With(new Camera { Layers = LayerMask.Of(layer), Depth = depth }).With(overlay).Inactive();
+    private static SceneObject Overlay(OverlayCamera overlay, int layer, int depth) => Camera(overlay, layer, depth).Inactive();
+
+    private static SceneObject Camera(OverlayCamera overlay, int layer, int depth) =>
+        new SceneObject(overlay.GetType().Name).With(new Camera { Layers = LayerMask.Of(layer), Depth = depth }).With(overlay);
 }

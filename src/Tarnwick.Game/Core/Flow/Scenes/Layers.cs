@@ -18,4 +18,7 @@ public static class Layers
 
     /// <summary>Coins that fly above the interface.</summary>
     public const int GameplayOverlay = 7;
+
+    /// <summary>Light far behind the board, which a camera of its own draws before the main one.</summary>
+    public const int Distance = 8;
 }

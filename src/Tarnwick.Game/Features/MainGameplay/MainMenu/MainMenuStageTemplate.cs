@@ -35,10 +35,12 @@ internal static class MainMenuStageTemplate
                 new SceneObject("Twinkle").At(0, 3.5f, -1.4f).Turned(MainMenu.CoinLean, 0, 0).With(new ParticleEmitter(Twinkle)))
             .Providing(new MainMenu { CoinPoint = coinPoint.Transform, PillowTransform = pillow.Transform });
 
-    // Far behind the coin on the camera's line of sight, so that it cuts through nothing.
+    // Far behind the coin on the camera's line of sight, so that it cuts through nothing, and drawn before all of the stage.
     private static SceneObject Light() =>
         new SceneObject("Light").At(0, -6.3f, 5.4f).Turned(55, 0, 0).Holding(
             new SceneObject("Glow").With(new WorldSprite(Art.Glow, 10) { Tint = Color.Hex(0x9fc4ff, 0.6f), SortingOrder = -7 }),
-            new SceneObject("Rays").With(new WorldSprite(Art.Rays, 11.5f) { Tint = Color.Hex(0xbfe0ff, 0.3f), SortingOrder = -6 })
-                .With(new Spinner { DegreesPerSecond = 6 }));
+            new SceneObject("Rays")
+                .With(new WorldSprite(Art.Rays, 11.5f) { Tint = Color.Hex(0xbfe0ff, 0.3f), SortingOrder = -6, KeepsMoving = true })
+                .With(new Spinner { DegreesPerSecond = 6 }))
+            .OnLayer(Layers.Distance);
 }
