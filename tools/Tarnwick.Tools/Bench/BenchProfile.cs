@@ -9,6 +9,9 @@ internal static class BenchProfile
     /// <summary>The highest number of a player who has the home screen, and whose next level is not near.</summary>
     private const int MenuNumber = 5;
 
+    /// <summary>The last number of the first board.</summary>
+    private const int WinningNumber = 15;
+
     /// <summary>A player past the tutorial, on the first board, with a move or two to make.</summary>
     public static void Returning(string dataFolder) => Write(dataFolder, files =>
     {
@@ -29,6 +32,14 @@ internal static class BenchProfile
     {
         using var game = TestGame.InMenu(MenuNumber, Options(files));
         game.Close();
+    });
+
+    /// <summary>A player on the home screen who has come far enough to be greeted there by the starter pack and then by the offer
+    /// to play without ads, and whose first board is one move from its last number, which wins the board.</summary>
+    public static void BeforeWin(string dataFolder) => Write(dataFolder, files =>
+    {
+        using var game = TestGame.InMenu(WinningNumber - 1, Options(files));
+        Close(game);
     });
 
     /// <summary>A player whose home screen is turned off in the publisher's file, so that the board shows the widgets in a row,

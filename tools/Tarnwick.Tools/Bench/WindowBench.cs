@@ -6,8 +6,9 @@ namespace Tarnwick.Tools;
 /// The built program in a real window at 540x960 on software OpenGL, measured from outside as a player runs it: how soon it
 /// takes the first tap, what it burns on a still board, on the first step of the tutorial, whose finger swings over a glowing
 /// stack, on a board whose daily badge rocks, on the home screen, whose rays turn behind the cushion, under the sale that
-/// greets a player there and under a level-up, how long its frames take in play, its memory after play and over many trips
-/// between the home screen and the board, and its appetite when minimised.
+/// greets a player there and under the starter pack that greets one who has come further, under a level-up and under the
+/// reward of a won board, how long its frames take in play, its memory after play and over many trips between the home screen
+/// and the board, and its appetite when minimised.
 /// </summary>
 /// <remarks>
 /// The program is what the README's play command runs once its build is done; the time of that build check is not counted.
@@ -20,12 +21,13 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
     private static readonly string[] Names =
     [
         "start_seconds", "start_seconds_returning", "idle_cpu_percent", "tutorial_cpu_percent", "badge_cpu_percent", "home_cpu_percent",
-        "offer_cpu_percent", "levelup_cpu_percent", "frame_p99_ms", "frame_worst_ms", "rss_mb", "paused_cpu_percent",
-        "switch_rss_growth_mb",
+        "offer_cpu_percent", "starter_pack_cpu_percent", "levelup_cpu_percent", "reward_cpu_percent", "frame_p99_ms", "frame_worst_ms",
+        "rss_mb", "paused_cpu_percent", "switch_rss_growth_mb",
     ];
 
     private const int Starts = 3;
     private const double SecondsPerEagerClick = 0.05;
+    private const double SecondsPerScreenClick = 1.5;
     private const double SettlingSeconds = 3;
     private const double IdleSeconds = 10;
     private const double ScriptSeconds = 60;
@@ -37,6 +39,11 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
     private const string LiftLine = "] Lifted ";
     private const string SwitchLine = "] Changing game mode from ";
     private const string LevelUpLine = "] Gameplay state change from Gameplay to LevelUp";
+    // The starter pack holds no play, so only its own line tells that it is up.
+    private const string StarterPackLine = "] Screen StarterPack shown";
+    private const string NoAdsLine = "] Screen NoAds shown";
+    private const string WinLine = "] Screen Win shown";
+    private const string UncoveredMenuLine = "] Gameplay state change from Pause to MainMenu";
 
     // A screen that opens over the home screen holds its play.
     private const string CoveredMenuLine = "] Gameplay state change from MainMenu to Pause";
@@ -87,7 +94,9 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         yield return ("badge_cpu_percent", MeasureBadge());
         yield return ("home_cpu_percent", MeasureSettled(BenchProfile.InMenu, "Ready for taps"));
         yield return ("offer_cpu_percent", MeasureSettled(BenchProfile.GreetedInMenu, CoveredMenuLine));
+        yield return ("starter_pack_cpu_percent", MeasureSettled(BenchProfile.BeforeWin, StarterPackLine));
         yield return ("levelup_cpu_percent", MeasureLevelUp());
+        yield return ("reward_cpu_percent", MeasureReward());
 
         using (var game = Launch(NewFolder()))
         {
@@ -127,13 +136,13 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         return ClickUntil(game, () => game.Click(layout.Slots[0]), () => game.CountInLog(LiftLine) > 0);
     }
 
-    private static double ClickUntil(GameWindow game, Action click, Func<bool> isTaken)
+    private static double ClickUntil(GameWindow game, Action click, Func<bool> isTaken, double secondsPerClick = SecondsPerEagerClick)
     {
         var patience = game.Seconds + GameWindow.PatienceSeconds;
         while (true)
         {
             click();
-            var deadline = game.Seconds + SecondsPerEagerClick;
+            var deadline = game.Seconds + secondsPerClick;
             while (game.Seconds < deadline)
             {
                 if (isTaken())
@@ -142,7 +151,7 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
             }
 
             if (game.Seconds > patience)
-                throw game.Failure("The board took none of the clicks.");
+                throw game.Failure("The game took none of the clicks.");
         }
     }
 
@@ -195,6 +204,37 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         var cpu = game.MeasureCpu(IdleSeconds);
         game.Stop();
         return cpu;
+    }
+
+    /// <summary>The reward screen of a won board, whose rays turn behind the prize, over the new board that the win has laid: the
+    /// player closes the offers that greet them on the home screen, plays, and makes the move that opens the last number.</summary>
+    private double MeasureReward()
+    {
+        var folder = NewFolder();
+        BenchProfile.BeforeWin(folder);
+        using var game = Launch(folder);
+        game.WaitForLog(StarterPackLine);
+        game.WaitForLog("Ready for taps");
+        ClickUntilLogged(game, layout.CloseOffers[0], NoAdsLine, SecondsPerScreenClick);
+        ClickUntilLogged(game, layout.CloseOffers[1], UncoveredMenuLine, SecondsPerScreenClick);
+        ClickUntilLogged(game, layout.PlayFromMenu, SwitchLine);
+        game.WaitForLog("] Game mode change. From Switching to MainGameplay");
+        TakeFirstLift(game);
+        game.Click(layout.Slots[1]);
+        game.WaitForLog(WinLine);
+        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
+        var cpu = game.MeasureCpu(IdleSeconds);
+        game.Stop();
+        return cpu;
+    }
+
+    /// <summary>Clicks a button until the log gives one more line of the answer.</summary>
+    /// <param name="secondsPerClick">For a button that closes a screen, long enough for the game to answer: a second click
+    /// on a screen that is closing would land on what lies beneath it.</param>
+    private static void ClickUntilLogged(GameWindow game, Vector2 button, string answer, double secondsPerClick = SecondsPerEagerClick)
+    {
+        var answers = game.CountInLog(answer);
+        ClickUntil(game, () => game.Click(button), () => game.CountInLog(answer) > answers, secondsPerClick);
     }
 
     /// <summary>The first minute of a new player, which meets the tutorial, merges, a level-up, a deal and saves, and opens

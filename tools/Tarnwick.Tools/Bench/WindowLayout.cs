@@ -9,6 +9,8 @@ namespace Tarnwick.Tools;
 /// <param name="Screens">The buttons of the first board that open a screen, each with the button that closes it.</param>
 /// <param name="PlayOn">The button of a lost board that plays on after an ad.</param>
 /// <param name="EndAd">The button of a stand-in ad that closes it once it has run.</param>
+/// <param name="CloseOffers">The closing buttons of the offers that greet a player who has come far, once a run, in the order
+/// in which they come: the starter pack's, then the no-ads offer's.</param>
 internal sealed record WindowLayout(
     Vector2[] Slots,
     Vector2 Deal,
@@ -17,7 +19,8 @@ internal sealed record WindowLayout(
     Vector2 PlayOn,
     Vector2 EndAd,
     Vector2 PlayFromMenu,
-    Vector2 GoToMenu)
+    Vector2 GoToMenu,
+    Vector2[] CloseOffers)
 {
     private static (int, int) Size => (GameWindow.Width, GameWindow.Height);
 
@@ -51,11 +54,27 @@ internal sealed record WindowLayout(
         var endAd = lost.Finger.PointOn(ad.AcceptButton!);
 
         using var menu = TestGame.InMenu(highestNumber: 5, new TestGameOptions { Window = Size });
+        Vector2[] offers =
+        [
+            Offer<StarterPackOfferScreen>(menu, UiScreenType.StarterPack, screen => screen.CloseButton),
+            Offer<NoAdsScreen>(menu, UiScreenType.NoAds, screen => screen.CloseButton),
+        ];
         var play = menu.Finger.PointOn(menu.Hud<MainMenuHudElement>().StartGameplayButton);
         menu.PlayFromMenu();
         var home = menu.Hud<GoToMainMenuButtonHudElement>().Button;
         menu.WaitUntil(() => menu.Finger.CanTap(home));
-        return new WindowLayout(slots, deal, levelUp, screens, playOnPoint, endAd, play, menu.Finger.PointOn(home));
+        return new WindowLayout(slots, deal, levelUp, screens, playOnPoint, endAd, play, menu.Finger.PointOn(home), offers);
+    }
+
+    /// <summary>Where an offer that opens by itself is closed.</summary>
+    private static Vector2 Offer<T>(TestGame game, UiScreenType type, Func<T, Button> close)
+        where T : UiScreen
+    {
+        var closing = close(game.OpenScreen<T>(type, isForceShown: true));
+        game.WaitUntil(() => game.Finger.CanTap(closing));
+        var point = game.Finger.PointOn(closing);
+        game.Press(closing).WaitForNoScreen();
+        return point;
     }
 
     private static (Vector2 Open, Vector2 Close) Visit<T>(TestGame game, Button open, Func<T, Button> close)

@@ -36,6 +36,7 @@ public sealed partial class UiService
 
             EnableInput(screen, InputBlockType.All);
             screen.IsShown = true;
+            Log.Info($"Screen {screen.ScreenType} shown");
             screen.SendScreenShownEvent(Shared<GameAnalyticsService>.Get());
             if (screen.IsOverlaying)
                 Shared<HudService>.Get().DisableCanvas(screen);
