@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -26,15 +27,20 @@ public sealed class FrameRenderer : IDisposable
     private readonly CanvasRenderer canvases = new();
     private readonly List<Camera> drawnCameras = [];
     private readonly Regions damage = new();
-    private readonly KeptPlanes kept;
-    private readonly Regions underDamage = new();
-    private readonly Regions overDamage = new();
-    private readonly List<(IReadOnlyList<Damage> World, IReadOnlyList<Damage> Canvases)> cameraChanges = [];
+    // Each moving picture costs a kept plane of the window's size; a screen has one or two.
+    private const int MostLifts = 3;
 
-    // Of the drawn cameras, the one whose moving picture the frame lays between the kept planes; none when below 0.
-    private int liftingCamera = -1;
-    private SKSurface? underSurface;
-    private SKSurface? overSurface;
+    // What each camera's layer and canvases changed, and last what the canvases over all cameras did.
+    private readonly List<(IReadOnlyList<Damage> World, IReadOnlyList<Damage> Canvases)> cameraChanges = [];
+    private readonly List<FramePart> parts = [];
+
+    // Where each run of parts between two moving pictures starts, the first at 0, and what it changed.
+    private readonly List<int> runs = [];
+    private readonly List<Regions> runDamage = [];
+    private readonly KeptPlanes kept;
+    private readonly List<SKSurface> keptSurfaces = [];
+    private readonly List<FramePart> lifted = [];
+    private readonly List<FramePart> drawnLifted = [];
     private int framesSincePurge;
     private (uint Framebuffer, Vector2 Size) surfaceShape;
     private SKSurface? surface;
@@ -179,37 +185,40 @@ public sealed class FrameRenderer : IDisposable
         drawnCameras.Clear();
         cameraChanges.Clear();
         damage.Clear();
-        underDamage.Clear();
-        overDamage.Clear();
         var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
 
         // The canvases over all cameras come first, to learn whether they hide the cameras; once they no longer do, the cameras
         // show again whole, since their frames behind the cover were taken down but not painted.
-        var overlayChanges = canvases.Sketch(viewport, camera: null, isWhole);
+        var lifts = 0;
+        var overlayChanges = canvases.Sketch(viewport, camera: null, isWhole, liftsMoving: true);
+        lifts += canvases.LiftedOf(camera: null, isWhole) is null ? 0 : 1;
         isWhole |= areCamerasHidden && !canvases.HidesCameras;
         areCamerasHidden = canvases.HidesCameras;
-        var lifting = -1;
         foreach (var camera in cameras)
         {
             drawnCameras.Add(camera);
-            var worldChanges = world.Gather(camera, isWhole, liftsMoving: lifting < 0);
-            if (lifting < 0 && world.LiftedChange(camera) is not null)
-                lifting = drawnCameras.Count - 1;
-            cameraChanges.Add((worldChanges, canvases.Sketch(viewport, camera, isWhole)));
+            var worldChanges = world.Gather(camera, isWhole, liftsMoving: lifts < MostLifts);
+            lifts += world.LiftedChange(camera) is null ? 0 : 1;
+            var canvasChanges = canvases.Sketch(viewport, camera, isWhole, liftsMoving: lifts < MostLifts);
+            lifts += canvases.LiftedOf(camera, isWhole) is null ? 0 : 1;
+            cameraChanges.Add((worldChanges, canvasChanges));
         }
 
-        // A frame laid from planes rounds otherwise than one painted straight, so the window changes over whole between the two.
-        lifting = areCamerasHidden ? -1 : lifting;
-        isWhole |= lifting != liftingCamera && (lifting < 0 || liftingCamera < 0);
-        if (lifting >= 0)
-            TakeDownPlanes(lifting, overlayChanges, isWhole | lifting != liftingCamera);
+        cameraChanges.Add(([], overlayChanges));
+        FindParts(isWhole);
+
+        // A frame laid from planes rounds otherwise than one painted straight, and its planes are kept for the parts between its
+        // moving pictures, so the window is painted whole when those change.
+        isWhole |= !lifted.SequenceEqual(drawnLifted);
+        drawnLifted.Clear();
+        drawnLifted.AddRange(lifted);
+        if (runs.Count > 1)
+            TakeDownRuns(isWhole);
         else
             ReleaseKept();
-        liftingCamera = lifting;
 
         if (isWhole)
             damage.Add(Damage.Whole(size));
-        AddWithin(damage, overlayChanges);
         foreach (var (worldChanges, canvasChanges) in cameraChanges)
         {
             AddWithin(damage, worldChanges);
@@ -219,36 +228,101 @@ public sealed class FrameRenderer : IDisposable
         canvases.PaintNewRasters();
     }
 
-    // Under the moving picture lie the backdrop, the cameras before its own and its own layer; over it, its canvases and all after.
-    private void TakeDownPlanes(int lifting, IReadOnlyList<Damage> overlayChanges, bool isWhole)
+    // The parts in the order of painting, cut into runs at each moving picture; of the cameras only what shows.
+    private void FindParts(bool isWhole)
+    {
+        parts.Clear();
+        runs.Clear();
+        lifted.Clear();
+        runs.Add(0);
+        if (!areCamerasHidden)
+        {
+            AddPart(new FramePart(FramePartKind.Backdrop, -1, ..));
+            for (var i = 0; i < drawnCameras.Count; i++)
+            {
+                AddPart(new FramePart(FramePartKind.World, i, ..));
+                if (world.LiftedChange(drawnCameras[i]) is not null)
+                    AddPart(new FramePart(FramePartKind.LiftedWorld, i, ..));
+                AddCanvasParts(i, drawnCameras[i], isWhole);
+            }
+        }
+
+        AddCanvasParts(-1, camera: null, isWhole);
+    }
+
+    private void AddCanvasParts(int index, Camera? camera, bool isWhole)
+    {
+        if (canvases.LiftedOf(camera, isWhole) is not { } picture)
+        {
+            AddPart(new FramePart(FramePartKind.Canvases, index, ..));
+            return;
+        }
+
+        AddPart(new FramePart(FramePartKind.Canvases, index, ..picture.At));
+        AddPart(new FramePart(FramePartKind.LiftedCanvases, index, ..));
+        AddPart(new FramePart(FramePartKind.Canvases, index, picture.At..));
+    }
+
+    private void AddPart(FramePart part)
+    {
+        if (part.IsLifted)
+        {
+            lifted.Add(part);
+            runs.Add(parts.Count + 1);
+        }
+
+        parts.Add(part);
+    }
+
+    // Each run is painted on a plane of its own where its parts changed; the frame where any plane or moving picture did.
+    private void TakeDownRuns(bool isWhole)
     {
         var size = App.Display.WindowSize;
-        if (kept.Fit(size))
+        if (kept.Fit(size, runs.Count))
         {
-            (underSurface, overSurface) = (SurfaceOn(kept.Under!), SurfaceOn(kept.Over!));
+            ReleaseKeptSurfaces();
+            foreach (var plane in kept.Planes)
+                keptSurfaces.Add(SurfaceOn(plane));
             isWhole = true;
         }
 
-        if (isWhole)
+        while (runDamage.Count < runs.Count)
+            runDamage.Add(new Regions());
+        for (var run = 0; run < runs.Count; run++)
         {
-            underDamage.Add(Damage.Whole(size));
-            overDamage.Add(Damage.Whole(size));
+            var changes = runDamage[run];
+            changes.Clear();
+            if (isWhole)
+                changes.Add(Damage.Whole(size));
+            foreach (var part in PartsOf(run))
+            {
+                var (worldChanges, canvasChanges) = cameraChanges[part.Camera < 0 ? ^1 : part.Camera];
+                switch (part.Kind)
+                {
+                    case FramePartKind.World:
+                        AddWithin(changes, worldChanges);
+                        break;
+                    case FramePartKind.Canvases:
+                        AddWithin(changes, canvasChanges);
+                        break;
+                }
+            }
+
+            damage.Add(changes.All);
         }
 
-        for (var i = 0; i < cameraChanges.Count; i++)
-        {
-            var (worldChanges, canvasChanges) = cameraChanges[i];
-            AddWithin(i <= lifting ? underDamage : overDamage, worldChanges);
-            AddWithin(i < lifting ? underDamage : overDamage, canvasChanges);
-        }
-
-        AddWithin(overDamage, overlayChanges);
-        damage.Add(world.LiftedChange(drawnCameras[lifting])!.Value.Within(size));
-        foreach (var region in underDamage.All)
-            damage.Add(region);
-        foreach (var region in overDamage.All)
-            damage.Add(region);
+        foreach (var part in lifted)
+            damage.Add(LiftedChanges(part).Within(size));
     }
+
+    private ReadOnlySpan<FramePart> PartsOf(int run) =>
+        CollectionsMarshal.AsSpan(parts)[runs[run]..(run + 1 < runs.Count ? runs[run + 1] - 1 : parts.Count)];
+
+    private Damage LiftedChanges(FramePart part) => part.Kind == FramePartKind.LiftedWorld
+        ? world.LiftedChange(drawnCameras[part.Camera])!.Value
+        : canvases.LiftedOf(CameraOf(part), isWhole: false)!.Value.Changes;
+
+    private Camera? CameraOf(FramePart part) => part.Camera < 0 ? null : drawnCameras[part.Camera];
 
     private static void AddWithin(Regions to, IReadOnlyList<Damage> changes)
     {
@@ -258,10 +332,15 @@ public sealed class FrameRenderer : IDisposable
 
     private void ReleaseKept()
     {
-        underSurface?.Dispose();
-        overSurface?.Dispose();
-        (underSurface, overSurface) = (null, null);
+        ReleaseKeptSurfaces();
         kept.Release();
+    }
+
+    private void ReleaseKeptSurfaces()
+    {
+        foreach (var kept in keptSurfaces)
+            kept.Dispose();
+        keptSurfaces.Clear();
     }
 
     // A camera that comes, goes or changes places changes what lies over what.
@@ -295,21 +374,28 @@ public sealed class FrameRenderer : IDisposable
             if (waitsForLayers && IsSmall(damage.All))
                 Gl.Finish();
 
-            if (liftingCamera < 0)
+            if (runs.Count == 1)
             {
-                PaintPlanes(framebuffer, surface!, damage.All, first: 0, last: LastPlane);
+                PaintRun(0, framebuffer, surface!, damage.All);
             }
             else
             {
-                var under = 1 + (2 * liftingCamera);
-                PaintPlanes(kept.Under!.Framebuffer, underSurface!, underDamage.All, first: 0, last: under);
-                kept.ClearOver(overDamage.All);
-                PaintPlanes(kept.Over!.Framebuffer, overSurface!, overDamage.All, first: under + 1, last: LastPlane);
+                for (var run = 0; run < runs.Count; run++)
+                {
+                    // Only the backdrop covers all; the others are kept on clear planes.
+                    if (run > 0 || areCamerasHidden)
+                        kept.Clear(run, runDamage[run].All);
+                    PaintRun(run, kept.Planes[run].Framebuffer, keptSurfaces[run], runDamage[run].All);
+                }
+
                 foreach (var region in damage.All)
-                    kept.LayUnder(framebuffer, region);
-                world.DrawLifted(drawnCameras[liftingCamera], framebuffer, damage.All);
-                foreach (var region in damage.All)
-                    kept.LayOver(framebuffer, region);
+                    kept.Lay(0, framebuffer, region);
+                for (var run = 1; run < runs.Count; run++)
+                {
+                    PaintLifted(parts[runs[run] - 1], framebuffer);
+                    foreach (var region in damage.All)
+                        kept.Lay(run, framebuffer, region);
+                }
             }
         }
         catch
@@ -322,34 +408,41 @@ public sealed class FrameRenderer : IDisposable
         EndFrame();
     }
 
-    // The planes of a frame in the order of painting: the backdrop, each camera's layer and then its canvases, the canvases over all.
-    private int LastPlane => (2 * drawnCameras.Count) + 1;
-
-    private void PaintPlanes(uint framebuffer, SKSurface target, IReadOnlyList<Damage> regions, int first, int last)
+    private void PaintRun(int run, uint framebuffer, SKSurface target, IReadOnlyList<Damage> regions)
     {
         if (regions.Count == 0)
             return;
 
-        for (var plane = first; plane <= last; plane++)
+        foreach (var part in PartsOf(run))
         {
-            if (plane == 0)
+            switch (part.Kind)
             {
-                foreach (var region in areCamerasHidden ? [] : regions)
-                    backdrop.Draw(framebuffer, region);
-            }
-            else if (plane == LastPlane)
-            {
-                PaintCanvases(target, camera: null, regions);
-            }
-            else if (!areCamerasHidden)
-            {
-                var camera = drawnCameras[(plane - 1) / 2];
-                if (plane % 2 == 1)
-                    world.Draw(camera, framebuffer, regions);
-                else
-                    PaintCanvases(target, camera, regions);
+                case FramePartKind.Backdrop:
+                    foreach (var region in regions)
+                        backdrop.Draw(framebuffer, region);
+                    break;
+                case FramePartKind.World:
+                    world.Draw(drawnCameras[part.Camera], framebuffer, regions);
+                    break;
+                case FramePartKind.Canvases:
+                    PaintCanvases(target, CameraOf(part), regions, part.Steps);
+                    break;
             }
         }
+    }
+
+    private void PaintLifted(FramePart part, uint framebuffer)
+    {
+        if (part.Kind == FramePartKind.LiftedWorld)
+        {
+            world.DrawLifted(drawnCameras[part.Camera], framebuffer, damage.All);
+            return;
+        }
+
+        skia.ResetContext();
+        canvases.PaintLifted(surface!.Canvas, CameraOf(part), damage.All);
+        skia.Flush();
+        ResetGlState();
     }
 
     // Up to a quarter of the window: a larger repaint keeps the rasteriser busy long enough for the frame to be taken down beside it.
@@ -379,13 +472,13 @@ public sealed class FrameRenderer : IDisposable
         skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
-    private void PaintCanvases(SKSurface target, Camera? camera, IReadOnlyList<Damage> regions)
+    private void PaintCanvases(SKSurface target, Camera? camera, IReadOnlyList<Damage> regions, Range steps)
     {
-        if (!canvases.Reaches(camera, regions))
+        if (!canvases.Reaches(camera, regions, steps))
             return;
 
         skia.ResetContext();
-        canvases.Paint(target.Canvas, camera, regions);
+        canvases.Paint(target.Canvas, camera, regions, steps);
         skia.Flush();
         ResetGlState();
     }

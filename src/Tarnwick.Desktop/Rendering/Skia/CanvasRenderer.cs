@@ -21,7 +21,8 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Takes down what the camera shows, without painting; returns where it differs from what the frame holds.</summary>
     /// <param name="viewport">From the viewport's pixels, y down, to the canvas's.</param>
     /// <param name="camera">None for the canvases that are drawn over all cameras.</param>
-    internal IReadOnlyList<Damage> Sketch(in SKMatrix viewport, Camera? camera, bool isWhole)
+    /// <param name="liftsMoving">Whether the first picture that keeps moving may be taken out of the steps, to be painted on its own.</param>
+    internal IReadOnlyList<Damage> Sketch(in SKMatrix viewport, Camera? camera, bool isWhole, bool liftsMoving = false)
     {
         if (lastFrame != Time.Frame)
             graphics.NextFrame();
@@ -30,6 +31,7 @@ public sealed class CanvasRenderer : IDisposable
         var layer = LayerOf(camera);
         var sketch = layer.Sketch;
         layer.IsTakenDown = true;
+        layer.Lifted = null;
         sketch.Begin();
         var projection = new CanvasProjection(camera);
         CanvasClip? clip = null;
@@ -50,7 +52,11 @@ public sealed class CanvasRenderer : IDisposable
             {
                 if (coversWindow)
                     plane = plane.PreConcat(ViewportToWindow());
+                var count = sketch.Steps.Length;
                 graphics.Draw(sketch, graphic, viewport.PreConcat(plane), graphic.Color.WithAlpha(alpha), item.Greyness);
+                if (liftsMoving && layer.Lifted is null && graphic.KeepsMoving && sketch.Steps.Length == count + 1
+                    && sketch.Steps[count].Kind == CanvasStepKind.Image)
+                    (layer.Lifted, layer.LiftedAt) = (sketch.TakeLast(), count);
             }
             else if (item.Source is ParticleEmitter emitter)
             {
@@ -70,19 +76,41 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Waits for the rasters set painting, leaving a failed one to be painted anew when it is asked for again.</summary>
     internal void WaitForRasters() => graphics.WaitForRasters();
 
-    /// <summary>Paints the steps that were taken down for the camera, as far as they reach into the damage.</summary>
+    /// <summary>The picture that was lifted out of the camera's canvases, and where it changed; null when it has none.</summary>
+    internal (int At, Damage Changes)? LiftedOf(Camera? camera, bool isWhole)
+    {
+        var layer = LayerOf(camera);
+        return layer.Lifted is null ? null : (layer.LiftedAt, layer.LiftedChanges(isWhole));
+    }
+
+    /// <summary>How many steps were taken down for the camera.</summary>
+    internal int CountOf(Camera? camera) => LayerOf(camera).Sketch.Steps.Length;
+
+    /// <summary>Paints the steps that were taken down for the camera, of those from the first to before the last given, as far as
+    /// they reach into the damage.</summary>
     /// <param name="canvas">Its matrix is the identity.</param>
     /// <param name="damage">Rectangles that do not overlap.</param>
-    internal void Paint(SKCanvas canvas, Camera? camera, IReadOnlyList<Damage> damage)
+    internal void Paint(SKCanvas canvas, Camera? camera, IReadOnlyList<Damage> damage, Range steps)
     {
+        var layer = LayerOf(camera);
         foreach (var region in damage)
-            Paint(canvas, LayerOf(camera), region);
+            Paint(canvas, layer.Sketch.Steps[steps], region);
+    }
+
+    /// <summary>Paints the picture that was lifted out of the camera's canvases, as far as it reaches into the damage.</summary>
+    internal void PaintLifted(SKCanvas canvas, Camera? camera, IReadOnlyList<Damage> damage)
+    {
+        if (LayerOf(camera).Lifted is not { } step)
+            return;
+        ReadOnlySpan<CanvasStep> steps = [step];
+        foreach (var region in damage)
+            Paint(canvas, steps, region);
     }
 
     /// <summary>Whether the camera's canvases have anything to paint within the damage.</summary>
-    internal bool Reaches(Camera? camera, IReadOnlyList<Damage> damage)
+    internal bool Reaches(Camera? camera, IReadOnlyList<Damage> damage, Range steps)
     {
-        foreach (ref readonly var step in LayerOf(camera).Sketch.Steps)
+        foreach (ref readonly var step in LayerOf(camera).Sketch.Steps[steps])
         {
             foreach (var region in damage)
             {
@@ -94,14 +122,14 @@ public sealed class CanvasRenderer : IDisposable
         return false;
     }
 
-    private void Paint(SKCanvas canvas, CanvasLayer layer, Damage damage)
+    private void Paint(SKCanvas canvas, ReadOnlySpan<CanvasStep> steps, Damage damage)
     {
         var height = App.Display.WindowSize.Y;
         var untouched = canvas.Save();
         canvas.ClipRect(new SKRect(damage.Left, height - damage.Top, damage.Right, height - damage.Bottom));
         var clipped = canvas.Save();
         (CanvasClip? Screen, CanvasClip? Fill) applied = (null, null);
-        foreach (ref readonly var step in layer.Sketch.Steps)
+        foreach (ref readonly var step in steps)
         {
             if (!step.Area.Overlaps(damage))
                 continue;

@@ -21,6 +21,12 @@ public abstract class Graphic : SceneComponent
     /// <summary>For one that fills its canvas: it is drawn out over the margins of a window that is larger than the viewport.</summary>
     public bool CoversWindow { get; set; }
 
+    /// <summary>
+    /// Changes in every frame, as a picture that turns without end: the first such picture of a canvas is laid on a plane of its
+    /// own, between what is drawn before it and after it, which are kept and not painted again for it.
+    /// </summary>
+    public bool KeepsMoving { get; set; }
+
     /// <summary>Every pixel of its rectangle is painted over whole, so that nothing under it shows.</summary>
     public virtual bool IsOpaque => false;
 

@@ -8,12 +8,24 @@ internal sealed class CanvasLayer(Camera? camera) : ICameraLayer
 {
     private readonly List<CanvasStep> drawn = [];
     private readonly Regions changes = new();
+    private CanvasStep? drawnLifted;
 
     public Camera? Camera => camera;
 
     public bool IsTakenDown { get; set; }
 
     public CanvasSketch Sketch { get; } = new();
+
+    /// <summary>The picture that keeps moving, taken out of the steps to be painted on a plane of its own; none when not lifted.</summary>
+    public CanvasStep? Lifted { get; set; }
+
+    /// <summary>How many of the steps come before the lifted picture.</summary>
+    public int LiftedAt { get; set; }
+
+    /// <summary>Window pixels where the lifted picture differs from the one painted last.</summary>
+    public Damage LiftedChanges(bool isWhole) => isWhole || !Nullable.Equals(drawnLifted, Lifted)
+        ? (drawnLifted?.Area ?? Damage.None).Union(Lifted?.Area ?? Damage.None)
+        : Damage.None;
 
     /// <summary>Window pixels where this frame's steps can paint otherwise than the last frame's.</summary>
     public IReadOnlyList<Damage> Changes(bool isWhole)
@@ -30,7 +42,7 @@ internal sealed class CanvasLayer(Camera? camera) : ICameraLayer
     {
         drawn.Clear();
         drawn.AddRange(Sketch.Steps);
-        IsTakenDown = false;
+        (IsTakenDown, drawnLifted) = (false, Lifted);
     }
 
     public void Dispose() => Sketch.Dispose();

@@ -70,6 +70,14 @@ internal sealed class CanvasSketch : IDisposable
         steps.Add(step with { ScreenClip = ScreenClip, FillClip = FillClip, Area = area });
     }
 
+    /// <summary>Takes the last step out, to be painted on its own.</summary>
+    public CanvasStep TakeLast()
+    {
+        var step = steps[^1];
+        steps.RemoveAt(steps.Count - 1);
+        return step;
+    }
+
     public void Dispose() => clipKeeper?.Dispose();
 
     public static void Apply(SKCanvas canvas, CanvasClip? clip)

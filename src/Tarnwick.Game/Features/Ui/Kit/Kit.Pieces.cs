@@ -27,7 +27,8 @@ public static partial class Kit
 
     /// <summary>Light that turns slowly. It takes no room in a layout.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>
-        Ui.Node(new Image(Art.Rays) { Color = color ?? Palette.Gold.WithAlpha(0.6f) }).Sized(size).IgnoringLayout().With(new Spinner());
+        Ui.Node(new Image(Art.Rays) { Color = color ?? Palette.Gold.WithAlpha(0.6f), KeepsMoving = true })
+            .Sized(size).IgnoringLayout().With(new Spinner());
 
     /// <summary>A prize in front of its rays.</summary>
     public static SceneObject Showcase(SceneObject prize) =>
