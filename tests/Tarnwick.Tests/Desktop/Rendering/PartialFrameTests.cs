@@ -18,6 +18,9 @@ public sealed class PartialFrameTests
         // The rays turn behind the cushion, over most of the layer, and the sparkles come and go before the cushion.
         "home",
 
+        // The welcome pack's rays turn behind its gift over the home screen's own: two moving pictures, three kept planes.
+        "offer",
+
         // The daily badge rocks in one corner and the free slot's sign throbs on the board, far apart.
         "badge",
 
@@ -60,11 +63,23 @@ public sealed class PartialFrameTests
     private static TestGame Start(string state) => state switch
     {
         "home" => TestGame.InMenu(5, Options),
+        "offer" => Offered(),
         "badge" => TestGame.OnBoard(
             Options with { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(5) }, "5x4", "5x6", "4x3", "5x2 4x4"),
         "levelup" => RisenOneNumber(),
         _ => new TestGame(Options with { PlaysTutorial = true, UsesShippedSwitches = true }),
     };
+
+    private static TestGame Offered()
+    {
+        var game = TestGame.InMenu(7, Options with
+        {
+            HasOfferPopups = true,
+            Save = save => save.TimeLimitedOfferSaveContent = new TimeLimitedOfferSaveContent { ActivationCount = 1 },
+        });
+        game.WaitForScreen(UiScreenType.WelcomePack);
+        return game;
+    }
 
     private static TestGame RisenOneNumber()
     {
