@@ -7,13 +7,17 @@ namespace Tarnwick.Desktop;
 /// <summary>
 /// Draws the current engine's frame with OpenGL: the backdrop, then each camera's 3D and its canvases. All that a frame draws is first
 /// taken down as values and compared with the last frame, so that only the pixels that can come out otherwise are painted again.
-/// Where a camera's picture keeps moving, what lies under it and over it is kept aside, and the frame lays the three together.
+/// Where a picture keeps moving, what lies under it and over it is kept aside, and the frame lays them and the picture together.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
     private const int FramesBetweenPurges = 60;
+
+    // Each moving picture costs one more kept plane of the window's size, with depth and stencil for the interface, eight bytes a
+    // pixel; a screen has one or two.
+    private const int MostLifts = 3;
     private const long UnusedMilliseconds = 5000;
 
     // The one question about memory that several vendors' drivers answer, in kilobytes.
@@ -27,9 +31,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly CanvasRenderer canvases = new();
     private readonly List<Camera> drawnCameras = [];
     private readonly Regions damage = new();
-    // Each moving picture costs a kept plane of the window's size; a screen has one or two.
-    private const int MostLifts = 3;
-
     // What each camera's layer and canvases changed, and last what the canvases over all cameras did.
     private readonly List<(IReadOnlyList<Damage> World, IReadOnlyList<Damage> Canvases)> cameraChanges = [];
     private readonly List<FramePart> parts = [];
@@ -259,7 +260,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         AddPart(new FramePart(FramePartKind.Canvases, index, ..picture.At));
-        AddPart(new FramePart(FramePartKind.LiftedCanvases, index, ..));
+        AddPart(new FramePart(FramePartKind.LiftedCanvases, index, picture.At..picture.At));
         AddPart(new FramePart(FramePartKind.Canvases, index, picture.At..));
     }
 
@@ -278,9 +279,10 @@ public sealed class FrameRenderer : IDisposable
     private void TakeDownRuns(bool isWhole)
     {
         var size = App.Display.WindowSize;
-        if (kept.Fit(size, runs.Count))
+        if (!kept.Fits(size, runs.Count))
         {
             ReleaseKeptSurfaces();
+            kept.Make(size, runs.Count);
             foreach (var plane in kept.Planes)
                 keptSurfaces.Add(SurfaceOn(plane));
             isWhole = true;

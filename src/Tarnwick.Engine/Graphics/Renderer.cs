@@ -20,8 +20,9 @@ public abstract class Renderer : SceneComponent
     public bool IsAlwaysOnTop { get; set; }
 
     /// <summary>
-    /// Changes in every frame, as a picture that turns without end. The last such picture of a camera that draws nothing solid
-    /// is laid on a plane of its own, between what is drawn before it and after it, which are kept and not painted again for it.
+    /// Changes in every frame, as a picture that turns without end. Such a picture that a camera draws last, and nothing solid
+    /// before it, is laid on a plane of its own, between what is drawn before it and after it, which are kept and not painted again
+    /// for it.
     /// </summary>
     public bool KeepsMoving { get; set; }
 

@@ -9,8 +9,9 @@ namespace Tarnwick.Desktop;
 /// </summary>
 /// <remarks>The first plane is kept as the window would show it; each one after it on a clear picture, its colours multiplied
 /// by their cover as the frame blends them, so that laying it over the rest blends each pixel once as its own steps would have in
-/// turn. That differs from drawing those steps on the frame itself only in the rounding of each pixel, and a frame drawn whole
-/// lays the planes the same way.</remarks>
+/// turn. That holds for all that blends over what lies under it, as everything here does but a canvas's additive particles,
+/// which would darken the pixels under them by their cover; a frame drawn whole lays the planes the same way, and differs from
+/// drawing the steps on the frame itself only in the rounding of each pixel.</remarks>
 internal sealed class KeptPlanes(GL gl) : IDisposable
 {
     private readonly ShaderProgram copy = new(gl, Shaders.ResolveVertex, Shaders.CopyFragment);
@@ -19,16 +20,15 @@ internal sealed class KeptPlanes(GL gl) : IDisposable
 
     public IReadOnlyList<RenderTarget> Planes => planes;
 
-    /// <summary>Makes the planes for the window's size; returns whether they are new, and so hold nothing yet.</summary>
-    public bool Fit(Vector2 size, int count)
-    {
-        if (planes.Count == count && planes[0].Size == size)
-            return false;
+    /// <summary>Whether there are as many planes as asked, of the window's size.</summary>
+    public bool Fits(Vector2 size, int count) => planes.Count == count && planes[0].Size == size;
 
+    /// <summary>Makes the planes anew, holding nothing yet.</summary>
+    public void Make(Vector2 size, int count)
+    {
         Release();
         for (var i = 0; i < count; i++)
             planes.Add(Picture(size));
-        return true;
     }
 
     /// <summary>Clears a plane within the regions.</summary>

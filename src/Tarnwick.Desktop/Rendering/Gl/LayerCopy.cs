@@ -27,11 +27,30 @@ internal sealed class LayerCopy(GL gl) : IDisposable
     public int Count { get; private set; }
 
     /// <summary>Whether the copy holds the steps of this aim over all of the area.</summary>
-    public bool Holds(in WorldAim seen, Damage area) =>
-        copy is not null && seen == aim && !area.IsEmpty && held.Exists(part => Covers(part, area));
+    public bool Holds(in WorldAim seen, Damage area)
+    {
+        if (copy is null || seen != aim || area.IsEmpty)
+            return false;
+        foreach (var part in held)
+        {
+            if (Covers(part, area))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Whether the copy holds any pixel of the area.</summary>
-    public bool HoldsAny(Damage area) => held.Exists(part => part.Overlaps(area));
+    public bool HoldsAny(Damage area)
+    {
+        foreach (var part in held)
+        {
+            if (part.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Keeps what the layer holds over the area, which is the drawing of its first steps alone.</summary>
     public void Keep(RenderTarget layer, in WorldAim seen, Damage area, int count)
@@ -39,13 +58,20 @@ internal sealed class LayerCopy(GL gl) : IDisposable
         var size = Vector2.Max(copy?.Size ?? Vector2.Zero, new Vector2(area.Right, area.Top));
         if (copy?.Size != size)
         {
+            // A larger copy starts empty, so what the smaller one held is held no longer.
             copy?.Dispose();
             copy = new RenderTarget(gl, size, WorldRenderer.Samples, hasDepth: false);
+            held.Clear();
         }
 
         if (aim != seen || Count != count)
             held.Clear();
-        held.RemoveAll(part => Covers(area, part));
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            if (Covers(area, held[i]))
+                held.RemoveAt(i);
+        }
+
         if (held.Count == MostAreas)
             held.RemoveAt(0);
         held.Add(area);

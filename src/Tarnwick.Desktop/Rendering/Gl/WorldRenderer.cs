@@ -48,7 +48,7 @@ public sealed class WorldRenderer : IDisposable
     /// <param name="liftsMoving">Whether a picture that keeps moving may be lifted out of the layer, to be drawn on its own.</param>
     internal IReadOnlyList<Damage> Gather(Camera camera, bool isWhole, bool liftsMoving = false)
     {
-        var view = views.Find(view => view.Camera == camera);
+        var view = ViewOf(camera);
         if (view is null)
             views.Add(view = new WorldView(camera, gl, textures));
         view.Gather(isWhole, liftsMoving);
@@ -58,7 +58,7 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>The window pixels where the picture lifted out of the camera's layer changed; null when it has none.</summary>
     internal Damage? LiftedChange(Camera camera)
     {
-        var view = views.Find(view => view.Camera == camera)!;
+        var view = ViewOf(camera)!;
         return view.Draws.Lifted is null ? null : view.LiftedStale;
     }
 
@@ -67,7 +67,7 @@ public sealed class WorldRenderer : IDisposable
     /// <param name="damage">Rectangles that do not overlap.</param>
     internal void DrawLifted(Camera camera, uint framebuffer, IReadOnlyList<Damage> damage)
     {
-        var view = views.Find(view => view.Camera == camera)!;
+        var view = ViewOf(camera)!;
         if (view.Draws.Lifted is not { } step)
             return;
 
@@ -93,7 +93,7 @@ public sealed class WorldRenderer : IDisposable
     /// <remarks>Before anything is drawn on the frame itself, whose drawing would otherwise be cut in two batches by it.</remarks>
     internal void Refresh(Camera camera)
     {
-        var view = views.Find(view => view.Camera == camera)!;
+        var view = ViewOf(camera)!;
         if (view.Stale.Count > 0)
             Paint(view, camera);
     }
@@ -102,7 +102,7 @@ public sealed class WorldRenderer : IDisposable
     /// <param name="damage">Rectangles that do not overlap.</param>
     internal void Draw(Camera camera, uint framebuffer, IReadOnlyList<Damage> damage)
     {
-        var view = views.Find(view => view.Camera == camera)!;
+        var view = ViewOf(camera)!;
         if (view.Draws.Count == 0)
             return;
         foreach (var region in damage)
@@ -210,6 +210,17 @@ public sealed class WorldRenderer : IDisposable
         var (origin, scale) = (App.Display.Viewport.Min, layer.Size / App.Display.Size);
         var (low, high) = ((new Vector2(window.Left, window.Bottom) - origin) * scale, (new Vector2(window.Right, window.Top) - origin) * scale);
         return Damage.Around(low.X - 1, low.Y - 1, high.X + 1, high.Y + 1).AlignedTo(RasterTile).Within(layer.Size);
+    }
+
+    private WorldView? ViewOf(Camera camera)
+    {
+        foreach (var view in views)
+        {
+            if (view.Camera == camera)
+                return view;
+        }
+
+        return null;
     }
 
     private static void Aim(ShaderProgram program, Camera camera)

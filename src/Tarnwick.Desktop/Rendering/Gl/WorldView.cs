@@ -43,10 +43,10 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
     {
         IsTakenDown = true;
         Draws.Gather(camera, liftsMoving);
-        LiftedStale = isWhole || !Nullable.Equals(drawnLifted, Draws.Lifted)
+        var aim = WorldAim.Of(camera);
+        LiftedStale = isWhole || aim != drawnAim || !Nullable.Equals(drawnLifted, Draws.Lifted)
             ? (drawnLifted?.Area ?? Damage.None).Union(Draws.Lifted?.Area ?? Damage.None)
             : Damage.None;
-        var aim = WorldAim.Of(camera);
 
         // A camera that shows nothing in 3D, as an interface's own often does, needs no layer.
         var isNew = Layer?.Size != aim.LayerSize && (Layer is not null || Draws.Count > 0);

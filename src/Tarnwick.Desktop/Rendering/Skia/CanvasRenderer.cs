@@ -83,11 +83,8 @@ public sealed class CanvasRenderer : IDisposable
         return layer.Lifted is null ? null : (layer.LiftedAt, layer.LiftedChanges(isWhole));
     }
 
-    /// <summary>How many steps were taken down for the camera.</summary>
-    internal int CountOf(Camera? camera) => LayerOf(camera).Sketch.Steps.Length;
-
-    /// <summary>Paints the steps that were taken down for the camera, of those from the first to before the last given, as far as
-    /// they reach into the damage.</summary>
+    /// <summary>Paints the steps within the range of those that were taken down for the camera, as far as they reach into the
+    /// damage.</summary>
     /// <param name="canvas">Its matrix is the identity.</param>
     /// <param name="damage">Rectangles that do not overlap.</param>
     internal void Paint(SKCanvas canvas, Camera? camera, IReadOnlyList<Damage> damage, Range steps)
@@ -170,10 +167,15 @@ public sealed class CanvasRenderer : IDisposable
     {
         if (camera is null)
             return overlay;
-        var layer = layers.Find(layer => layer.Camera == camera);
-        if (layer is null)
-            layers.Add(layer = new CanvasLayer(camera));
-        return layer;
+        foreach (var layer in layers)
+        {
+            if (layer.Camera == camera)
+                return layer;
+        }
+
+        var made = new CanvasLayer(camera);
+        layers.Add(made);
+        return made;
     }
 
     private static SKMatrix ViewportToWindow()

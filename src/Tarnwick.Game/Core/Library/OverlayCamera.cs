@@ -33,6 +33,7 @@ public sealed class GameplayOverlayCamera : OverlayCamera;
 /// <summary>
 /// Draws the light far behind the board under all that the main camera draws: a picture that turns there, which no solid thing
 /// in front cuts through, is then laid on a plane of its own, and the stage in front of it is kept rather than painted again.
+/// It runs while a <see cref="DistantLight"/> does.
 /// </summary>
 public sealed class DistanceCamera : OverlayCamera;
 

@@ -27,13 +27,11 @@ internal static class FirstSceneTemplate
             NearPlane = 1,
         };
         return new SceneObject("MainCamera").With(main).Holding(
-            Camera(new DistanceCamera { MainCamera = main }, Layers.Distance, DistanceDepth),
+            Overlay(new DistanceCamera { MainCamera = main }, Layers.Distance, DistanceDepth),
             Overlay(new WorldUiTutorialCamera { MainCamera = main }, Layers.WorldUiTutorial, TutorialDepth),
             Overlay(new GameplayOverlayCamera { MainCamera = main }, Layers.GameplayOverlay, GameplayOverlayDepth));
     }
 
-    private static SceneObject Overlay(OverlayCamera overlay, int layer, int depth) => Camera(overlay, layer, depth).Inactive();
-
-    private static SceneObject Camera(OverlayCamera overlay, int layer, int depth) =>
-        new SceneObject(overlay.GetType().Name).With(new Camera { Layers = LayerMask.Of(layer), Depth = depth }).With(overlay);
+    private static SceneObject Overlay(OverlayCamera overlay, int layer, int depth) =>
+        new SceneObject(overlay.GetType().Name).With(new Camera { Layers = LayerMask.Of(layer), Depth = depth }).With(overlay).Inactive();
 }

@@ -42,5 +42,6 @@ internal static class MainMenuStageTemplate
             new SceneObject("Rays")
                 .With(new WorldSprite(Art.Rays, 11.5f) { Tint = Color.Hex(0xbfe0ff, 0.3f), SortingOrder = -6, KeepsMoving = true })
                 .With(new Spinner { DegreesPerSecond = 6 }))
+            .With(new DistantLight())
             .OnLayer(Layers.Distance);
 }
