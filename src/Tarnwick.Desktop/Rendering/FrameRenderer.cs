@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -9,15 +8,12 @@ namespace Tarnwick.Desktop;
 /// taken down as values and compared with the last frame, so that only the pixels that can come out otherwise are painted again.
 /// Where a picture keeps moving, what lies under it and over it is kept aside, and the frame lays them and the picture together.
 /// </summary>
-public sealed class FrameRenderer : IDisposable
+public sealed partial class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
     private const int FramesBetweenPurges = 60;
 
-    // Each moving picture costs one more kept plane of the window's size, with depth and stencil for the interface, eight bytes a
-    // pixel; a screen has one or two.
-    private const int MostLifts = 3;
     private const long UnusedMilliseconds = 5000;
 
     // The one question about memory that several vendors' drivers answer, in kilobytes.
@@ -33,15 +29,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly Regions damage = new();
     // What each camera's layer and canvases changed, and last what the canvases over all cameras did.
     private readonly List<(IReadOnlyList<Damage> World, IReadOnlyList<Damage> Canvases)> cameraChanges = [];
-    private readonly List<FramePart> parts = [];
-
-    // Where each run of parts between two moving pictures starts, the first at 0, and what it changed.
-    private readonly List<int> runs = [];
-    private readonly List<Regions> runDamage = [];
-    private readonly KeptPlanes kept;
-    private readonly List<SKSurface> keptSurfaces = [];
-    private readonly List<FramePart> lifted = [];
-    private readonly List<FramePart> drawnLifted = [];
     private int framesSincePurge;
     private (uint Framebuffer, Vector2 Size) surfaceShape;
     private SKSurface? surface;
@@ -63,9 +50,10 @@ public sealed class FrameRenderer : IDisposable
         skiaFunctions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(skiaFunctions) ?? throw new StartupException("this OpenGL driver cannot draw the interface.");
-        backdrop = new BackdropRenderer(Gl);
+        var copy = new PictureCopy(Gl);
+        backdrop = new BackdropRenderer(Gl, copy);
         world = new WorldRenderer(Gl);
-        kept = new KeptPlanes(Gl);
+        kept = new KeptPlanes(Gl, copy);
     }
 
     public GL Gl { get; }
@@ -177,285 +165,6 @@ public sealed class FrameRenderer : IDisposable
         skiaFunctions.Dispose();
     }
 
-    /// <summary>Takes down all that the frame draws, and finds the window pixels that can come out otherwise than last time.</summary>
-    private void TakeDown(bool isWhole)
-    {
-        var size = App.Display.WindowSize;
-        var cameras = Camera.All;
-        isWhole |= backdrop.IsStale || !IsSameOrder(cameras);
-        drawnCameras.Clear();
-        cameraChanges.Clear();
-        damage.Clear();
-        var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
-
-        // The canvases over all cameras come first, to learn whether they hide the cameras; once they no longer do, the cameras
-        // show again whole, since their frames behind the cover were taken down but not painted.
-        var lifts = 0;
-        var overlayChanges = canvases.Sketch(viewport, camera: null, isWhole, liftsMoving: true);
-        lifts += canvases.LiftedOf(camera: null, isWhole) is null ? 0 : 1;
-        isWhole |= areCamerasHidden && !canvases.HidesCameras;
-        areCamerasHidden = canvases.HidesCameras;
-        foreach (var camera in cameras)
-        {
-            drawnCameras.Add(camera);
-            var worldChanges = world.Gather(camera, isWhole, liftsMoving: lifts < MostLifts);
-            lifts += world.LiftedChange(camera) is null ? 0 : 1;
-            var canvasChanges = canvases.Sketch(viewport, camera, isWhole, liftsMoving: lifts < MostLifts);
-            lifts += canvases.LiftedOf(camera, isWhole) is null ? 0 : 1;
-            cameraChanges.Add((worldChanges, canvasChanges));
-        }
-
-        cameraChanges.Add(([], overlayChanges));
-        FindParts(isWhole);
-
-        // A frame laid from planes rounds otherwise than one painted straight, and its planes are kept for the parts between its
-        // moving pictures, so the window is painted whole when those change.
-        isWhole |= !lifted.SequenceEqual(drawnLifted);
-        drawnLifted.Clear();
-        drawnLifted.AddRange(lifted);
-        if (runs.Count > 1)
-            TakeDownRuns(isWhole);
-        else
-            ReleaseKept();
-
-        if (isWhole)
-            damage.Add(Damage.Whole(size));
-        foreach (var (worldChanges, canvasChanges) in cameraChanges)
-        {
-            AddWithin(damage, worldChanges);
-            AddWithin(damage, canvasChanges);
-        }
-
-        canvases.PaintNewRasters();
-    }
-
-    // The parts in the order of painting, cut into runs at each moving picture; of the cameras only what shows.
-    private void FindParts(bool isWhole)
-    {
-        parts.Clear();
-        runs.Clear();
-        lifted.Clear();
-        runs.Add(0);
-        if (!areCamerasHidden)
-        {
-            AddPart(new FramePart(FramePartKind.Backdrop, -1, ..));
-            for (var i = 0; i < drawnCameras.Count; i++)
-            {
-                AddPart(new FramePart(FramePartKind.World, i, ..));
-                if (world.LiftedChange(drawnCameras[i]) is not null)
-                    AddPart(new FramePart(FramePartKind.LiftedWorld, i, ..));
-                AddCanvasParts(i, drawnCameras[i], isWhole);
-            }
-        }
-
-        AddCanvasParts(-1, camera: null, isWhole);
-    }
-
-    private void AddCanvasParts(int index, Camera? camera, bool isWhole)
-    {
-        if (canvases.LiftedOf(camera, isWhole) is not { } picture)
-        {
-            AddPart(new FramePart(FramePartKind.Canvases, index, ..));
-            return;
-        }
-
-        AddPart(new FramePart(FramePartKind.Canvases, index, ..picture.At));
-        AddPart(new FramePart(FramePartKind.LiftedCanvases, index, picture.At..picture.At));
-        AddPart(new FramePart(FramePartKind.Canvases, index, picture.At..));
-    }
-
-    private void AddPart(FramePart part)
-    {
-        if (part.IsLifted)
-        {
-            lifted.Add(part);
-            runs.Add(parts.Count + 1);
-        }
-
-        parts.Add(part);
-    }
-
-    // Each run is painted on a plane of its own where its parts changed; the frame where any plane or moving picture did.
-    private void TakeDownRuns(bool isWhole)
-    {
-        var size = App.Display.WindowSize;
-        if (!kept.Fits(size, runs.Count))
-        {
-            ReleaseKeptSurfaces();
-            kept.Make(size, runs.Count);
-            foreach (var plane in kept.Planes)
-                keptSurfaces.Add(SurfaceOn(plane));
-            isWhole = true;
-        }
-
-        while (runDamage.Count < runs.Count)
-            runDamage.Add(new Regions());
-        for (var run = 0; run < runs.Count; run++)
-        {
-            var changes = runDamage[run];
-            changes.Clear();
-            if (isWhole)
-                changes.Add(Damage.Whole(size));
-            foreach (var part in PartsOf(run))
-            {
-                var (worldChanges, canvasChanges) = cameraChanges[part.Camera < 0 ? ^1 : part.Camera];
-                switch (part.Kind)
-                {
-                    case FramePartKind.World:
-                        AddWithin(changes, worldChanges);
-                        break;
-                    case FramePartKind.Canvases:
-                        AddWithin(changes, canvasChanges);
-                        break;
-                }
-            }
-
-            damage.Add(changes.All);
-        }
-
-        foreach (var part in lifted)
-            damage.Add(LiftedChanges(part).Within(size));
-    }
-
-    private ReadOnlySpan<FramePart> PartsOf(int run) =>
-        CollectionsMarshal.AsSpan(parts)[runs[run]..(run + 1 < runs.Count ? runs[run + 1] - 1 : parts.Count)];
-
-    private Damage LiftedChanges(FramePart part) => part.Kind == FramePartKind.LiftedWorld
-        ? world.LiftedChange(drawnCameras[part.Camera])!.Value
-        : canvases.LiftedOf(CameraOf(part), isWhole: false)!.Value.Changes;
-
-    private Camera? CameraOf(FramePart part) => part.Camera < 0 ? null : drawnCameras[part.Camera];
-
-    private static void AddWithin(Regions to, IReadOnlyList<Damage> changes)
-    {
-        foreach (var change in changes)
-            to.Add(change.Within(App.Display.WindowSize));
-    }
-
-    private void ReleaseKept()
-    {
-        ReleaseKeptSurfaces();
-        kept.Release();
-    }
-
-    private void ReleaseKeptSurfaces()
-    {
-        foreach (var kept in keptSurfaces)
-            kept.Dispose();
-        keptSurfaces.Clear();
-    }
-
-    // A camera that comes, goes or changes places changes what lies over what.
-    private bool IsSameOrder(ListView<Camera> cameras)
-    {
-        if (cameras.Count != drawnCameras.Count)
-            return false;
-        for (var i = 0; i < cameras.Count; i++)
-        {
-            if (cameras[i] != drawnCameras[i])
-                return false;
-        }
-
-        return true;
-    }
-
-    /// <param name="waitsForLayers">The frame is drawn in software, where waiting costs no more than the time.</param>
-    private void Paint(uint framebuffer, bool waitsForLayers = false)
-    {
-        try
-        {
-            FitSurface(framebuffer);
-            ResetGlState();
-
-            // Each switch between framebuffers ends a batch, so the layers are painted first and the frame's own pixels in one go.
-            // A layer that is still being drawn when the frame reads it ends the frame's batch too, where the rasteriser shares
-            // each batch among all its threads however few pixels it holds; a frame of a few pixels is cheaper waiting for it.
-            var shown = areCamerasHidden ? [] : drawnCameras;
-            foreach (var camera in shown)
-                world.Refresh(camera);
-            if (waitsForLayers && IsSmall(damage.All))
-                Gl.Finish();
-
-            if (runs.Count == 1)
-            {
-                PaintRun(0, framebuffer, surface!, damage.All);
-            }
-            else
-            {
-                for (var run = 0; run < runs.Count; run++)
-                {
-                    // Only the backdrop covers all; the others are kept on clear planes.
-                    if (run > 0 || areCamerasHidden)
-                        kept.Clear(run, runDamage[run].All);
-                    PaintRun(run, kept.Planes[run].Framebuffer, keptSurfaces[run], runDamage[run].All);
-                }
-
-                foreach (var region in damage.All)
-                    kept.Lay(0, framebuffer, region);
-                for (var run = 1; run < runs.Count; run++)
-                {
-                    PaintLifted(parts[runs[run] - 1], framebuffer);
-                    foreach (var region in damage.All)
-                        kept.Lay(run, framebuffer, region);
-                }
-            }
-        }
-        catch
-        {
-            // The rasters that are still painting read the labels, which the game may change once this frame is given up.
-            canvases.WaitForRasters();
-            throw;
-        }
-
-        EndFrame();
-    }
-
-    private void PaintRun(int run, uint framebuffer, SKSurface target, IReadOnlyList<Damage> regions)
-    {
-        if (regions.Count == 0)
-            return;
-
-        foreach (var part in PartsOf(run))
-        {
-            switch (part.Kind)
-            {
-                case FramePartKind.Backdrop:
-                    foreach (var region in regions)
-                        backdrop.Draw(framebuffer, region);
-                    break;
-                case FramePartKind.World:
-                    world.Draw(drawnCameras[part.Camera], framebuffer, regions);
-                    break;
-                case FramePartKind.Canvases:
-                    PaintCanvases(target, CameraOf(part), regions, part.Steps);
-                    break;
-            }
-        }
-    }
-
-    private void PaintLifted(FramePart part, uint framebuffer)
-    {
-        if (part.Kind == FramePartKind.LiftedWorld)
-        {
-            world.DrawLifted(drawnCameras[part.Camera], framebuffer, damage.All);
-            return;
-        }
-
-        skia.ResetContext();
-        canvases.PaintLifted(surface!.Canvas, CameraOf(part), damage.All);
-        skia.Flush();
-        ResetGlState();
-    }
-
-    // Up to a quarter of the window: a larger repaint keeps the rasteriser busy long enough for the frame to be taken down beside it.
-    private static bool IsSmall(IReadOnlyList<Damage> regions)
-    {
-        var (pixels, window) = (0L, App.Display.WindowSize);
-        foreach (var region in regions)
-            pixels += (long)region.Width * region.Height;
-        return 4 * pixels <= (long)(window.X * window.Y);
-    }
-
     private void EndFrame()
     {
         world.EndFrame();
@@ -472,17 +181,6 @@ public sealed class FrameRenderer : IDisposable
 
         framesSincePurge = 0;
         skia.PurgeUnusedResources(UnusedMilliseconds);
-    }
-
-    private void PaintCanvases(SKSurface target, Camera? camera, IReadOnlyList<Damage> regions, Range steps)
-    {
-        if (!canvases.Reaches(camera, regions, steps))
-            return;
-
-        skia.ResetContext();
-        canvases.Paint(target.Canvas, camera, regions, steps);
-        skia.Flush();
-        ResetGlState();
     }
 
     private void FitSurface(uint framebuffer)

@@ -167,11 +167,7 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
     private double MeasureTutorial()
     {
         using var game = Launch(NewFolder());
-        game.WaitForLog(FingerLine);
-        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
-        var cpu = game.MeasureCpu(IdleSeconds);
-        game.Stop();
-        return cpu;
+        return MeasureShown(game, FingerLine);
     }
 
     /// <summary>A still board with the widgets in a row, of which the daily rewards' badge rocks.</summary>
@@ -183,11 +179,7 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         var folder = NewFolder();
         profile(folder);
         using var game = Launch(folder);
-        game.WaitForLog(shownLine);
-        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
-        var cpu = game.MeasureCpu(IdleSeconds);
-        game.Stop();
-        return cpu;
+        return MeasureShown(game, shownLine);
     }
 
     /// <summary>The level-up's screen, whose rays turn behind the new coin, over the board that the move which opened it left: the
@@ -199,11 +191,7 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         using var game = Launch(folder);
         TakeFirstLift(game);
         game.Click(layout.Slots[1]);
-        game.WaitForLog(LevelUpLine);
-        Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
-        var cpu = game.MeasureCpu(IdleSeconds);
-        game.Stop();
-        return cpu;
+        return MeasureShown(game, LevelUpLine);
     }
 
     /// <summary>The reward screen of a won board, whose rays turn behind the prize, over the new board that the win has laid: the
@@ -221,7 +209,13 @@ internal sealed class WindowBench(BuiltProgram program, string displayName, Wind
         game.WaitForLog("] Game mode change. From Switching to MainGameplay");
         TakeFirstLift(game);
         game.Click(layout.Slots[1]);
-        game.WaitForLog(WinLine);
+        return MeasureShown(game, WinLine);
+    }
+
+    /// <summary>Once the log says that the game shows what is to be measured, leaves it alone a while, measures it and ends it.</summary>
+    private static double MeasureShown(GameWindow game, string shownLine)
+    {
+        game.WaitForLog(shownLine);
         Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
         var cpu = game.MeasureCpu(IdleSeconds);
         game.Stop();

@@ -3,15 +3,10 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop;
 
 /// <summary>Paints the backdrop once for each look and window size; a frame only copies it.</summary>
-/// <remarks>
-/// A part is drawn, not blitted: a software OpenGL blits a part through a framebuffer of its own, which ends the batch of
-/// drawing before it and makes one more after it, and each batch wakes every rasteriser thread however few pixels it holds.
-/// The whole picture it copies as memory, which is quicker than drawing it.
-/// </remarks>
-internal sealed unsafe class BackdropRenderer(GL gl)
+/// <remarks>A part is drawn, as <see cref="PictureCopy"/> says why; the whole picture it copies as memory, which is quicker than
+/// drawing it.</remarks>
+internal sealed unsafe class BackdropRenderer(GL gl, PictureCopy copy)
 {
-    private readonly ShaderProgram copy = new(gl, Shaders.ResolveVertex, Shaders.CopyFragment);
-    private readonly uint noVertices = gl.GenVertexArray();
     private RenderTarget? picture;
     private BackdropLook? look;
 
@@ -33,17 +28,7 @@ internal sealed unsafe class BackdropRenderer(GL gl)
             return;
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        Scissor.Set(gl, damage, picture.Size);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        copy.Use();
-        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gl.Disable(EnableCap.ScissorTest);
+        copy.Draw(picture, framebuffer, damage, blends: false);
     }
 
     private void Repaint()

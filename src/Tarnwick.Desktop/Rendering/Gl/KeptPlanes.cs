@@ -12,10 +12,8 @@ namespace Tarnwick.Desktop;
 /// turn. That holds for all that blends over what lies under it, as everything here does but a canvas's additive particles,
 /// which would darken the pixels under them by their cover; a frame drawn whole lays the planes the same way, and differs from
 /// drawing the steps on the frame itself only in the rounding of each pixel.</remarks>
-internal sealed class KeptPlanes(GL gl) : IDisposable
+internal sealed class KeptPlanes(GL gl, PictureCopy copy) : IDisposable
 {
-    private readonly ShaderProgram copy = new(gl, Shaders.ResolveVertex, Shaders.CopyFragment);
-    private readonly uint noVertices = gl.GenVertexArray();
     private readonly List<RenderTarget> planes = [];
 
     public IReadOnlyList<RenderTarget> Planes => planes;
@@ -47,25 +45,7 @@ internal sealed class KeptPlanes(GL gl) : IDisposable
     }
 
     /// <summary>Puts the first plane in place of the framebuffer's pixels within the region, and blends the others onto them.</summary>
-    /// <remarks>Drawn, not blitted, for the reason the backdrop is: a blit of a part goes through a framebuffer of its own.</remarks>
-    public void Lay(int plane, uint framebuffer, Damage region)
-    {
-        var picture = planes[plane];
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
-        Scissor.Set(gl, region, picture.Size);
-        if (plane > 0)
-            gl.Enable(EnableCap.Blend);
-        else
-            gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        copy.Use();
-        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gl.Disable(EnableCap.ScissorTest);
-    }
+    public void Lay(int plane, uint framebuffer, Damage region) => copy.Draw(planes[plane], framebuffer, region, blends: plane > 0);
 
     /// <summary>Frees the planes, which a frame without a moving picture does not need.</summary>
     public void Release()

@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Painting a frame that was taken down: straight, or as kept planes with the moving pictures between them.</summary>
+public sealed partial class FrameRenderer
+{
+    /// <param name="waitsForLayers">The frame is drawn in software, where waiting costs no more than the time.</param>
+    private void Paint(uint framebuffer, bool waitsForLayers = false)
+    {
+        try
+        {
+            FitSurface(framebuffer);
+            ResetGlState();
+
+            // Each switch between framebuffers ends a batch, so the layers are painted first and the frame's own pixels in one go.
+            // A layer that is still being drawn when the frame reads it ends the frame's batch too, where the rasteriser shares
+            // each batch among all its threads however few pixels it holds; a frame of a few pixels is cheaper waiting for it.
+            var shown = areCamerasHidden ? [] : drawnCameras;
+            foreach (var camera in shown)
+                world.Refresh(camera);
+            if (waitsForLayers && IsSmall(damage.All))
+                Gl.Finish();
+
+            if (runs.Count == 1)
+            {
+                PaintRun(0, framebuffer, surface!, damage.All);
+            }
+            else
+            {
+                for (var run = 0; run < runs.Count; run++)
+                {
+                    // Only the backdrop covers all; the others are kept on clear planes.
+                    if (run > 0 || areCamerasHidden)
+                        kept.Clear(run, runDamage[run].All);
+                    PaintRun(run, kept.Planes[run].Framebuffer, keptSurfaces[run], runDamage[run].All);
+                }
+
+                foreach (var region in damage.All)
+                    kept.Lay(0, framebuffer, region);
+                for (var run = 1; run < runs.Count; run++)
+                {
+                    PaintLifted(parts[runs[run] - 1], framebuffer);
+                    foreach (var region in damage.All)
+                        kept.Lay(run, framebuffer, region);
+                }
+            }
+        }
+        catch
+        {
+            // The rasters that are still painting read the labels, which the game may change once this frame is given up.
+            canvases.WaitForRasters();
+            throw;
+        }
+
+        EndFrame();
+    }
+
+    private void PaintRun(int run, uint framebuffer, SKSurface target, IReadOnlyList<Damage> regions)
+    {
+        if (regions.Count == 0)
+            return;
+
+        foreach (var part in PartsOf(run))
+        {
+            switch (part.Kind)
+            {
+                case FramePartKind.Backdrop:
+                    foreach (var region in regions)
+                        backdrop.Draw(framebuffer, region);
+                    break;
+                case FramePartKind.World:
+                    world.Draw(drawnCameras[part.Camera], framebuffer, regions);
+                    break;
+                case FramePartKind.Canvases:
+                    PaintCanvases(target, CameraOf(part), regions, part.Steps);
+                    break;
+            }
+        }
+    }
+
+    private void PaintLifted(FramePart part, uint framebuffer)
+    {
+        if (part.Kind == FramePartKind.LiftedWorld)
+        {
+            world.DrawLifted(drawnCameras[part.Camera], framebuffer, damage.All);
+            return;
+        }
+
+        skia.ResetContext();
+        canvases.PaintLifted(surface!.Canvas, CameraOf(part), damage.All);
+        skia.Flush();
+        ResetGlState();
+    }
+
+    // Up to a quarter of the window: a larger repaint keeps the rasteriser busy long enough for the frame to be taken down beside it.
+    private static bool IsSmall(IReadOnlyList<Damage> regions)
+    {
+        var (pixels, window) = (0L, App.Display.WindowSize);
+        foreach (var region in regions)
+            pixels += (long)region.Width * region.Height;
+        return 4 * pixels <= (long)(window.X * window.Y);
+    }
+
+    private void PaintCanvases(SKSurface target, Camera? camera, IReadOnlyList<Damage> regions, Range steps)
+    {
+        if (!canvases.Reaches(camera, regions, steps))
+            return;
+
+        skia.ResetContext();
+        canvases.Paint(target.Canvas, camera, regions, steps);
+        skia.Flush();
+        ResetGlState();
+    }
+}
