@@ -36,13 +36,20 @@ public sealed partial class FrameRenderer
                     PaintRun(run, kept.Planes[run].Framebuffer, keptSurfaces[run], runDamage[run].All);
                 }
 
-                foreach (var region in damage.All)
-                    kept.Lay(0, framebuffer, region);
-                for (var run = 1; run < runs.Count; run++)
+                if (areWheels)
                 {
-                    PaintLifted(parts[runs[run] - 1], framebuffer);
+                    LayWheels(framebuffer);
+                }
+                else
+                {
                     foreach (var region in damage.All)
-                        kept.Lay(run, framebuffer, region);
+                        kept.Lay(0, framebuffer, region);
+                    for (var run = 1; run < runs.Count; run++)
+                    {
+                        PaintLifted(parts[runs[run] - 1], framebuffer);
+                        foreach (var region in damage.All)
+                            kept.Lay(run, framebuffer, region);
+                    }
                 }
             }
         }

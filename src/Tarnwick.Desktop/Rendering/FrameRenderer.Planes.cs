@@ -104,8 +104,7 @@ public sealed partial class FrameRenderer
             damage.Add(changes.All);
         }
 
-        foreach (var part in lifted)
-            damage.Add(LiftedChanges(part).Within(size));
+        AddLiftedChanges(isWhole);
     }
 
     private ReadOnlySpan<FramePart> PartsOf(int run) =>

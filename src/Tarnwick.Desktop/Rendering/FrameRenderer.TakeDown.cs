@@ -14,6 +14,7 @@ public sealed partial class FrameRenderer
         drawnCameras.Clear();
         cameraChanges.Clear();
         damage.Clear();
+        ClearStrips();
         var viewport = SKMatrix.CreateTranslation(App.Display.Viewport.X, size.Y - App.Display.Viewport.Max.Y);
 
         // The canvases over all cameras come first, to learn whether they hide the cameras; once they no longer do, the cameras
@@ -36,9 +37,11 @@ public sealed partial class FrameRenderer
         cameraChanges.Add(([], overlayChanges));
         FindParts(isWhole);
 
-        // A frame laid from planes rounds otherwise than one painted straight, and its planes are kept for the parts between its
-        // moving pictures, so the window is painted whole when those change.
-        isWhole |= !lifted.SequenceEqual(drawnLifted);
+        // A frame laid from planes rounds otherwise than one painted straight, and one laid with its wheels in one pass otherwise
+        // again, and its planes are kept for the parts between its moving pictures, so the window is painted whole when those change.
+        var wereWheels = areWheels;
+        areWheels = FindWheels();
+        isWhole |= !lifted.SequenceEqual(drawnLifted) || areWheels != wereWheels;
         drawnLifted.Clear();
         drawnLifted.AddRange(lifted);
         if (runs.Count > 1)

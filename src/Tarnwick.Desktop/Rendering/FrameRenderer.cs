@@ -54,6 +54,7 @@ public sealed partial class FrameRenderer : IDisposable
         backdrop = new BackdropRenderer(Gl, copy);
         world = new WorldRenderer(Gl);
         kept = new KeptPlanes(Gl, copy);
+        compositor = new WheelCompositor(Gl);
     }
 
     public GL Gl { get; }
@@ -96,11 +97,11 @@ public sealed partial class FrameRenderer : IDisposable
 
         TakeDown(isPictureStale);
         isPictureStale = false;
-        if (damage.IsEmpty)
+        if (!HasChanges)
             EndFrame();
         else
             Paint(picture.Framebuffer);
-        if (damage.IsEmpty && !isPictureHidden)
+        if (!HasChanges && !isPictureHidden)
             return [];
 
         var (width, height) = (picture.Width, picture.Height);
@@ -125,16 +126,16 @@ public sealed partial class FrameRenderer : IDisposable
 
         TakeDown(isPictureStale);
         isPictureStale = false;
-        if (damage.IsEmpty)
+        if (!HasChanges)
             EndFrame();
         else
             Paint(framebuffer, waitsForLayers: true);
-        if (damage.IsEmpty && !isPictureHidden)
+        if (!HasChanges && !isPictureHidden)
             return [];
 
-        IReadOnlyList<Damage> shown = isPictureHidden ? [Damage.Whole(size)] : damage.All;
+        var painted = isPictureHidden ? [Damage.Whole(size)] : Shown();
         isPictureHidden = false;
-        return shown;
+        return painted;
     }
 
     /// <summary>The window lost what it showed, as when it was covered or taken off the screen: the next frame shows it again.</summary>
@@ -157,6 +158,7 @@ public sealed partial class FrameRenderer : IDisposable
     {
         canvases.Dispose();
         world.Dispose();
+        compositor.Dispose();
         ReleaseKept();
         picture?.Dispose();
         surface?.Dispose();

@@ -12,6 +12,9 @@ public sealed record Sprite(string Name, Insets Border = default)
 
     public bool IsSliced => Border != default;
 
+    /// <summary>The picture is a wheel of rays, as described.</summary>
+    public RayWheel? Wheel { get; init; }
+
     public static implicit operator Sprite(string name) => new(name);
 
     internal sealed class NameConverter : JsonConverter<Sprite>

@@ -33,9 +33,13 @@ public readonly record struct Damage(int Left, int Bottom, int Right, int Top)
     public bool Overlaps(Damage other) =>
         Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
-    public Damage Within(Vector2 size)
+    public Damage Within(Vector2 size) => Within(Whole(size));
+
+    /// <summary>The pixels that lie in both.</summary>
+    public Damage Within(Damage other)
     {
-        var cut = new Damage(Math.Max(Left, 0), Math.Max(Bottom, 0), Math.Min(Right, (int)size.X), Math.Min(Top, (int)size.Y));
+        var cut = new Damage(
+            Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
         return cut.IsEmpty ? None : cut;
     }
 

@@ -22,9 +22,22 @@ public sealed unsafe class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
+
+    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
+
+    internal void Set(string name, in PlaneMap value)
+    {
+        Span<float> columns = stackalloc float[9];
+        value.CopyTo(columns);
+        gl.UniformMatrix3(Locate(name), 1, transpose: false, columns);
+    }
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, transpose: false, (float*)&value);
 

@@ -14,9 +14,11 @@ internal sealed class WorldDrawList(WorldTextures textures)
     private readonly List<WorldDraw> order = [];
     private readonly List<WorldStep> items = [];
     private readonly List<bool> itemsMoving = [];
+    private readonly List<WheelPose?> itemWheels = [];
     private readonly List<WorldStep> steps = [];
     private readonly Dictionary<WorldBatch, int> batches = [];
     private Matrix4x4 view;
+    private Matrix4x4 viewProjection;
     private Quaternion cameraRotation;
     private float pixelsPerUnitAtOne;
     private Vector2 least;
@@ -37,6 +39,9 @@ internal sealed class WorldDrawList(WorldTextures textures)
     /// <summary>The picture that keeps moving, taken out of the steps to be laid on a plane of its own; none when not lifted.</summary>
     public WorldStep? Lifted { get; private set; }
 
+    /// <summary>The lifted picture as a wheel of rays, where it is one.</summary>
+    public WheelPose? LiftedWheel { get; private set; }
+
     /// <param name="liftsMoving">Whether the last step may be lifted out: a picture that keeps moving, drawn after all else of a
     /// camera that draws nothing solid, so that the layer under it is the same as the steps before it, and nothing of the layer
     /// lies over it.</param>
@@ -45,9 +50,10 @@ internal sealed class WorldDrawList(WorldTextures textures)
         order.Clear();
         items.Clear();
         itemsMoving.Clear();
+        itemWheels.Clear();
         batches.Clear();
         steps.Clear();
-        (view, cameraRotation) = (camera.View, camera.Transform.Rotation);
+        (view, cameraRotation, viewProjection) = (camera.View, camera.Transform.Rotation, WorldAim.Of(camera).ViewProjection);
         pixelsPerUnitAtOne = App.Display.Size.Y / camera.HeightAt(1);
         (least, most) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         foreach (var renderer in Renderer.All)
@@ -60,11 +66,11 @@ internal sealed class WorldDrawList(WorldTextures textures)
         foreach (var draw in order)
             steps.Add(items[draw.Index]);
 
-        Lifted = null;
+        (Lifted, LiftedWheel) = (null, null);
         if (liftsMoving && order.Count > 0 && order[0].Pass != WorldPass.Opaque && itemsMoving[order[^1].Index]
             && steps[^1].Batch is { Ribbon: null, Texture: not null })
         {
-            Lifted = steps[^1];
+            (Lifted, LiftedWheel) = (steps[^1], itemWheels[order[^1].Index]);
             steps.RemoveAt(steps.Count - 1);
         }
     }
@@ -79,6 +85,8 @@ internal sealed class WorldDrawList(WorldTextures textures)
             case WorldSprite { Sprite: { } sprite } picture:
                 var texture = textures.Of(sprite, PixelsPerUnit(picture) * MathF.Max(picture.Size.X, picture.Size.Y));
                 AddQuad(picture, texture, PoseOf(picture, picture.Size), picture.Tint, isAdditive: false);
+                if (sprite.Wheel is { } wheel && picture.Size.X == picture.Size.Y && picture.Emission == Color.Black)
+                    itemWheels[^1] = WheelOf(wheel, picture);
                 break;
             case WorldText { Text.Length: > 0 } text:
                 AddText(text);
@@ -182,6 +190,20 @@ internal sealed class WorldDrawList(WorldTextures textures)
             : new WorldDraw(batch.Pass, renderer.SortingOrder, 0, -distance, items.Count));
         items.Add(new WorldStep(batch, instance, area.Value));
         itemsMoving.Add(renderer.KeepsMoving);
+        itemWheels.Add(null);
+    }
+
+    // The quad's half width is the wheel's radius; its plane goes through the camera's projection and the viewport to the window.
+    private WheelPose? WheelOf(RayWheel wheel, WorldSprite picture)
+    {
+        var (viewport, radius, tint) = (App.Display.Viewport, picture.Size.X / 2, picture.Tint);
+        var toPixels = PlaneMap.OfAffine(
+            viewport.Width / 2, 0, viewport.X + viewport.Width / 2, 0, viewport.Height / 2, viewport.Y + viewport.Height / 2);
+        var clip = new Damage((int)viewport.X, (int)viewport.Y, (int)viewport.Max.X, (int)viewport.Max.Y);
+        var color = new Vector4(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
+        return WheelPose.Of(
+            wheel, picture.Transform, unturned => PlaneMap.OfPlane(Matrix4x4.CreateScale(radius) * unturned * viewProjection).Then(toPixels),
+            color, clip);
     }
 
     private int PlaceOf(in WorldBatch batch)

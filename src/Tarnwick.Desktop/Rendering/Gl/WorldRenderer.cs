@@ -62,6 +62,14 @@ public sealed class WorldRenderer : IDisposable
         return view.Draws.Lifted is null ? null : view.LiftedStale;
     }
 
+    /// <summary>The picture lifted out of the camera's layer as a wheel of rays, where it is one; the pose that the frame holds it in
+    /// where it has only turned since; and the pose that the frame holds it in.</summary>
+    internal (WheelPose Now, WheelPose? TurnedFrom, WheelPose? Painted)? LiftedWheel(Camera camera, bool isWhole)
+    {
+        var view = ViewOf(camera)!;
+        return view.Wheel is { Now: { } now } wheel ? (now, wheel.TurnedFrom(isWhole || view.HasMoved), wheel.Painted) : null;
+    }
+
     /// <summary>Draws the picture lifted out of the camera's layer straight onto the framebuffer within the damage, with one sample:
     /// it has no edges of its own to smooth, and nothing of the layer lies in front of it.</summary>
     /// <param name="damage">Rectangles that do not overlap.</param>

@@ -37,6 +37,12 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
 
     public LayerCopy Copy { get; } = new(gl);
 
+    /// <summary>The lifted picture as a wheel of rays, where it is one.</summary>
+    public WheelTrack Wheel { get; } = new();
+
+    /// <summary>Whether the camera has moved since the layer was painted.</summary>
+    public bool HasMoved { get; private set; }
+
     /// <summary>Gathers what the camera sees now, and finds where it differs from what the layer holds.</summary>
     /// <param name="liftsMoving">Whether a picture that keeps moving may be lifted out of the layer.</param>
     public void Gather(bool isWhole, bool liftsMoving)
@@ -44,6 +50,7 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
         IsTakenDown = true;
         Draws.Gather(camera, liftsMoving);
         var aim = WorldAim.Of(camera);
+        (Wheel.Now, HasMoved) = (Draws.LiftedWheel, aim != drawnAim);
         LiftedStale = isWhole || aim != drawnAim || !Nullable.Equals(drawnLifted, Draws.Lifted)
             ? (drawnLifted?.Area ?? Damage.None).Union(Draws.Lifted?.Area ?? Damage.None)
             : Damage.None;
@@ -88,6 +95,7 @@ internal sealed class WorldView(Camera camera, GL gl, WorldTextures textures) : 
         drawn.AddRange(Draws.Steps);
         stale.Clear();
         (IsTakenDown, drawnLifted) = (false, Draws.Lifted);
+        Wheel.Hold();
     }
 
     public void Dispose()

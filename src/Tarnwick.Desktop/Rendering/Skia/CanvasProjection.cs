@@ -17,9 +17,12 @@ internal readonly struct CanvasProjection
             * Matrix4x4.CreateTranslation(0, App.Display.Size.Y, 0);
 
     /// <summary>Null for an object behind the camera.</summary>
-    public SKMatrix? PlaneOf(Transform transform)
+    public SKMatrix? PlaneOf(Transform transform) => PlaneOf(transform.LocalToWorld);
+
+    /// <summary>Null for a plane behind the camera.</summary>
+    public SKMatrix? PlaneOf(in Matrix4x4 localToWorld)
     {
-        var full = transform.LocalToWorld * worldToPixels;
+        var full = localToWorld * worldToPixels;
         if (full.M44 <= 0)
             return null;
 

@@ -32,6 +32,7 @@ public sealed class CanvasRenderer : IDisposable
         var sketch = layer.Sketch;
         layer.IsTakenDown = true;
         layer.Lifted = null;
+        layer.Wheel.Now = null;
         sketch.Begin();
         var projection = new CanvasProjection(camera);
         CanvasClip? clip = null;
@@ -56,7 +57,10 @@ public sealed class CanvasRenderer : IDisposable
                 graphics.Draw(sketch, graphic, viewport.PreConcat(plane), graphic.Color.WithAlpha(alpha), item.Greyness);
                 if (liftsMoving && layer.Lifted is null && graphic.KeepsMoving && sketch.Steps.Length == count + 1
                     && sketch.Steps[count].Kind == CanvasStepKind.Image)
+                {
                     (layer.Lifted, layer.LiftedAt) = (sketch.TakeLast(), count);
+                    layer.Wheel.Now = item.Greyness > 0 ? null : WheelOf(graphic, layer.Lifted.Value, projection, viewport, alpha);
+                }
             }
             else if (item.Source is ParticleEmitter emitter)
             {
@@ -68,6 +72,11 @@ public sealed class CanvasRenderer : IDisposable
             HidesCameras = hidesCameras;
         return layer.Changes(isWhole);
     }
+
+    /// <summary>The picture that was lifted out of the camera's canvases as a wheel of rays, where it is one; the pose that the frame
+    /// holds it in where it has only turned since; and the pose that the frame holds it in.</summary>
+    internal (WheelPose Now, WheelPose? TurnedFrom, WheelPose? Painted)? LiftedWheelOf(Camera? camera, bool isWhole) =>
+        LayerOf(camera).Wheel is { Now: { } now } wheel ? (now, wheel.TurnedFrom(isWhole), wheel.Painted) : null;
 
     /// <summary>Sets the rasters that the cameras taken down since the last call are missing painting on other threads; a step
     /// that stamps one waits for it.</summary>
@@ -176,6 +185,35 @@ public sealed class CanvasRenderer : IDisposable
         var made = new CanvasLayer(camera);
         layers.Add(made);
         return made;
+    }
+
+    // A round picture of rays, plainly tinted, under a clip of whole pixels alone: the picture's box is the wheel, and the canvas's
+    // pixels, y down, are the window's upside down.
+    private static WheelPose? WheelOf(Graphic graphic, in CanvasStep step, CanvasProjection projection, SKMatrix viewport, float alpha)
+    {
+        if (graphic is not Image { Sprite: { Wheel: { } wheel } sprite, Fill: ImageFill.None, Shine: <= 0 or >= 1 } image
+            || graphic.Color is { R: > 1 } or { G: > 1 } or { B: > 1 } || step.FillClip is not null
+            || step.ScreenClip is not { } clip || clip.Matrix is not { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+            return null;
+
+        var picture = SpriteRaster.SizeOf(sprite);
+        var box = image.PictureBounds(new Vector2(picture.Width, picture.Height));
+        var height = App.Display.WindowSize.Y;
+        var shown = clip.Matrix.MapRect(clip.Rect);
+        if (box.Width != box.Height || !float.IsInteger(shown.Left) || !float.IsInteger(shown.Top) || !float.IsInteger(shown.Right)
+            || !float.IsInteger(shown.Bottom))
+            return null;
+
+        var window = new Damage((int)shown.Left, (int)(height - shown.Bottom), (int)shown.Right, (int)(height - shown.Top));
+
+        var (radius, centre) = ((double)box.Width / 2, box.Center);
+        var toPicture = PlaneMap.OfAffine(radius, 0, centre.X, 0, -radius, -centre.Y);
+        var toWindow = PlaneMap.OfAffine(1, 0, 0, 0, -1, height);
+        var tint = graphic.Color;
+        var color = new Vector4(tint.R * alpha, tint.G * alpha, tint.B * alpha, alpha);
+        return WheelPose.Of(wheel, graphic.Transform, unturned => projection.PlaneOf(unturned) is { } plane
+            ? toPicture.Then(PlaneMap.Of(viewport.PreConcat(plane))).Then(toWindow)
+            : null, color, window);
     }
 
     private static SKMatrix ViewportToWindow()

@@ -13,27 +13,32 @@ public sealed class PartialFrameTests
     private const int Frames = 30;
     private const float SettlingSeconds = 2;
 
-    public static TheoryData<string> Moving =>
-    [
+    public static TheoryData<string, float, int> Moving => new()
+    {
         // The rays turn behind the cushion, over most of the layer, and the sparkles come and go before the cushion.
-        "home",
+        { "home", 0, Frames / 2 },
 
         // The welcome pack's rays turn behind its gift over the home screen's own: two moving pictures, three kept planes.
-        "offer",
+        { "offer", 0, Frames / 2 },
 
         // The daily badge rocks in one corner and the free slot's sign throbs on the board, far apart.
-        "badge",
+        { "badge", 0, Frames / 2 },
 
         // The finger swings over a stack whose glow pulses over the coins that the layer keeps aside.
-        "tutorial",
+        { "tutorial", 0, Frames / 2 },
 
         // The rays turn behind the new coin on the canvas, whose changed region is the circle that their picture reaches.
-        "levelup",
-    ];
+        { "levelup", 0, Frames / 2 },
+
+        // Frames far apart: the home screen's rays sweep several degrees between two, the level-up's so far that each frame is
+        // painted whole.
+        { "home", 0.9f, Frames / 2 },
+        { "levelup", 0.9f, 0 },
+    };
 
     [Theory]
     [MemberData(nameof(Moving))]
-    public void A_frame_painted_in_part_is_the_frame_drawn_whole(string state)
+    public void A_frame_painted_in_part_is_the_frame_drawn_whole(string state, float secondsBetween, int leastInPart)
     {
         using var window = GlWindow.OpenOffscreen();
         using var game = Start(state);
@@ -53,11 +58,14 @@ public sealed class PartialFrameTests
             using var expected = whole.Capture();
             if (!Read(inPart.Gl, kept).AsSpan().SequenceEqual(expected.Bytes))
                 differing.Add(frame);
-            game.Step();
+            if (secondsBetween > 0)
+                game.Run(secondsBetween);
+            else
+                game.Step();
         }
 
         Assert.Empty(differing);
-        Assert.True(partly >= Frames / 2, $"Only {partly} of {Frames} frames were painted in part.");
+        Assert.True(partly >= leastInPart, $"Only {partly} of {Frames} frames were painted in part.");
     }
 
     private static TestGame Start(string state) => state switch

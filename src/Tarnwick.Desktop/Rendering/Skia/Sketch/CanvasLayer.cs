@@ -22,6 +22,9 @@ internal sealed class CanvasLayer(Camera? camera) : ICameraLayer
     /// <summary>How many of the steps come before the lifted picture.</summary>
     public int LiftedAt { get; set; }
 
+    /// <summary>The lifted picture as a wheel of rays, where it is one.</summary>
+    public WheelTrack Wheel { get; } = new();
+
     /// <summary>Window pixels where the lifted picture differs from the one painted last.</summary>
     public Damage LiftedChanges(bool isWhole) => isWhole || !Nullable.Equals(drawnLifted, Lifted)
         ? (drawnLifted?.Area ?? Damage.None).Union(Lifted?.Area ?? Damage.None)
@@ -43,6 +46,7 @@ internal sealed class CanvasLayer(Camera? camera) : ICameraLayer
         drawn.Clear();
         drawn.AddRange(Sketch.Steps);
         (IsTakenDown, drawnLifted) = (false, Lifted);
+        Wheel.Hold();
     }
 
     public void Dispose() => Sketch.Dispose();

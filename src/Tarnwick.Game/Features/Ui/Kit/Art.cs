@@ -73,7 +73,7 @@ public static class Art
 
     public static readonly Sprite BubbleTail = "decor/bubble_tail";
     public static readonly Sprite Glow = "decor/glow";
-    public static readonly Sprite Rays = "decor/rays";
+    public static readonly Sprite Rays = new("decor/rays") { Wheel = new(Rays: 12, HalfWidth: 7.45f, Full: 0.25f) };
     public static readonly Sprite Sparkle = "decor/sparkle";
 
     public static readonly Sprite GreenBar = Bar("green");

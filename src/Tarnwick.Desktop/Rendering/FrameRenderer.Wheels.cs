@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// The wheels of rays among the moving pictures. Where a frame's moving pictures are all such wheels, one that has only turned
+/// changes the frame only along the edges of its rays, and the frame lays its planes and its wheels through those strips alone.
+/// </summary>
+public sealed partial class FrameRenderer
+{
+    private readonly WheelCompositor compositor;
+
+    // The triangles that the turns changed, in window pixels, three corners each; and their boxes, which are shown anew.
+    private readonly List<Vector2> strips = [];
+    private readonly Regions stripBoxes = new();
+    private readonly Regions shown = new();
+    private readonly List<WheelPose> poses = [];
+
+    private bool HasChanges => !damage.IsEmpty || strips.Count > 0;
+
+    // Such a frame is laid in one pass, and its turning wheels are followed through their strips; found once the frame is taken down.
+    private bool areWheels;
+
+    private bool FindWheels()
+    {
+        if (lifted.Count is 0 or > WheelCompositor.MostWheels)
+            return false;
+        foreach (var part in lifted)
+        {
+            if (WheelOf(part, isWhole: true) is null)
+                return false;
+        }
+
+        return true;
+    }
+
+    // What the window shows anew: the damage and the strips.
+    private IReadOnlyList<Damage> Shown()
+    {
+        if (strips.Count == 0)
+            return damage.All;
+        shown.Clear();
+        shown.Add(damage.All);
+        foreach (var box in stripBoxes.All)
+            shown.Add(box.Within(App.Display.WindowSize));
+        return shown.All;
+    }
+
+    private (WheelPose Now, WheelPose? TurnedFrom, WheelPose? Painted)? WheelOf(FramePart part, bool isWhole) => part.Kind == FramePartKind.LiftedWorld
+        ? world.LiftedWheel(drawnCameras[part.Camera], isWhole)
+        : canvases.LiftedWheelOf(CameraOf(part), isWhole);
+
+    /// <summary>Finds where the lifted pictures changed: the strips of each wheel that only turned, where all are wheels, and the
+    /// areas of the rest. A wheel is painted within its circle, however the picture that it stands for reaches.</summary>
+    private void AddLiftedChanges(bool isWhole)
+    {
+        var size = App.Display.WindowSize;
+        foreach (var part in lifted)
+        {
+            var wheel = WheelOf(part, isWhole);
+            if (!isWhole && areWheels && wheel is { TurnedFrom: { } before, Now: var now })
+            {
+                if (before.Turn == now.Turn || WheelStrips.Add(before, now.Turn, strips, stripBoxes))
+                    continue;
+                damage.Add(Damage.Whole(size));
+            }
+
+            var changes = LiftedChanges(part);
+            if (!changes.IsEmpty && wheel is { Now: var shown })
+            {
+                changes = changes.Union(WheelStrips.Reach(shown));
+                if (wheel.Value.Painted is { } painted)
+                    changes = changes.Union(WheelStrips.Reach(painted));
+            }
+
+            damage.Add(changes.Within(size));
+        }
+    }
+
+    private void ClearStrips()
+    {
+        strips.Clear();
+        stripBoxes.Clear();
+    }
+
+    private void LayWheels(uint framebuffer)
+    {
+        poses.Clear();
+        foreach (var part in lifted)
+            poses.Add(WheelOf(part, isWhole: true)!.Value.Now);
+        compositor.Lay(kept.Planes, CollectionsMarshal.AsSpan(poses), framebuffer, damage.All);
+        if (strips.Count > 0)
+            compositor.LayThrough(kept.Planes, CollectionsMarshal.AsSpan(poses), framebuffer, strips);
+    }
+}

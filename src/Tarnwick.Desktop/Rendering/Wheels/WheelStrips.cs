@@ -1,0 +1,148 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// The window pixels that a wheel of rays can change by turning: those near where the edges of its rays sweep. Every other pixel
+/// lies wholly within a ray or wholly between two, before and after, where the light hangs on the distance from the centre alone.
+/// </summary>
+internal static class WheelStrips
+{
+    // A pixel's smoothed edge spans half of its mean width on the wheel: where the plane is seen aslant, squashed k times along one
+    // axis, that is up to a quarter of 1 + k pixels across the other. Beyond this squash the wheel is drawn whole.
+    private const double MostSquash = 8;
+
+    // Past the smoothed edge, for the rounding of where a pixel lies on the wheel.
+    private const float Slack = 0.7f;
+
+    // The rim is followed in steps of this many radians at most, whose chords come within a hundredth of a pixel of it on a wheel of
+    // up to 200 pixels across, and within the slack on any that fits a window.
+    private const double RimStep = 0.02;
+
+    // The stretch of the map is sampled at the centre and at this many points of the rim.
+    private const int StretchPoints = 8;
+
+    /// <summary>A turn further than this redraws the wheel whole.</summary>
+    public const float LongestSweep = 0.2f;
+
+    /// <summary>The window pixels that the wheel's light can reach, whatever its turn.</summary>
+    public static Damage Reach(in WheelPose pose)
+    {
+        const int points = 48;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var point = 0; point < points; point++)
+        {
+            var angle = 2 * Math.PI * point / points;
+            if (pose.ToWindow.Apply(Math.Cos(angle), Math.Sin(angle)) is not { } rim)
+                return pose.Clip;
+            (low, high) = (Vector2.Min(low, rim), Vector2.Max(high, rim));
+        }
+
+        // What a chord between two points cuts off the rim.
+        var chord = (high - low).Length() * (1 - MathF.Cos(MathF.PI / points));
+        return Damage.Around(low.X - chord, low.Y - chord, high.X + chord, high.Y + chord).Within(pose.Clip);
+    }
+
+    /// <summary>Adds the triangles, in window pixels, that cover every pixel that the turn from one pose to the other can change, and
+    /// the boxes of them; false when the sweep is too long or the plane too aslant to follow, and the wheel is drawn whole.</summary>
+    public static bool Add(in WheelPose before, float turn, List<Vector2> triangles, Regions boxes)
+    {
+        var sweep = turn - before.Turn;
+        if (MathF.Abs(sweep) > LongestSweep)
+            return false;
+
+        if (Squash(before.ToWindow) is not (var squash and <= MostSquash))
+            return false;
+
+        var margin = (float)(0.25 * (1 + squash)) + Slack;
+        var wheel = before.Wheel;
+        var (spacing, half) = (2 * Math.PI / wheel.Rays, wheel.HalfWidth * Math.PI / 180);
+        var (from, to) = (Math.Min(before.Turn, turn), Math.Max(before.Turn, turn));
+        Span<Vector2> points = stackalloc Vector2[64];
+        for (var ray = 0; ray < wheel.Rays; ray++)
+        {
+            foreach (var side in (ReadOnlySpan<double>)[-half, half])
+            {
+                var edge = ray * spacing + side;
+                if (!Swept(before.ToWindow, edge + from, edge + to, points, out var count))
+                    return false;
+                Cover(points[..count], margin, triangles, boxes, before.Clip);
+            }
+        }
+
+        return true;
+    }
+
+    // How many times more the map stretches the wheel along one axis than along the other, at worst; null where it folds it.
+    private static double? Squash(in PlaneMap map)
+    {
+        var worst = 1.0;
+        for (var point = 0; point <= StretchPoints; point++)
+        {
+            var (x, y) = point == 0 ? (0.0, 0.0) : (Math.Cos(2 * Math.PI * point / StretchPoints), Math.Sin(2 * Math.PI * point / StretchPoints));
+            const double step = 1e-3;
+            if ((map.Apply(x, y), map.Apply(x + step, y), map.Apply(x, y + step)) is not ({ } at, { } alongX, { } alongY))
+                return null;
+            var (u, v) = ((alongX - at) / (float)step, (alongY - at) / (float)step);
+
+            // The singular values of the 2x2 map that u and v span.
+            var (a, b, c) = ((double)u.LengthSquared(), (double)v.LengthSquared(), (double)Vector2.Dot(u, v));
+            var root = Math.Sqrt((a - b) * (a - b) + 4 * c * c);
+            var (most, least) = (Math.Sqrt((a + b + root) / 2), Math.Sqrt(Math.Max((a + b - root) / 2, 0)));
+            if (least <= 1e-9)
+                return null;
+            worst = Math.Max(worst, most / least);
+        }
+
+        return worst;
+    }
+
+    // The centre and the points of the swept rim.
+    private static bool Swept(in PlaneMap map, double from, double to, Span<Vector2> points, out int count)
+    {
+        count = 0;
+        var steps = Math.Max(1, (int)Math.Ceiling((to - from) / RimStep));
+        if (steps + 2 > points.Length || map.Apply(0, 0) is not { } centre)
+            return false;
+
+        points[count++] = centre;
+        for (var step = 0; step <= steps; step++)
+        {
+            var angle = from + (to - from) * step / steps;
+            if (map.Apply(Math.Cos(angle), Math.Sin(angle)) is not { } rim)
+                return false;
+            points[count++] = rim;
+        }
+
+        return true;
+    }
+
+    // A rectangle along the edge that holds the points with the margin all round: two long thin triangles, which a rasteriser sets
+    // up far faster than the several of a tighter outline.
+    private static void Cover(ReadOnlySpan<Vector2> points, float margin, List<Vector2> triangles, Regions boxes, Damage clip)
+    {
+        var along = points[^1] - points[0];
+        along = along.LengthSquared() > 1e-6f ? Vector2.Normalize(along) : Vector2.UnitX;
+        var across = new Vector2(-along.Y, along.X);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
+            var seen = new Vector2(Vector2.Dot(point, along), Vector2.Dot(point, across));
+            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+        }
+
+        (low, high) = (low - new Vector2(margin), high + new Vector2(margin));
+        Span<Vector2> corners =
+        [
+            low.X * along + low.Y * across, high.X * along + low.Y * across,
+            high.X * along + high.Y * across, low.X * along + high.Y * across,
+        ];
+        var (least, most) = (corners[0], corners[0]);
+        foreach (var corner in corners)
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        var box = Damage.Around(least.X, least.Y, most.X, most.Y).Within(clip);
+        if (box.IsEmpty)
+            return;
+
+        boxes.Add(box);
+        triangles.AddRange([corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]]);
+    }
+}
