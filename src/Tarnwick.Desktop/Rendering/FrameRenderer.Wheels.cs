@@ -88,8 +88,6 @@ public sealed partial class FrameRenderer
         poses.Clear();
         foreach (var part in lifted)
             poses.Add(WheelOf(part, isWhole: true)!.Value.Now);
-        compositor.Lay(kept.Planes, CollectionsMarshal.AsSpan(poses), framebuffer, damage.All);
-        if (strips.Count > 0)
-            compositor.LayThrough(kept.Planes, CollectionsMarshal.AsSpan(poses), framebuffer, strips);
+        compositor.Lay(kept.Planes, CollectionsMarshal.AsSpan(poses), framebuffer, damage.All, strips);
     }
 }

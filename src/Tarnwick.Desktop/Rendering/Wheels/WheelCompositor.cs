@@ -77,9 +77,10 @@ internal sealed unsafe class WheelCompositor : IDisposable
         [.. Enumerable.Range(0, MostWheels).Select(i => ($"toWheel[{i}]", $"rays[{i}]", $"color[{i}]", $"clip[{i}]"))];
 
     private readonly GL gl;
-    private readonly ShaderProgram[] within = new ShaderProgram[MostWheels];
-    private readonly ShaderProgram[] through = new ShaderProgram[MostWheels];
-    private readonly uint noVertices;
+    // One for each count of wheels: a software rasteriser keeps the code that it makes for each program that it runs, several
+    // megabytes for this one, so regions are laid through triangles too, rather than by a program of their own within a scissor.
+    private readonly ShaderProgram[] programs = new ShaderProgram[MostWheels];
+    private readonly List<Vector2> corners = [];
     private readonly uint strips;
     private readonly uint stripBuffer;
 
@@ -87,12 +88,8 @@ internal sealed unsafe class WheelCompositor : IDisposable
     {
         this.gl = gl;
         for (var count = 1; count <= MostWheels; count++)
-        {
-            within[count - 1] = new ShaderProgram(gl, Shaders.ResolveVertex, ComposeFragment, $"#define WHEELS {count}");
-            through[count - 1] = new ShaderProgram(gl, StripVertex, ComposeFragment, $"#define WHEELS {count}");
-        }
+            programs[count - 1] = new ShaderProgram(gl, StripVertex, ComposeFragment, $"#define WHEELS {count}");
 
-        noVertices = gl.GenVertexArray();
         (strips, stripBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(strips);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, stripBuffer);
@@ -100,32 +97,29 @@ internal sealed unsafe class WheelCompositor : IDisposable
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, normalized: false, (uint)sizeof(Vector2), null);
     }
 
-    /// <summary>Lays the planes, one more than the wheels, and the wheels between them within the regions.</summary>
-    public void Lay(IReadOnlyList<RenderTarget> planes, ReadOnlySpan<WheelPose> wheels, uint framebuffer, IReadOnlyList<Damage> regions)
+    /// <summary>Lays the planes, one more than the wheels, and the wheels between them within the regions and through triangles in
+    /// window pixels, three corners each.</summary>
+    public void Lay(
+        IReadOnlyList<RenderTarget> planes, ReadOnlySpan<WheelPose> wheels, uint framebuffer, IReadOnlyList<Damage> regions,
+        List<Vector2> triangles)
     {
-        if (regions.Count == 0)
-            return;
-        var size = planes[0].Size;
-        Prepare(within[wheels.Length - 1], planes, wheels, framebuffer);
-        gl.BindVertexArray(noVertices);
+        corners.Clear();
         foreach (var region in regions)
         {
-            Scissor.Set(gl, region, size);
-            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            var (low, high) = (new Vector2(region.Left, region.Bottom), new Vector2(region.Right, region.Top));
+            corners.AddRange([low, new Vector2(high.X, low.Y), high, low, high, new Vector2(low.X, high.Y)]);
         }
 
-        gl.Disable(EnableCap.ScissorTest);
-        Unbind(wheels.Length);
-    }
+        corners.AddRange(triangles);
+        if (corners.Count == 0)
+            return;
 
-    /// <summary>Lays them through triangles in window pixels, three corners each.</summary>
-    public void LayThrough(IReadOnlyList<RenderTarget> planes, ReadOnlySpan<WheelPose> wheels, uint framebuffer, List<Vector2> triangles)
-    {
-        Prepare(through[wheels.Length - 1], planes, wheels, framebuffer);
+        Prepare(programs[wheels.Length - 1], planes, wheels, framebuffer);
+        gl.Disable(EnableCap.ScissorTest);
         gl.BindVertexArray(strips);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, stripBuffer);
-        gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(triangles), BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Count);
+        gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
         Unbind(wheels.Length);
     }
 
@@ -144,7 +138,6 @@ internal sealed unsafe class WheelCompositor : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(strips);
-        gl.DeleteVertexArray(noVertices);
         gl.DeleteBuffer(stripBuffer);
     }
 
