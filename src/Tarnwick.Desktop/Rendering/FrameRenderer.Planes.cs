@@ -87,16 +87,15 @@ public sealed partial class FrameRenderer
             changes.Clear();
             if (isWhole)
                 changes.Add(Damage.Whole(size));
-            foreach (var part in PartsOf(run))
+            foreach (var part in isWhole ? [] : PartsOf(run))
             {
-                var (worldChanges, canvasChanges) = cameraChanges[part.Camera < 0 ? ^1 : part.Camera];
                 switch (part.Kind)
                 {
                     case FramePartKind.World:
-                        AddWithin(changes, worldChanges);
+                        AddWithin(changes, cameraChanges[part.Camera].World);
                         break;
                     case FramePartKind.Canvases:
-                        AddWithin(changes, canvasChanges);
+                        AddWithin(changes, canvases.ChangesWithin(CameraOf(part), part.Steps));
                         break;
                 }
             }

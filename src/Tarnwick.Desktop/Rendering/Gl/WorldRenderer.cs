@@ -22,6 +22,10 @@ public sealed class WorldRenderer : IDisposable
     // A list, not a table: hashing a camera would take a hash code, and the order of opaque batches follows the hash codes taken.
     private readonly List<WorldView> views = [];
     private readonly List<MeshInstance> instances = [];
+    private readonly Regions layerStale = new();
+
+    // For each stale area of a layer, how many first steps the copy put back there, or -1 where it is drawn straight.
+    private readonly List<int> putBack = [];
 
     public WorldRenderer(GL gl)
     {
@@ -134,12 +138,28 @@ public sealed class WorldRenderer : IDisposable
 
     // Only the stale pixels are cleared and drawn again; the scissor leaves every other pixel of the layer as it was. Where only
     // the later steps change, the layer as the first ones leave it is kept aside once and put back in the frames that follow.
+    // A software rasteriser puts a copy back on the processor once all that was drawn on the layer is done, so every area is
+    // put back before any is drawn: between draws each copy would wait for the rasteriser, as the sparkles' many areas did.
     private void Paint(WorldView view, Camera camera)
     {
         var (layer, copy, aim) = (view.Layer!, view.Copy, WorldAim.Of(camera));
         var steps = view.Draws.Steps;
         if (copy.HoldsAny(LayerPixels(view.HeldStale, layer)))
             copy.Release();
+
+        // Areas aligned to the rasteriser's tiles can overlap, and a step drawn twice over a pixel would blend twice.
+        layerStale.Clear();
+        foreach (var region in view.Stale)
+            layerStale.Add(LayerPixels(region, layer));
+        putBack.Clear();
+        var canPutBack = WorldView.OpaqueCount(steps) <= copy.Count;
+        foreach (var region in layerStale.All)
+        {
+            var isHeld = canPutBack && copy.Holds(aim, region);
+            putBack.Add(isHeld ? copy.Count : -1);
+            if (isHeld)
+                copy.CopyTo(layer, region);
+        }
 
         Aim(plain, camera);
         Aim(textured, camera);
@@ -148,30 +168,27 @@ public sealed class WorldRenderer : IDisposable
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.StencilMask(uint.MaxValue);
-        foreach (var region in view.Stale)
-            Paint(view, camera, LayerPixels(region, layer), aim, steps);
+        for (var i = 0; i < layerStale.All.Count; i++)
+        {
+            var stale = layerStale.All[i];
+            Scissor.Set(gl, stale, layer.Size);
+            if (putBack[i] >= 0)
+                DrawSteps(steps[putBack[i]..], stale, layer, camera);
+            else
+                Paint(view, camera, stale, aim, steps);
+            gl.Disable(EnableCap.ScissorTest);
+        }
     }
 
+    // The copy puts back colour alone, which holds only while no step drawn over it writes depth: a solid that comes to sort after
+    // the ones that it holds draws the layer straight. A glow that changes while what lies under it stays is likely to go on
+    // changing, and so are the sparkles before the home screen's cushion, under which the copy spares the cushion, the coin and
+    // their shadow in every frame.
     private void Paint(WorldView view, Camera camera, Damage stale, in WorldAim aim, ReadOnlySpan<WorldStep> steps)
     {
         var (layer, copy) = (view.Layer!, view.Copy);
-
-        // The copy puts back colour alone, which holds only while no step drawn over it writes depth: a solid that comes to sort
-        // after the ones that it holds draws the layer straight again.
-        if (copy.Holds(aim, stale) && WorldView.OpaqueCount(steps) <= copy.Count)
-        {
-            copy.CopyTo(layer, stale);
-            Scissor.Set(gl, stale, layer.Size);
-            DrawSteps(steps[copy.Count..], stale, layer, camera);
-            gl.Disable(EnableCap.ScissorTest);
-            return;
-        }
-
-        // A glow that changes while what lies under it stays is likely to go on changing, and so are the sparkles before the home
-        // screen's cushion, under which the copy spares the cushion, the coin and their shadow in every frame.
         var kept = view.Unchanged;
         var isKept = kept > 0 && kept >= WorldView.OpaqueCount(steps);
-        Scissor.Set(gl, stale, layer.Size);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (isKept)
@@ -188,7 +205,6 @@ public sealed class WorldRenderer : IDisposable
         }
 
         DrawSteps(steps[kept..], stale, layer, camera);
-        gl.Disable(EnableCap.ScissorTest);
     }
 
     // A step that reaches no stale pixel cannot change one, and a software rasteriser would still shade all its vertices.

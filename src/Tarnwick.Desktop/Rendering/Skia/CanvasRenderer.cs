@@ -73,6 +73,9 @@ public sealed class CanvasRenderer : IDisposable
         return layer.Changes(isWhole);
     }
 
+    /// <summary>Where the steps within the range of those taken down for the camera changed; see <see cref="CanvasLayer.ChangesWithin"/>.</summary>
+    internal IReadOnlyList<Damage> ChangesWithin(Camera? camera, Range steps) => LayerOf(camera).ChangesWithin(steps);
+
     /// <summary>The picture that was lifted out of the camera's canvases as a wheel of rays, where it is one; the pose that the frame
     /// holds it in where it has only turned since; and the pose that the frame holds it in.</summary>
     internal (WheelPose Now, WheelPose? TurnedFrom, WheelPose? Painted)? LiftedWheelOf(Camera? camera, bool isWhole) =>
