@@ -63,13 +63,52 @@ public sealed partial class FrameRenderer
         EndFrame();
     }
 
+    // Where a step of a plane leaves a region wholly opaque, nothing that the plane holds under it there can show, and the region
+    // is painted from that step on: the home screen's sparkles and glows under an offer's panel repaint the panel alone.
     private void PaintRun(int run, uint framebuffer, SKSurface target, IReadOnlyList<Damage> regions)
     {
         if (regions.Count == 0)
             return;
 
-        foreach (var part in PartsOf(run))
+        // Regions that the same step covers are painted together, those that none covers first.
+        covers.Clear();
+        foreach (var region in regions)
+            covers.Add(CoverOf(run, region));
+        for (var i = 0; i < covers.Count; i++)
         {
+            if (covers.IndexOf(covers[i]) < i)
+                continue;
+            grouped.Clear();
+            for (var j = i; j < covers.Count; j++)
+            {
+                if (covers[j] == covers[i])
+                    grouped.Add(regions[j]);
+            }
+
+            PaintRun(run, framebuffer, target, grouped, covers[i]);
+        }
+    }
+
+    // The last canvas step of the run that leaves all of the region opaque, by the part that holds it; none is (0, -1).
+    private (int Part, int Step) CoverOf(int run, Damage region)
+    {
+        var parts = PartsOf(run);
+        for (var part = parts.Length - 1; part >= 0; part--)
+        {
+            if (parts[part].Kind == FramePartKind.Canvases
+                && canvases.LastCovering(CameraOf(parts[part]), parts[part].Steps, region) is var step and >= 0)
+                return (part, step);
+        }
+
+        return (0, -1);
+    }
+
+    private void PaintRun(int run, uint framebuffer, SKSurface target, IReadOnlyList<Damage> regions, (int Part, int Step) cover)
+    {
+        var parts = PartsOf(run);
+        for (var index = cover.Part; index < parts.Length; index++)
+        {
+            var part = parts[index];
             switch (part.Kind)
             {
                 case FramePartKind.Backdrop:
@@ -80,7 +119,8 @@ public sealed partial class FrameRenderer
                     world.Draw(drawnCameras[part.Camera], framebuffer, regions);
                     break;
                 case FramePartKind.Canvases:
-                    PaintCanvases(target, CameraOf(part), regions, part.Steps);
+                    var steps = index == cover.Part && cover.Step >= 0 ? cover.Step..part.Steps.End : part.Steps;
+                    PaintCanvases(target, CameraOf(part), regions, steps);
                     break;
             }
         }

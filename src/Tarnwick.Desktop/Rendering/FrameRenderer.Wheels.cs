@@ -16,6 +16,15 @@ public sealed partial class FrameRenderer
     private readonly Regions shown = new();
     private readonly List<WheelPose> poses = [];
 
+    // At most this many boxes of each plane cut the triangles, of at least this many pixels.
+    private const int MostSolids = 4;
+    private const long SmallestSolid = 32 * 32;
+
+    // Where each lifted wheel's strips end among them, and the planes' solid boxes, the lowest planes' first.
+    private readonly List<int> stripEnds = [];
+    private readonly List<(Damage Box, int Plane)> solids = [];
+    private readonly List<Damage> found = [];
+
     private bool HasChanges => !damage.IsEmpty || strips.Count > 0;
 
     // Such a frame is laid in one pass, and its turning wheels are followed through their strips; found once the frame is taken down.
@@ -58,12 +67,13 @@ public sealed partial class FrameRenderer
         foreach (var part in lifted)
         {
             var wheel = WheelOf(part, isWhole);
-            if (!isWhole && areWheels && wheel is { TurnedFrom: { } before, Now: var now })
-            {
-                if (before.Turn == now.Turn || WheelStrips.Add(before, now.Turn, strips, stripBoxes))
-                    continue;
+            var turnsAlone = !isWhole && areWheels && wheel is { TurnedFrom: { } before } && (before.Turn == wheel.Value.Now.Turn
+                || WheelStrips.Add(before, wheel.Value.Now.Turn, strips, stripBoxes));
+            stripEnds.Add(strips.Count);
+            if (turnsAlone)
+                continue;
+            if (!isWhole && areWheels && wheel is { TurnedFrom: not null })
                 damage.Add(Damage.Whole(size));
-            }
 
             var changes = LiftedChanges(part);
             if (!changes.IsEmpty && wheel is { Now: var shown })
@@ -80,6 +90,7 @@ public sealed partial class FrameRenderer
     private void ClearStrips()
     {
         strips.Clear();
+        stripEnds.Clear();
         stripBoxes.Clear();
     }
 
@@ -88,6 +99,34 @@ public sealed partial class FrameRenderer
         poses.Clear();
         foreach (var part in lifted)
             poses.Add(WheelOf(part, isWhole: true)!.Value.Now);
-        compositor.Lay(kept.Planes, CollectionsMarshal.AsSpan(poses), framebuffer, damage.All, strips);
+        solids.Clear();
+        var beneath = Damage.None;
+        for (var run = 1; run < runs.Count; run++)
+        {
+            beneath = beneath.Union(WheelStrips.Reach(poses[run - 1]));
+            AddSolids(run, beneath);
+        }
+
+        compositor.Lay(
+            kept.Planes, CollectionsMarshal.AsSpan(poses), framebuffer, damage.All, strips, CollectionsMarshal.AsSpan(stripEnds),
+            CollectionsMarshal.AsSpan(solids));
+    }
+
+    // The largest boxes that the plane's canvas steps leave solid over the wheels beneath it: a box over none spares nothing, and
+    // each cuts the triangles, as a small one costs more than it spares. What else the plane holds is laid over its canvas steps
+    // with its own opacity, which keeps a solid pixel solid.
+    private void AddSolids(int run, Damage beneath)
+    {
+        found.Clear();
+        foreach (var part in PartsOf(run))
+        {
+            if (part.Kind == FramePartKind.Canvases)
+                canvases.AddSolids(CameraOf(part), part.Steps, found);
+        }
+
+        found.RemoveAll(solid => !solid.Overlaps(beneath) || (long)solid.Width * solid.Height < SmallestSolid);
+        found.Sort((one, other) => ((long)other.Width * other.Height).CompareTo((long)one.Width * one.Height));
+        for (var i = 0; i < found.Count && i < MostSolids; i++)
+            solids.Add((found[i], run));
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class FrameRenderer : IDisposable
     private readonly CanvasRenderer canvases = new();
     private readonly List<Camera> drawnCameras = [];
     private readonly Regions damage = new();
+    private readonly List<(int Part, int Step)> covers = [];
+    private readonly List<Damage> grouped = [];
     // What each camera's layer and canvases changed, and last what the canvases over all cameras did.
     private readonly List<(IReadOnlyList<Damage> World, IReadOnlyList<Damage> Canvases)> cameraChanges = [];
     private int framesSincePurge;

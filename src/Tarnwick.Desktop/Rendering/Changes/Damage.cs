@@ -33,6 +33,10 @@ public readonly record struct Damage(int Left, int Bottom, int Right, int Top)
     public bool Overlaps(Damage other) =>
         Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
+    /// <summary>Whether every pixel of the other lies in this one.</summary>
+    public bool Covers(Damage other) =>
+        other.Left >= Left && other.Bottom >= Bottom && other.Right <= Right && other.Top <= Top && !IsEmpty;
+
     public Damage Within(Vector2 size) => Within(Whole(size));
 
     /// <summary>The pixels that lie in both.</summary>

@@ -33,7 +33,7 @@ internal sealed class LayerCopy(GL gl) : IDisposable
             return false;
         foreach (var part in held)
         {
-            if (Covers(part, area))
+            if (part.Covers(area))
                 return true;
         }
 
@@ -68,7 +68,7 @@ internal sealed class LayerCopy(GL gl) : IDisposable
             held.Clear();
         for (var i = held.Count - 1; i >= 0; i--)
         {
-            if (Covers(area, held[i]))
+            if (area.Covers(held[i]))
                 held.RemoveAt(i);
         }
 
@@ -96,9 +96,6 @@ internal sealed class LayerCopy(GL gl) : IDisposable
     }
 
     public void Dispose() => Release();
-
-    private static bool Covers(Damage outer, Damage inner) =>
-        inner.Left >= outer.Left && inner.Bottom >= outer.Bottom && inner.Right <= outer.Right && inner.Top <= outer.Top;
 
     // Between multisampled framebuffers a blit copies samples only to where they were, so the copy reaches from the corner.
     private void Copy(RenderTarget from, RenderTarget to, Damage area)

@@ -74,6 +74,42 @@ internal sealed class Brush : IDisposable
         }
     }
 
+    /// <summary>
+    /// The window pixels that the step leaves wholly opaque, whatever lay under them: a box or the solid body of a raster, fully
+    /// opaque, set upright, within its clips. None where it has none or it cannot be told, as of a raster still being painted.
+    /// </summary>
+    /// <remarks>The colour filters keep alpha as it is, and a filtered raster is read up to half a texel beyond a point.</remarks>
+    public static Damage SolidOf(in CanvasStep step)
+    {
+        if (step.Color.Alpha != byte.MaxValue || !IsUpright(step.Matrix))
+            return Damage.None;
+
+        var canvas = step.Kind switch
+        {
+            CanvasStepKind.Box => step.Matrix.MapRect(step.Rect),
+            CanvasStepKind.Image when step.Raster?.Solid is { IsEmpty: false } solid => step.Matrix.MapRect(new SKRect(
+                step.Rect.Left + solid.Left + 0.5f, step.Rect.Top + solid.Top + 0.5f,
+                step.Rect.Left + solid.Right - 0.5f, step.Rect.Top + solid.Bottom - 0.5f)),
+            _ => SKRect.Empty,
+        };
+
+        foreach (var clip in (ReadOnlySpan<CanvasClip?>)[step.ScreenClip, step.FillClip])
+        {
+            if (clip is not { } given)
+                continue;
+            if (!IsUpright(given.Matrix))
+                return Damage.None;
+            canvas = SKRect.Intersect(canvas, given.Matrix.MapRect(given.Rect));
+        }
+
+        // Only the pixels that the box covers whole, in the window's pixels from the bottom.
+        var (left, top, right, bottom) = (MathF.Ceiling(canvas.Left), MathF.Ceiling(canvas.Top), MathF.Floor(canvas.Right), MathF.Floor(canvas.Bottom));
+        if (!(left < right && top < bottom))
+            return Damage.None;
+        var height = (int)App.Display.WindowSize.Y;
+        return new Damage((int)left, height - (int)bottom, (int)right, height - (int)top);
+    }
+
     public void Dispose()
     {
         paint.Dispose();

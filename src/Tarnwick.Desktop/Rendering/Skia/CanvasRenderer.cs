@@ -116,6 +116,32 @@ public sealed class CanvasRenderer : IDisposable
             Paint(canvas, steps, region);
     }
 
+    /// <summary>Adds the boxes of window pixels that the steps within the range leave wholly opaque; see
+    /// <see cref="Brush.SolidOf"/>.</summary>
+    internal void AddSolids(Camera? camera, Range steps, List<Damage> solids)
+    {
+        foreach (ref readonly var step in LayerOf(camera).Sketch.Steps[steps])
+        {
+            if (Brush.SolidOf(step).Within(step.Area) is { IsEmpty: false } solid)
+                solids.Add(solid);
+        }
+    }
+
+    /// <summary>The last of the steps within the range that leaves all of the region wholly opaque, counted among all that were taken
+    /// down for the camera; -1 where none does.</summary>
+    internal int LastCovering(Camera? camera, Range steps, Damage region)
+    {
+        var all = LayerOf(camera).Sketch.Steps;
+        var (start, length) = steps.GetOffsetAndLength(all.Length);
+        for (var step = start + length - 1; step >= start; step--)
+        {
+            if (all[step].Area.Overlaps(region) && Brush.SolidOf(all[step]).Within(all[step].Area).Covers(region))
+                return step;
+        }
+
+        return -1;
+    }
+
     /// <summary>Whether the camera's canvases have anything to paint within the damage.</summary>
     internal bool Reaches(Camera? camera, IReadOnlyList<Damage> damage, Range steps)
     {

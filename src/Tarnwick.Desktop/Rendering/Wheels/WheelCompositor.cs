@@ -11,7 +11,8 @@ namespace Tarnwick.Desktop;
 /// </summary>
 /// <remarks>Nothing is spread over triangles: each pixel is worked out from its own place, and a pixel's width on a wheel from where
 /// its neighbours lie, which no turn changes. Within a ray and between two the light hangs on the distance alone; only along an
-/// edge does the turn come in.</remarks>
+/// edge does the turn come in. Over a plane's pixel that is wholly opaque nothing beneath shows, so a pixel laid from that plane up
+/// comes out the same as one laid from the first.</remarks>
 internal sealed unsafe class WheelCompositor : IDisposable
 {
     public const int MostWheels = 3;
@@ -31,11 +32,13 @@ internal sealed unsafe class WheelCompositor : IDisposable
     // from where its neighbours lie, which no turn changes either.
     private const string ComposeFragment = """
         uniform sampler2D planes[WHEELS + 1];
+        out vec4 pixel;
+
+        #if WHEELS > 0
         uniform mat3 toWheel[WHEELS];
         uniform vec4 rays[WHEELS]; // turn, spacing, half width, full
         uniform vec4 color[WHEELS];
         uniform vec4 clip[WHEELS]; // left, bottom, right, top
-        out vec4 pixel;
 
         vec4 wheel(int i)
         {
@@ -56,12 +59,15 @@ internal sealed unsafe class WheelCompositor : IDisposable
         {
             return top + (1.0 - top.a) * under;
         }
+        #endif
 
         void main()
         {
             ivec2 at = ivec2(gl_FragCoord.xy);
             vec4 frame = texelFetch(planes[0], at, 0);
+        #if WHEELS > 0
             frame = over(texelFetch(planes[1], at, 0), over(wheel(0), frame));
+        #endif
         #if WHEELS > 1
             frame = over(texelFetch(planes[2], at, 0), over(wheel(1), frame));
         #endif
@@ -77,9 +83,14 @@ internal sealed unsafe class WheelCompositor : IDisposable
         [.. Enumerable.Range(0, MostWheels).Select(i => ($"toWheel[{i}]", $"rays[{i}]", $"color[{i}]", $"clip[{i}]"))];
 
     private readonly GL gl;
-    // One for each count of wheels: a software rasteriser keeps the code that it makes for each program that it runs, several
-    // megabytes for this one, so regions are laid through triangles too, rather than by a program of their own within a scissor.
-    private readonly ShaderProgram[] programs = new ShaderProgram[MostWheels];
+    // One for each count of wheels, none to three, counted from the lowest plane that a pixel is laid from: a software rasteriser
+    // keeps the code that it makes for each program that it runs, several megabytes for the largest, so regions are laid through
+    // triangles too, rather than by a program of their own within a scissor.
+    private readonly ShaderProgram[] programs = new ShaderProgram[MostWheels + 1];
+    private readonly SolidZones zones = new();
+
+    // The triangles laid from each plane up, and all of them one after another as the buffer holds them.
+    private readonly List<Vector2>[] byLowest = [.. Enumerable.Range(0, MostWheels + 1).Select(_ => new List<Vector2>())];
     private readonly List<Vector2> corners = [];
     private readonly uint strips;
     private readonly uint stripBuffer;
@@ -87,8 +98,8 @@ internal sealed unsafe class WheelCompositor : IDisposable
     public WheelCompositor(GL gl)
     {
         this.gl = gl;
-        for (var count = 1; count <= MostWheels; count++)
-            programs[count - 1] = new ShaderProgram(gl, StripVertex, ComposeFragment, $"#define WHEELS {count}");
+        for (var count = 0; count <= MostWheels; count++)
+            programs[count] = new ShaderProgram(gl, StripVertex, ComposeFragment, $"#define WHEELS {count}");
 
         (strips, stripBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(strips);
@@ -97,29 +108,45 @@ internal sealed unsafe class WheelCompositor : IDisposable
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, normalized: false, (uint)sizeof(Vector2), null);
     }
 
-    /// <summary>Lays the planes, one more than the wheels, and the wheels between them within the regions and through triangles in
-    /// window pixels, three corners each.</summary>
+    /// <summary>Lays the planes, one more than the wheels, and the wheels between them within the regions and through the strips
+    /// that each wheel's turn changed, in window pixels, three corners each. Within a plane's solid box a pixel is laid from that
+    /// plane up, and the strips of the wheels beneath it are left out.</summary>
+    /// <param name="stripEnds">Where each wheel's strips end among them.</param>
+    /// <param name="solids">Boxes of window pixels that a plane leaves wholly opaque, the lowest planes' first.</param>
     public void Lay(
         IReadOnlyList<RenderTarget> planes, ReadOnlySpan<WheelPose> wheels, uint framebuffer, IReadOnlyList<Damage> regions,
-        List<Vector2> triangles)
+        List<Vector2> turned, ReadOnlySpan<int> stripEnds, ReadOnlySpan<(Damage Box, int Plane)> solids)
     {
-        corners.Clear();
+        zones.Find(planes[0].Size, solids);
+        foreach (var list in byLowest)
+            list.Clear();
         foreach (var region in regions)
+            zones.AddRegion(region, byLowest);
+        for (var (wheel, start) = (0, 0); wheel < stripEnds.Length; start = stripEnds[wheel++])
         {
-            var (low, high) = (new Vector2(region.Left, region.Bottom), new Vector2(region.Right, region.Top));
-            corners.AddRange([low, new Vector2(high.X, low.Y), high, low, high, new Vector2(low.X, high.Y)]);
+            for (var corner = start; corner < stripEnds[wheel]; corner += 3)
+                zones.AddStrip(turned[corner], turned[corner + 1], turned[corner + 2], wheel, byLowest);
         }
 
-        corners.AddRange(triangles);
+        corners.Clear();
+        foreach (var list in byLowest)
+            corners.AddRange(list);
         if (corners.Count == 0)
             return;
 
-        Prepare(programs[wheels.Length - 1], planes, wheels, framebuffer);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindVertexArray(strips);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, stripBuffer);
+        PrepareDraw(planes[0].Size, framebuffer);
         gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
+        var first = 0;
+        for (var lowest = 0; lowest <= wheels.Length; lowest++)
+        {
+            var count = byLowest[lowest].Count;
+            if (count == 0)
+                continue;
+            Prepare(programs[wheels.Length - lowest], planes, wheels, lowest);
+            gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+            first += count;
+        }
+
         Unbind(wheels.Length);
     }
 
@@ -141,27 +168,34 @@ internal sealed unsafe class WheelCompositor : IDisposable
         gl.DeleteBuffer(stripBuffer);
     }
 
-    private void Prepare(ShaderProgram program, IReadOnlyList<RenderTarget> planes, ReadOnlySpan<WheelPose> wheels, uint framebuffer)
+    private void PrepareDraw(Vector2 size, uint framebuffer)
     {
-        var size = planes[0].Size;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindVertexArray(strips);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, stripBuffer);
+    }
+
+    // The program's first plane is the lowest that its pixels are laid from, and its first wheel the one over that plane.
+    private void Prepare(ShaderProgram program, IReadOnlyList<RenderTarget> planes, ReadOnlySpan<WheelPose> wheels, int lowest)
+    {
         program.Use();
-        program.Set("size", size);
-        for (var i = 0; i <= wheels.Length; i++)
+        program.Set("size", planes[0].Size);
+        for (var i = 0; i <= wheels.Length - lowest; i++)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + i);
-            gl.BindTexture(TextureTarget.Texture2D, planes[i].Texture);
+            gl.BindTexture(TextureTarget.Texture2D, planes[lowest + i].Texture);
             program.Set(PlaneNames[i], i);
         }
 
         gl.ActiveTexture(TextureUnit.Texture0);
-        for (var i = 0; i < wheels.Length; i++)
+        for (var i = 0; i < wheels.Length - lowest; i++)
         {
-            ref readonly var pose = ref wheels[i];
+            ref readonly var pose = ref wheels[lowest + i];
             var (wheel, clip) = (pose.Wheel, pose.Clip);
             program.Set(WheelNames[i].ToWheel, pose.ToWindow.Inverse() ?? default);
             program.Set(WheelNames[i].Rays, new Vector4(pose.Turn, 2 * MathF.PI / wheel.Rays, wheel.HalfWidth * MathF.PI / 180, wheel.Full));

@@ -18,6 +18,7 @@ internal sealed class Raster : IDisposable
     private SKImage? image;
     private volatile bool isPainted;
     private float reach = float.PositiveInfinity;
+    private SKRectI solid = SKRectI.Empty;
 
     private Raster(SKRectI bounds, Action<SKCanvas> paint) =>
         (Bounds, this.paint, bitmap) = (bounds, paint, Bitmaps.Clear(bounds.Width, bounds.Height));
@@ -39,6 +40,10 @@ internal sealed class Raster : IDisposable
     /// <summary>How far from its centre its pixels reach, in its widths (see <see cref="PictureReach"/>), once it is painted;
     /// asking does not wait for the painting.</summary>
     public float? Reach => isPainted ? reach : null;
+
+    /// <summary>Its largest box of fully opaque pixels through its centre (see <see cref="PictureSolid"/>), in its own pixels from
+    /// its top left, once it is painted; empty before, and where it has none. Asking does not wait for the painting.</summary>
+    public SKRectI Solid => isPainted && image is not null ? solid : SKRectI.Empty;
 
     /// <summary>Why its painting failed; such a raster is painted anew when it is asked for again.</summary>
     public ExceptionDispatchInfo? Failure { get; private set; }
@@ -71,6 +76,7 @@ internal sealed class Raster : IDisposable
             }
 
             reach = PictureReach.Of(target);
+            solid = PictureSolid.Of(target);
 
             // An immutable bitmap lends the image its pixels instead of being copied.
             target.SetImmutable();
