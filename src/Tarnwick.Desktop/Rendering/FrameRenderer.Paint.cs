@@ -89,10 +89,13 @@ public sealed partial class FrameRenderer
         }
     }
 
-    // The last canvas step of the run that leaves all of the region opaque, by the part that holds it; none is (0, -1).
+    // The last canvas step of the run that leaves all of the region opaque, by the part that holds it; none is (0, -1). A backdrop
+    // that is stale is brought up to date by its drawing alone, and would otherwise make every frame whole while it stays covered.
     private (int Part, int Step) CoverOf(int run, Damage region)
     {
         var parts = PartsOf(run);
+        if (parts[0].Kind == FramePartKind.Backdrop && backdrop.IsStale)
+            return (0, -1);
         for (var part = parts.Length - 1; part >= 0; part--)
         {
             if (parts[part].Kind == FramePartKind.Canvases

@@ -56,7 +56,7 @@ public sealed partial class FrameRenderer : IDisposable
         backdrop = new BackdropRenderer(Gl, copy);
         world = new WorldRenderer(Gl);
         kept = new KeptPlanes(Gl, copy);
-        compositor = new WheelCompositor(Gl);
+        compositor = new WheelCompositor(Gl, copy);
     }
 
     public GL Gl { get; }

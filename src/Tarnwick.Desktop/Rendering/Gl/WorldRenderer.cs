@@ -189,6 +189,8 @@ public sealed class WorldRenderer : IDisposable
         var (layer, copy) = (view.Layer!, view.Copy);
         var kept = view.Unchanged;
         var isKept = kept > 0 && kept >= WorldView.OpaqueCount(steps);
+        // The last batch drawn in an area before, mostly a see-through one, leaves depth unwritable, which a clear respects.
+        gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (isKept)

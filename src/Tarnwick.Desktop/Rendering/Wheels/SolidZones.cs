@@ -62,14 +62,21 @@ internal sealed class SolidZones
         static int Up(int value) => (value + Block - 1) / Block * Block;
     }
 
-    /// <summary>Adds the parts of a rectangle to the triangles of the lowest planes that they are laid from, two for each part.</summary>
-    public void AddRegion(Damage region, List<Vector2>[] byLowest)
+    /// <summary>Adds the parts of a rectangle to the triangles of the lowest planes that they are laid from, two for each part;
+    /// those laid from the top plane alone, a copy of it, as rectangles of their own.</summary>
+    public void AddRegion(Damage region, List<Vector2>[] byLowest, int top, List<Damage> ofTop)
     {
         foreach (var (box, lowest) in zones)
         {
             var part = region.Within(box);
             if (part.IsEmpty)
                 continue;
+            if (lowest == top)
+            {
+                ofTop.Add(part);
+                continue;
+            }
+
             var (low, high) = (new Vector2(part.Left, part.Bottom), new Vector2(part.Right, part.Top));
             byLowest[lowest].AddRange([low, new Vector2(high.X, low.Y), high, low, high, new Vector2(low.X, high.Y)]);
         }

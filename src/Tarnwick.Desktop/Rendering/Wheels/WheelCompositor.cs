@@ -32,13 +32,11 @@ internal sealed unsafe class WheelCompositor : IDisposable
     // from where its neighbours lie, which no turn changes either.
     private const string ComposeFragment = """
         uniform sampler2D planes[WHEELS + 1];
-        out vec4 pixel;
-
-        #if WHEELS > 0
         uniform mat3 toWheel[WHEELS];
         uniform vec4 rays[WHEELS]; // turn, spacing, half width, full
         uniform vec4 color[WHEELS];
         uniform vec4 clip[WHEELS]; // left, bottom, right, top
+        out vec4 pixel;
 
         vec4 wheel(int i)
         {
@@ -59,15 +57,12 @@ internal sealed unsafe class WheelCompositor : IDisposable
         {
             return top + (1.0 - top.a) * under;
         }
-        #endif
 
         void main()
         {
             ivec2 at = ivec2(gl_FragCoord.xy);
             vec4 frame = texelFetch(planes[0], at, 0);
-        #if WHEELS > 0
             frame = over(texelFetch(planes[1], at, 0), over(wheel(0), frame));
-        #endif
         #if WHEELS > 1
             frame = over(texelFetch(planes[2], at, 0), over(wheel(1), frame));
         #endif
@@ -83,23 +78,26 @@ internal sealed unsafe class WheelCompositor : IDisposable
         [.. Enumerable.Range(0, MostWheels).Select(i => ($"toWheel[{i}]", $"rays[{i}]", $"color[{i}]", $"clip[{i}]"))];
 
     private readonly GL gl;
-    // One for each count of wheels, none to three, counted from the lowest plane that a pixel is laid from: a software rasteriser
-    // keeps the code that it makes for each program that it runs, several megabytes for the largest, so regions are laid through
-    // triangles too, rather than by a program of their own within a scissor.
-    private readonly ShaderProgram[] programs = new ShaderProgram[MostWheels + 1];
+    // One for each count of wheels, counted from the lowest plane that a pixel is laid from: a software rasteriser keeps the code
+    // that it makes for each program that it runs, several megabytes for this one, so regions are laid through triangles too,
+    // rather than by a program of their own within a scissor, and what is laid from the top plane alone by the copy that the
+    // kept planes are laid with.
+    private readonly ShaderProgram[] programs = new ShaderProgram[MostWheels];
+    private readonly PictureCopy copy;
+    private readonly List<Damage> ofTop = [];
     private readonly SolidZones zones = new();
 
     // The triangles laid from each plane up, and all of them one after another as the buffer holds them.
-    private readonly List<Vector2>[] byLowest = [.. Enumerable.Range(0, MostWheels + 1).Select(_ => new List<Vector2>())];
+    private readonly List<Vector2>[] byLowest = [.. Enumerable.Range(0, MostWheels).Select(_ => new List<Vector2>())];
     private readonly List<Vector2> corners = [];
     private readonly uint strips;
     private readonly uint stripBuffer;
 
-    public WheelCompositor(GL gl)
+    public WheelCompositor(GL gl, PictureCopy copy)
     {
-        this.gl = gl;
-        for (var count = 0; count <= MostWheels; count++)
-            programs[count] = new ShaderProgram(gl, StripVertex, ComposeFragment, $"#define WHEELS {count}");
+        (this.gl, this.copy) = (gl, copy);
+        for (var count = 1; count <= MostWheels; count++)
+            programs[count - 1] = new ShaderProgram(gl, StripVertex, ComposeFragment, $"#define WHEELS {count}");
 
         (strips, stripBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(strips);
@@ -120,13 +118,18 @@ internal sealed unsafe class WheelCompositor : IDisposable
         zones.Find(planes[0].Size, solids);
         foreach (var list in byLowest)
             list.Clear();
+        ofTop.Clear();
         foreach (var region in regions)
-            zones.AddRegion(region, byLowest);
+            zones.AddRegion(region, byLowest, top: wheels.Length, ofTop);
         for (var (wheel, start) = (0, 0); wheel < stripEnds.Length; start = stripEnds[wheel++])
         {
             for (var corner = start; corner < stripEnds[wheel]; corner += 3)
                 zones.AddStrip(turned[corner], turned[corner + 1], turned[corner + 2], wheel, byLowest);
         }
+
+        // Over the solid pixels of the top plane, blending it over what the window holds lays it as it is.
+        foreach (var part in ofTop)
+            copy.Draw(planes[wheels.Length], framebuffer, part, blends: true);
 
         corners.Clear();
         foreach (var list in byLowest)
@@ -137,12 +140,12 @@ internal sealed unsafe class WheelCompositor : IDisposable
         PrepareDraw(planes[0].Size, framebuffer);
         gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         var first = 0;
-        for (var lowest = 0; lowest <= wheels.Length; lowest++)
+        for (var lowest = 0; lowest < wheels.Length; lowest++)
         {
             var count = byLowest[lowest].Count;
             if (count == 0)
                 continue;
-            Prepare(programs[wheels.Length - lowest], planes, wheels, lowest);
+            Prepare(programs[wheels.Length - lowest - 1], planes, wheels, lowest);
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
             first += count;
         }

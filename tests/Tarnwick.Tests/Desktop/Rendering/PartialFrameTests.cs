@@ -12,6 +12,7 @@ public sealed class PartialFrameTests
 {
     private const int Frames = 30;
     private const float SettlingSeconds = 2;
+    private const int MoveAt = 3;
 
     public static TheoryData<string, float, int> Moving => new()
     {
@@ -26,6 +27,9 @@ public sealed class PartialFrameTests
 
         // The finger swings over a stack whose glow pulses over the coins that the layer keeps aside.
         { "tutorial", 0, Frames / 2 },
+
+        // A run of coins flies to another slot: the layer is drawn straight in several areas, each over what the last frame left.
+        { "move", 0, Frames / 2 },
 
         // The rays turn behind the new coin on the canvas, whose changed region is the circle that their picture reaches.
         { "levelup", 0, Frames / 2 },
@@ -58,7 +62,9 @@ public sealed class PartialFrameTests
             using var expected = whole.Capture();
             if (!Read(inPart.Gl, kept).AsSpan().SequenceEqual(expected.Bytes))
                 differing.Add(frame);
-            if (secondsBetween > 0)
+            if (state == "move" && frame == MoveAt)
+                game.Move(0, 3);
+            else if (secondsBetween > 0)
                 game.Run(secondsBetween);
             else
                 game.Step();
@@ -74,6 +80,7 @@ public sealed class PartialFrameTests
         "offer" => Offered(),
         "badge" => TestGame.OnBoard(
             Options with { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(5) }, "5x4", "5x6", "4x3", "5x2 4x4"),
+        "move" => TestGame.OnBoard(Options with { RemoteConfig = TestGame.WithoutMenu }, "5x4", "5x6", "4x3", "5x2 4x4", "3x2", "6x3"),
         "levelup" => RisenOneNumber(),
         _ => new TestGame(Options with { PlaysTutorial = true, UsesShippedSwitches = true }),
     };

@@ -70,9 +70,11 @@ public sealed class SolidTests
         zones.Find(new Vector2(100, 100), [(new Damage(21, 18, 62, 60), 1)]);
         var byLowest = new[] { new List<Vector2>(), new List<Vector2>() };
 
-        // Cut down to whole squares of four pixels.
-        zones.AddRegion(Damage.Whole(new Vector2(100, 100)), byLowest);
-        Assert.Equal((10000 - (36 * 40), 36 * 40), (Area(byLowest[0]), Area(byLowest[1])));
+        // Cut down to whole squares of four pixels; with one wheel, the part laid from the top plane alone is copied.
+        List<Damage> ofTop = [];
+        zones.AddRegion(Damage.Whole(new Vector2(100, 100)), byLowest, top: 1, ofTop);
+        Assert.Equal((10000 - (36 * 40), 0), (Area(byLowest[0]), Area(byLowest[1])));
+        Assert.Equal([new Damage(24, 20, 60, 60)], ofTop);
 
         // A strip across the solid box, 302 of its 1,000 pixels within: the wheel under the plane shows only beside it, the one over
         // the plane on it too.
