@@ -124,9 +124,20 @@ public sealed partial class FrameRenderer
                 canvases.AddSolids(CameraOf(part), part.Steps, found);
         }
 
-        found.RemoveAll(solid => !solid.Overlaps(beneath) || (long)solid.Width * solid.Height < SmallestSolid);
-        found.Sort((one, other) => ((long)other.Width * other.Height).CompareTo((long)one.Width * one.Height));
-        for (var i = 0; i < found.Count && i < MostSolids; i++)
-            solids.Add((found[i], run));
+        // The largest in turn, making no garbage.
+        for (var taken = 0; taken < MostSolids; taken++)
+        {
+            var (largest, pixels) = (-1, SmallestSolid - 1);
+            for (var i = 0; i < found.Count; i++)
+            {
+                if (found[i].Overlaps(beneath) && (long)found[i].Width * found[i].Height is var size && size > pixels)
+                    (largest, pixels) = (i, size);
+            }
+
+            if (largest < 0)
+                return;
+            solids.Add((found[largest], run));
+            found[largest] = Damage.None;
+        }
     }
 }

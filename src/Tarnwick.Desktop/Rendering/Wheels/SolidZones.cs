@@ -78,7 +78,8 @@ internal sealed class SolidZones
             }
 
             var (low, high) = (new Vector2(part.Left, part.Bottom), new Vector2(part.Right, part.Top));
-            byLowest[lowest].AddRange([low, new Vector2(high.X, low.Y), high, low, high, new Vector2(low.X, high.Y)]);
+            Add(byLowest[lowest], low, new Vector2(high.X, low.Y), high);
+            Add(byLowest[lowest], low, high, new Vector2(low.X, high.Y));
         }
     }
 
@@ -102,8 +103,16 @@ internal sealed class SolidZones
             count = Clip(corners, count, scratch, 1, box.Bottom, keepsAbove: true);
             count = Clip(scratch, count, corners, 1, box.Top, keepsAbove: false);
             for (var corner = 2; corner < count; corner++)
-                byLowest[lowest].AddRange([corners[0], corners[corner - 1], corners[corner]]);
+                Add(byLowest[lowest], corners[0], corners[corner - 1], corners[corner]);
         }
+    }
+
+    // A list takes a collection of corners as an enumerable, made anew each time.
+    private static void Add(List<Vector2> triangles, Vector2 a, Vector2 b, Vector2 c)
+    {
+        triangles.Add(a);
+        triangles.Add(b);
+        triangles.Add(c);
     }
 
     // One pass of cutting a convex polygon by a line of the box, keeping the side within it.

@@ -143,6 +143,8 @@ internal static class WheelStrips
             return;
 
         boxes.Add(box);
-        triangles.AddRange([corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]]);
+        // A list takes a collection of corners as an enumerable, made anew each time.
+        foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
+            triangles.Add(corners[corner]);
     }
 }
