@@ -10,7 +10,7 @@ public sealed partial class FrameRenderer
 {
     private readonly WheelCompositor compositor;
 
-    // The triangles that the turns changed, in window pixels, three corners each; and their boxes, which are shown anew.
+    // The strips that the turns changed, in window pixels, four corners each; and their boxes, which are shown anew.
     private readonly List<Vector2> strips = [];
     private readonly Regions stripBoxes = new();
     private readonly Regions shown = new();

@@ -8,8 +8,8 @@ namespace Tarnwick.Desktop;
 /// </summary>
 internal sealed class SolidZones
 {
-    // Three edges and one more for each side of a box that a triangle is cut by.
-    private const int MostCorners = 7;
+    // Four edges and one more for each side of a box that a strip is cut by.
+    private const int MostCorners = 8;
 
     // A software rasteriser shades squares of this side whole that a triangle touches, so a square that two parts of one triangle
     // touch is shaded twice: the boxes are cut down to whole squares.
@@ -83,28 +83,57 @@ internal sealed class SolidZones
         }
     }
 
-    /// <summary>Adds the parts of a triangle along which a wheel turned where it shows, those where the plane over it or one
-    /// higher is solid left out.</summary>
+    /// <summary>Adds the parts of a convex quadrilateral along which a wheel turned where it shows, as triangles, those where the
+    /// plane over it or one higher is solid left out.</summary>
+    /// <remarks>A strip that meets no solid box is laid whole, as cutting it by the boxes around them only makes more and thinner
+    /// triangles. It is cut as one: where two triangles meet, a pixel whose centre lies on the line between them is laid by one of
+    /// the two only if both end at the very same corners, and the corners of triangles cut each on its own would differ.</remarks>
+    /// <param name="quad">Four corners in turn.</param>
     /// <param name="wheel">The wheel's place among the planes: it lies over the plane of its own number.</param>
-    public void AddStrip(Vector2 a, Vector2 b, Vector2 c, int wheel, List<Vector2>[] byLowest)
+    public void AddStrip(ReadOnlySpan<Vector2> quad, int wheel, List<Vector2>[] byLowest)
     {
+        if (!MeetsSolid(quad))
+        {
+            AddFan(quad, byLowest[0]);
+            return;
+        }
+
         Span<Vector2> corners = stackalloc Vector2[MostCorners];
         Span<Vector2> scratch = stackalloc Vector2[MostCorners];
         foreach (var (box, lowest) in zones)
         {
             if (lowest > wheel)
                 continue;
-            corners[0] = a;
-            corners[1] = b;
-            corners[2] = c;
-            var count = 3;
+            quad.CopyTo(corners);
+            var count = quad.Length;
             count = Clip(corners, count, scratch, 0, box.Left, keepsAbove: true);
             count = Clip(scratch, count, corners, 0, box.Right, keepsAbove: false);
             count = Clip(corners, count, scratch, 1, box.Bottom, keepsAbove: true);
             count = Clip(scratch, count, corners, 1, box.Top, keepsAbove: false);
-            for (var corner = 2; corner < count; corner++)
-                Add(byLowest[lowest], corners[0], corners[corner - 1], corners[corner]);
+            AddFan(corners[..count], byLowest[lowest]);
         }
+    }
+
+    // Whether the strip's box meets a box laid from a plane over the first.
+    private bool MeetsSolid(ReadOnlySpan<Vector2> quad)
+    {
+        var (low, high) = (quad[0], quad[0]);
+        foreach (var corner in quad)
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
+        foreach (var (box, lowest) in zones)
+        {
+            if (lowest > 0 && low.X < box.Right && high.X > box.Left && low.Y < box.Top && high.Y > box.Bottom)
+                return true;
+        }
+
+        return false;
+    }
+
+    // A convex polygon as triangles that all share its first corner.
+    private static void AddFan(ReadOnlySpan<Vector2> corners, List<Vector2> triangles)
+    {
+        for (var corner = 2; corner < corners.Length; corner++)
+            Add(triangles, corners[0], corners[corner - 1], corners[corner]);
     }
 
     // A list takes a collection of corners as an enumerable, made anew each time.

@@ -107,7 +107,7 @@ internal sealed unsafe class WheelCompositor : IDisposable
     }
 
     /// <summary>Lays the planes, one more than the wheels, and the wheels between them within the regions and through the strips
-    /// that each wheel's turn changed, in window pixels, three corners each. Within a plane's solid box a pixel is laid from that
+    /// that each wheel's turn changed, in window pixels, four corners each. Within a plane's solid box a pixel is laid from that
     /// plane up, and the strips of the wheels beneath it are left out.</summary>
     /// <param name="stripEnds">Where each wheel's strips end among them.</param>
     /// <param name="solids">Boxes of window pixels that a plane leaves wholly opaque, the lowest planes' first.</param>
@@ -123,8 +123,8 @@ internal sealed unsafe class WheelCompositor : IDisposable
             zones.AddRegion(region, byLowest, top: wheels.Length, ofTop);
         for (var (wheel, start) = (0, 0); wheel < stripEnds.Length; start = stripEnds[wheel++])
         {
-            for (var corner = start; corner < stripEnds[wheel]; corner += 3)
-                zones.AddStrip(turned[corner], turned[corner + 1], turned[corner + 2], wheel, byLowest);
+            for (var corner = start; corner < stripEnds[wheel]; corner += 4)
+                zones.AddStrip(CollectionsMarshal.AsSpan(turned).Slice(corner, 4), wheel, byLowest);
         }
 
         // Over the solid pixels of the top plane, blending it over what the window holds lays it as it is.

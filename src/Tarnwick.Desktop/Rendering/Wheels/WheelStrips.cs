@@ -41,9 +41,10 @@ internal static class WheelStrips
         return Damage.Around(low.X - chord, low.Y - chord, high.X + chord, high.Y + chord).Within(pose.Clip);
     }
 
-    /// <summary>Adds the triangles, in window pixels, that cover every pixel that the turn from one pose to the other can change, and
-    /// the boxes of them; false when the sweep is too long or the plane too aslant to follow, and the wheel is drawn whole.</summary>
-    public static bool Add(in WheelPose before, float turn, List<Vector2> triangles, Regions boxes)
+    /// <summary>Adds the quadrilaterals, in window pixels, four corners each in turn, that cover every pixel that the turn from one
+    /// pose to the other can change, and the boxes of them; false when the sweep is too long or the plane too aslant to follow, and
+    /// the wheel is drawn whole.</summary>
+    public static bool Add(in WheelPose before, float turn, List<Vector2> quads, Regions boxes)
     {
         var sweep = turn - before.Turn;
         if (MathF.Abs(sweep) > LongestSweep)
@@ -64,7 +65,7 @@ internal static class WheelStrips
                 var edge = ray * spacing + side;
                 if (!Swept(before.ToWindow, edge + from, edge + to, points, out var count))
                     return false;
-                Cover(points[..count], margin, triangles, boxes, before.Clip);
+                Cover(points[..count], margin, quads, boxes, before.Clip);
             }
         }
 
@@ -115,9 +116,9 @@ internal static class WheelStrips
         return true;
     }
 
-    // A rectangle along the edge that holds the points with the margin all round: two long thin triangles, which a rasteriser sets
-    // up far faster than the several of a tighter outline.
-    private static void Cover(ReadOnlySpan<Vector2> points, float margin, List<Vector2> triangles, Regions boxes, Damage clip)
+    // A rectangle along the edge that holds the points with the margin all round, which a rasteriser sets up far faster than the
+    // several triangles of a tighter outline.
+    private static void Cover(ReadOnlySpan<Vector2> points, float margin, List<Vector2> quads, Regions boxes, Damage clip)
     {
         var along = points[^1] - points[0];
         along = along.LengthSquared() > 1e-6f ? Vector2.Normalize(along) : Vector2.UnitX;
@@ -144,7 +145,7 @@ internal static class WheelStrips
 
         boxes.Add(box);
         // A list takes a collection of corners as an enumerable, made anew each time.
-        foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
-            triangles.Add(corners[corner]);
+        foreach (var corner in corners)
+            quads.Add(corner);
     }
 }

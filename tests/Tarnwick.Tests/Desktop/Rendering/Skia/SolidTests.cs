@@ -76,16 +76,21 @@ public sealed class SolidTests
         Assert.Equal((10000 - (36 * 40), 0), (Area(byLowest[0]), Area(byLowest[1])));
         Assert.Equal([new Damage(24, 20, 60, 60)], ofTop);
 
-        // A strip across the solid box, 302 of its 1,000 pixels within: the wheel under the plane shows only beside it, the one over
+        // A strip across the solid box, 720 of its 2,000 pixels within: the wheel under the plane shows only beside it, the one over
         // the plane on it too.
         foreach (var list in byLowest)
             list.Clear();
-        var (a, b, c) = (new Vector2(0, 30), new Vector2(100, 30), new Vector2(100, 50));
-        zones.AddStrip(a, b, c, wheel: 0, byLowest);
-        Assert.Equal((1000 - 302, 0), (Area(byLowest[0]), Area(byLowest[1])));
+        Vector2[] strip = [new(0, 30), new(100, 30), new(100, 50), new(0, 50)];
+        zones.AddStrip(strip, wheel: 0, byLowest);
+        Assert.Equal((2000 - 720, 0), (Area(byLowest[0]), Area(byLowest[1])));
         byLowest[0].Clear();
-        zones.AddStrip(a, b, c, wheel: 1, byLowest);
-        Assert.Equal((1000 - 302, 302), (Area(byLowest[0]), Area(byLowest[1])));
+        zones.AddStrip(strip, wheel: 1, byLowest);
+        Assert.Equal((2000 - 720, 720), (Area(byLowest[0]), Area(byLowest[1])));
+
+        // One beside the box is laid whole, as the two triangles of its four corners.
+        byLowest[0].Clear();
+        zones.AddStrip([new(70, 0), new(90, 0), new(90, 100), new(70, 100)], wheel: 0, byLowest);
+        Assert.Equal([new(70, 0), new(90, 0), new(90, 100), new(70, 0), new(90, 100), new(70, 100)], byLowest[0]);
     }
 
     // A rounded panel with a soft shadow under it, painted around its own top left.
