@@ -10,11 +10,11 @@ internal static class WheelStrips
     // axis, that is up to a quarter of 1 + k pixels across the other. Beyond this squash the wheel is drawn whole.
     private const double MostSquash = 8;
 
-    // Past the smoothed edge, for the rounding of where a pixel lies on the wheel.
-    private const float Slack = 0.7f;
+    // Past the smoothed edge, for the chords of the rim and the rounding of where a pixel lies on the wheel.
+    private const float Slack = 0.2f;
 
     // The rim is followed in steps of this many radians at most, whose chords come within a hundredth of a pixel of it on a wheel of
-    // up to 200 pixels across, and within the slack on any that fits a window.
+    // up to 200 pixels across, and within half the slack on one of 4,000.
     private const double RimStep = 0.02;
 
     // The stretch of the map is sampled at the centre and at this many points of the rim.
@@ -63,9 +63,9 @@ internal static class WheelStrips
             foreach (var side in (ReadOnlySpan<double>)[-half, half])
             {
                 var edge = ray * spacing + side;
-                if (!Swept(before.ToWindow, edge + from, edge + to, points, out var count))
+                if (!Swept(before.ToWindow, edge + from, edge + to, points, out var count)
+                    || !Cover(points[..count], margin, quads, boxes, before.Clip))
                     return false;
-                Cover(points[..count], margin, quads, boxes, before.Clip);
             }
         }
 
@@ -116,36 +116,46 @@ internal static class WheelStrips
         return true;
     }
 
-    // A rectangle along the edge that holds the points with the margin all round, which a rasteriser sets up far faster than the
-    // several triangles of a tighter outline.
-    private static void Cover(ReadOnlySpan<Vector2> points, float margin, List<Vector2> quads, Regions boxes, Damage clip)
+    // The swept edge is a thin wedge from the centre to the rim, whose every point lies on a ray from the centre between the rays
+    // to the two outermost points of the rim. It is covered by the quadrilateral between those rays, each pushed out by the margin
+    // square to itself, from the margin short of the centre to the margin past the rim: half the pixels of the rectangle that
+    // holds it, as the sweep spreads from nothing at the centre, and two triangles all the same. False where a point of the rim
+    // lies behind the centre, as on a plane seen far aslant.
+    private static bool Cover(ReadOnlySpan<Vector2> points, float margin, List<Vector2> quads, Regions boxes, Damage clip)
     {
-        var along = points[^1] - points[0];
+        var centre = points[0];
+        var along = points[^1] - centre;
         along = along.LengthSquared() > 1e-6f ? Vector2.Normalize(along) : Vector2.UnitX;
         var across = new Vector2(-along.Y, along.X);
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var point in points)
+        var (reach, least, most) = (0f, float.MaxValue, float.MinValue);
+        foreach (var point in points[1..])
         {
-            var seen = new Vector2(Vector2.Dot(point, along), Vector2.Dot(point, across));
-            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            var (x, y) = (Vector2.Dot(point - centre, along), Vector2.Dot(point - centre, across));
+            if (x <= margin)
+                return false;
+            (reach, least, most) = (MathF.Max(reach, x), MathF.Min(least, y / x), MathF.Max(most, y / x));
         }
 
-        (low, high) = (low - new Vector2(margin), high + new Vector2(margin));
+        var (near, far) = (-margin, reach + margin);
         Span<Vector2> corners =
         [
-            low.X * along + low.Y * across, high.X * along + low.Y * across,
-            high.X * along + high.Y * across, low.X * along + high.Y * across,
+            Corner(near, least, -1), Corner(far, least, -1), Corner(far, most, 1), Corner(near, most, 1),
         ];
-        var (least, most) = (corners[0], corners[0]);
+        var (low, high) = (corners[0], corners[0]);
         foreach (var corner in corners)
-            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
-        var box = Damage.Around(least.X, least.Y, most.X, most.Y).Within(clip);
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
+        var box = Damage.Around(low.X, low.Y, high.X, high.Y).Within(clip);
         if (box.IsEmpty)
-            return;
+            return true;
 
         boxes.Add(box);
         // A list takes a collection of corners as an enumerable, made anew each time.
         foreach (var corner in corners)
             quads.Add(corner);
+        return true;
+
+        // Where a ray of this slope, pushed out to one side, meets the end of the strip that lies this far along.
+        Vector2 Corner(float x, float slope, int side) =>
+            centre + (x * along) + ((slope * x + side * margin * MathF.Sqrt(1 + slope * slope)) * across);
     }
 }
