@@ -118,9 +118,9 @@ internal static class WheelStrips
 
     // The swept edge is a thin wedge from the centre to the rim, whose every point lies on a ray from the centre between the rays
     // to the two outermost points of the rim. It is covered by the quadrilateral between those rays, each pushed out by the margin
-    // square to itself, from the margin short of the centre to the margin past the rim: half the pixels of the rectangle that
-    // holds it, as the sweep spreads from nothing at the centre, and two triangles all the same. False where a point of the rim
-    // lies behind the centre, as on a plane seen far aslant.
+    // square to itself, from the margin short of the centre to the margin past the rim. The sweep spreads from nothing at the
+    // centre to its widest at the rim, so this leaves out half of what it adds to the rectangle around the wedge, and is two
+    // triangles all the same. False where a point of the rim lies behind the centre, as on a plane seen far aslant.
     private static bool Cover(ReadOnlySpan<Vector2> points, float margin, List<Vector2> quads, Regions boxes, Damage clip)
     {
         var centre = points[0];
