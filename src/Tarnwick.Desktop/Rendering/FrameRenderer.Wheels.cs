@@ -16,7 +16,7 @@ public sealed partial class FrameRenderer
     private readonly Regions shown = new();
     private readonly List<WheelPose> poses = [];
 
-    // At most this many boxes of each plane cut the triangles, of at least this many pixels.
+    // At most this many boxes of each plane cut the strips, of at least this many pixels.
     private const int MostSolids = 4;
     private const long SmallestSolid = 32 * 32;
 

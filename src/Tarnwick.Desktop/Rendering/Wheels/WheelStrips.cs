@@ -6,8 +6,9 @@ namespace Tarnwick.Desktop;
 /// </summary>
 internal static class WheelStrips
 {
-    // A pixel's smoothed edge spans half of its mean width on the wheel: where the plane is seen aslant, squashed k times along one
-    // axis, that is up to a quarter of 1 + k pixels across the other. Beyond this squash the wheel is drawn whole.
+    // A pixel's smoothed edge spans half of its mean width on the wheel, taken along the window's two axes: where the plane is seen
+    // aslant, squashed k times along one axis, that is up to half of the root of (1 + k²) / 2 pixels across the other, when the
+    // squash lies at 45 degrees to the window's axes, and a quarter of 1 + k along them. Beyond this squash the wheel is drawn whole.
     private const double MostSquash = 8;
 
     // Past the smoothed edge, for the chords of the rim and the rounding of where a pixel lies on the wheel.
@@ -53,7 +54,7 @@ internal static class WheelStrips
         if (Squash(before.ToWindow) is not (var squash and <= MostSquash))
             return false;
 
-        var margin = (float)(0.25 * (1 + squash)) + Slack;
+        var margin = (float)(0.5 * Math.Sqrt((1 + (squash!.Value * squash.Value)) / 2)) + Slack;
         var wheel = before.Wheel;
         var (spacing, half) = (2 * Math.PI / wheel.Rays, wheel.HalfWidth * Math.PI / 180);
         var (from, to) = (Math.Min(before.Turn, turn), Math.Max(before.Turn, turn));
@@ -120,7 +121,8 @@ internal static class WheelStrips
     // to the two outermost points of the rim. It is covered by the quadrilateral between those rays, each pushed out by the margin
     // square to itself, from the margin short of the centre to the margin past the rim. The sweep spreads from nothing at the
     // centre to its widest at the rim, so this leaves out half of what it adds to the rectangle around the wedge, and is two
-    // triangles all the same. False where a point of the rim lies behind the centre, as on a plane seen far aslant.
+    // triangles all the same. False where a point of the rim lies within the margin of the centre along the strip, as on a wheel
+    // of a pixel or so, or behind it, as on a plane seen far aslant.
     private static bool Cover(ReadOnlySpan<Vector2> points, float margin, List<Vector2> quads, Regions boxes, Damage clip)
     {
         var centre = points[0];
