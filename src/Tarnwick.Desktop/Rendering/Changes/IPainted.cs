@@ -4,4 +4,7 @@ namespace Tarnwick.Desktop;
 internal interface IPainted
 {
     Damage Area { get; }
+
+    /// <summary>Adds the pixels that the step can touch: its area, or the parts of it that it paints where they lie apart.</summary>
+    void AddTouched(Regions changes);
 }

@@ -17,8 +17,8 @@ internal static class Repaint
             {
                 if (!before[i].Equals(now[i]))
                 {
-                    changes.Add(before[i].Area);
-                    changes.Add(now[i].Area);
+                    before[i].AddTouched(changes);
+                    now[i].AddTouched(changes);
                 }
             }
 
@@ -33,8 +33,8 @@ internal static class Repaint
             end++;
 
         foreach (var step in before[start..^end])
-            changes.Add(step.Area);
+            step.AddTouched(changes);
         foreach (var step in now[start..^end])
-            changes.Add(step.Area);
+            step.AddTouched(changes);
     }
 }

@@ -8,4 +8,6 @@ internal readonly record struct WorldStep(WorldBatch Batch, MeshInstance Instanc
         Batch.Ribbon is null && Batch == other.Batch && Instance == other.Instance && Area == other.Area;
 
     public override int GetHashCode() => HashCode.Combine(Batch, Instance, Area);
+
+    public void AddTouched(Regions changes) => changes.Add(Area);
 }

@@ -30,7 +30,17 @@ internal readonly record struct CanvasStep(
     ParticleAtlas? Atlas,
     CanvasClip? ScreenClip,
     CanvasClip? FillClip,
-    Damage Area) : IPainted;
+    Damage Area) : IPainted
+{
+    // The sparkles round a prize lie far apart in a box many times larger than all of them.
+    public void AddTouched(Regions changes)
+    {
+        if (Kind == CanvasStepKind.Atlas && Atlas is { } atlas)
+            atlas.AddTouched(Matrix, Area, changes);
+        else
+            changes.Add(Area);
+    }
+}
 
 /// <summary>What a colour filter does to a raster; none for white and no greyness.</summary>
 internal readonly record struct CanvasTint(Color Tint, float Greyness);
