@@ -6,7 +6,7 @@ internal static class Repaint
     /// <summary>
     /// A pixel that no differing step touches is painted by the same steps in the same order, so it comes out the same. Lists of
     /// one length are compared step by step; otherwise what lies between their common start and their common end differs. Each
-    /// differing step adds its own area, so that changes far apart stay apart.
+    /// differing step adds what it touches, so that changes far apart stay apart.
     /// </summary>
     public static void Between<T>(ReadOnlySpan<T> before, ReadOnlySpan<T> now, Regions changes)
         where T : IPainted, IEquatable<T>

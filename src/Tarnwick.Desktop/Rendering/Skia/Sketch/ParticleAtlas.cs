@@ -14,7 +14,7 @@ internal sealed class ParticleAtlas(SKImage picture, SKRect[] parts, SKRotationS
     public SKColor[] Colors => colors;
     public bool IsAdditive => isAdditive;
 
-    /// <summary>The canvas pixels, y down, that the particles cover.</summary>
+    /// <summary>The viewport's pixels, y down, that the particles cover.</summary>
     public SKRect Bounds
     {
         get
@@ -27,7 +27,7 @@ internal sealed class ParticleAtlas(SKImage picture, SKRect[] parts, SKRotationS
     }
 
     /// <summary>Adds the window pixels that each particle covers, within the atlas's area.</summary>
-    /// <param name="matrix">From the canvas pixels to the window's, y down.</param>
+    /// <param name="matrix">From the viewport's pixels to the canvas's, both y down.</param>
     public void AddTouched(in SKMatrix matrix, Damage area, Regions changes)
     {
         var height = App.Display.WindowSize.Y;

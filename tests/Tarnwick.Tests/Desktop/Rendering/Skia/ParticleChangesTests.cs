@@ -11,15 +11,18 @@ public sealed class ParticleChangesTests
 {
     private const int Side = 400;
 
+    // The viewport lies within the window as the canvases are given it.
+    private static readonly SKMatrix Viewport = SKMatrix.CreateTranslation(20, 10);
+
+    private static readonly SKImage Picture = SKImage.FromBitmap(new SKBitmap(32, 32));
+
     [Fact]
     public void Particles_far_apart_repaint_their_own_squares_before_and_after_they_move()
     {
         using var run = new HeadlessEngine(new HeadlessOptions { Window = (Side, Side) });
-        using var bitmap = new SKBitmap(32, 32);
-        using var picture = SKImage.FromBitmap(bitmap);
         using var sketch = new CanvasSketch();
-        var before = Sparkles(sketch, picture, [new(50, 60), new(330, 300)]);
-        var now = Sparkles(sketch, picture, [new(54, 62), new(330, 320)]);
+        var before = Sparkles(sketch, [new(50, 60), new(330, 300)]);
+        var now = Sparkles(sketch, [new(54, 62), new(330, 320)]);
 
         var changes = new Regions();
         Repaint.Between<CanvasStep>([before], [now], changes);
@@ -31,21 +34,37 @@ public sealed class ParticleChangesTests
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(50, 60), (54, 62), (330, 300), (330, 320)])
         {
             // Canvas pixels run down, window pixels up.
-            var square = new Damage(x - 16, Side - y - 16, x + 16, Side - y + 16);
+            var (left, top) = ((int)Viewport.TransX + x, (int)Viewport.TransY + y);
+            var square = new Damage(left - 16, Side - top - 16, left + 16, Side - top + 16);
             Assert.Contains(changes.All, region => region.Within(square) == square);
         }
     }
 
-    private static CanvasStep Sparkles(CanvasSketch sketch, SKImage picture, ReadOnlySpan<SKPoint> centres)
+    [Fact]
+    public void A_particle_that_lies_nowhere_repaints_all_that_the_clip_leaves()
+    {
+        using var run = new HeadlessEngine(new HeadlessOptions { Window = (Side, Side) });
+        using var sketch = new CanvasSketch();
+        var before = Sparkles(sketch, [new(50, 60)]);
+        var now = Sparkles(sketch, [new(50, 60), new(float.NaN, 60)]);
+
+        var changes = new Regions();
+        Repaint.Between<CanvasStep>([before], [now], changes);
+
+        var window = Damage.Whole(new Vector2(Side, Side));
+        Assert.Contains(changes.All, region => region.Within(window) == window);
+    }
+
+    private static CanvasStep Sparkles(CanvasSketch sketch, ReadOnlySpan<SKPoint> centres)
     {
         var count = centres.Length;
         var parts = Enumerable.Repeat(SKRect.Create(0, 0, 32, 32), count).ToArray();
         var places = new SKRotationScaleMatrix[count];
         for (var i = 0; i < count; i++)
             places[i] = SKRotationScaleMatrix.CreateDegrees(1, 0, centres[i].X, centres[i].Y, 16, 16);
-        var atlas = new ParticleAtlas(picture, parts, places, Enumerable.Repeat(SKColors.White, count).ToArray(), isAdditive: false);
+        var atlas = new ParticleAtlas(Picture, parts, places, Enumerable.Repeat(SKColors.White, count).ToArray(), isAdditive: false);
         sketch.Begin();
-        sketch.Add(new CanvasStep { Kind = CanvasStepKind.Atlas, Matrix = SKMatrix.Identity, Atlas = atlas }, atlas.Bounds);
+        sketch.Add(new CanvasStep { Kind = CanvasStepKind.Atlas, Matrix = Viewport, Atlas = atlas }, Viewport.MapRect(atlas.Bounds));
         return sketch.Steps[0];
     }
 }
