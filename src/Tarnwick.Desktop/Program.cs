@@ -1,6 +1,8 @@
 using Tarnwick.Desktop;
 using Tarnwick.Game;
 
+// Before any other thread of the game's own runs, since changing the environment beside one is unsafe.
+SoftwareRasteriser.LimitThreads();
 try
 {
     // The readying of the game's files and the reading of its font go on beside the opening of the window, which takes a
