@@ -87,27 +87,36 @@ public sealed partial class FrameRenderer
             changes.Clear();
             if (isWhole)
                 changes.Add(Damage.Whole(size));
-            foreach (var part in isWhole ? [] : PartsOf(run))
+            // Within the plane a change that a later part of it hides is left out; the frame leaves out what a higher plane hides.
+            var (first, next) = BoundsOf(run);
+            for (var index = first; index < next && !isWhole; index++)
             {
+                var part = parts[index];
                 switch (part.Kind)
                 {
                     case FramePartKind.World:
-                        AddWithin(changes, cameraChanges[part.Camera].World);
+                        AddShown(changes, cameraChanges[part.Camera].World, index, next);
                         break;
                     case FramePartKind.Canvases:
-                        AddWithin(changes, canvases.ChangesWithin(CameraOf(part), part.Steps));
+                        AddShown(changes, canvases.ChangesWithin(CameraOf(part), part.Steps), index, next);
                         break;
                 }
             }
 
-            damage.Add(changes.All);
+            AddShown(damage, changes.All, next - 1);
         }
 
         AddLiftedChanges(isWhole);
     }
 
-    private ReadOnlySpan<FramePart> PartsOf(int run) =>
-        CollectionsMarshal.AsSpan(parts)[runs[run]..(run + 1 < runs.Count ? runs[run + 1] - 1 : parts.Count)];
+    private ReadOnlySpan<FramePart> PartsOf(int run)
+    {
+        var (first, next) = BoundsOf(run);
+        return CollectionsMarshal.AsSpan(parts)[first..next];
+    }
+
+    // The first of the run's parts and the one after its last: the moving picture that ends it, or the end.
+    private (int First, int Next) BoundsOf(int run) => (runs[run], run + 1 < runs.Count ? runs[run + 1] - 1 : parts.Count);
 
     private Damage LiftedChanges(FramePart part) => part.Kind == FramePartKind.LiftedWorld
         ? world.LiftedChange(drawnCameras[part.Camera])!.Value

@@ -36,6 +36,7 @@ public sealed partial class FrameRenderer
 
         cameraChanges.Add(([], overlayChanges));
         FindParts(isWhole);
+        FindHiding();
 
         // A frame laid from planes rounds otherwise than one painted straight, and one laid with its wheels in one pass otherwise
         // again, and its planes are kept for the parts between its moving pictures, so the window is painted whole when those change.
@@ -51,10 +52,13 @@ public sealed partial class FrameRenderer
 
         if (isWhole)
             damage.Add(Damage.Whole(size));
-        foreach (var (worldChanges, canvasChanges) in cameraChanges)
+        for (var camera = 0; camera < cameraChanges.Count; camera++)
         {
-            AddWithin(damage, worldChanges);
-            AddWithin(damage, canvasChanges);
+            // The last are the canvases over all cameras.
+            var (worldChanges, canvasChanges) = cameraChanges[camera];
+            var index = camera < drawnCameras.Count ? camera : -1;
+            AddShown(damage, worldChanges, LastPartOf(FramePartKind.World, index));
+            AddShown(damage, canvasChanges, LastPartOf(FramePartKind.Canvases, index));
         }
 
         canvases.PaintNewRasters();
@@ -72,11 +76,5 @@ public sealed partial class FrameRenderer
         }
 
         return true;
-    }
-
-    private static void AddWithin(Regions to, IReadOnlyList<Damage> changes)
-    {
-        foreach (var change in changes)
-            to.Add(change.Within(App.Display.WindowSize));
     }
 }

@@ -118,10 +118,11 @@ public sealed partial class FrameRenderer
     private void AddSolids(int run, Damage beneath)
     {
         found.Clear();
-        foreach (var part in PartsOf(run))
+        var (first, next) = BoundsOf(run);
+        foreach (var (part, box) in hiding)
         {
-            if (part.Kind == FramePartKind.Canvases)
-                canvases.AddSolids(CameraOf(part), part.Steps, found);
+            if (part >= first && part < next)
+                found.Add(box);
         }
 
         // The largest in turn, making no garbage.

@@ -99,7 +99,7 @@ public sealed partial class FrameRenderer : IDisposable
 
         TakeDown(isPictureStale);
         isPictureStale = false;
-        if (!HasChanges)
+        if (!HasChanges && !HasHiddenChanges)
             EndFrame();
         else
             Paint(picture.Framebuffer);
@@ -128,7 +128,7 @@ public sealed partial class FrameRenderer : IDisposable
 
         TakeDown(isPictureStale);
         isPictureStale = false;
-        if (!HasChanges)
+        if (!HasChanges && !HasHiddenChanges)
             EndFrame();
         else
             Paint(framebuffer, waitsForLayers: true);

@@ -47,6 +47,22 @@ public readonly record struct Damage(int Left, int Bottom, int Right, int Top)
         return cut.IsEmpty ? None : cut;
     }
 
+    /// <summary>The pixels that the cover leaves out, where they make one rectangle, as when it reaches across from side to side;
+    /// otherwise the whole box.</summary>
+    public Damage Outside(Damage cover)
+    {
+        if (!cover.Overlaps(this))
+            return this;
+        if (cover.Covers(this))
+            return None;
+        var (across, upright) = (cover.Left <= Left && cover.Right >= Right, cover.Bottom <= Bottom && cover.Top >= Top);
+        return upright && cover.Left <= Left ? this with { Left = cover.Right }
+            : upright && cover.Right >= Right ? this with { Right = cover.Left }
+            : across && cover.Bottom <= Bottom ? this with { Bottom = cover.Top }
+            : across && cover.Top >= Top ? this with { Top = cover.Bottom }
+            : this;
+    }
+
     /// <summary>Grown outwards to whole squares of a side.</summary>
     public Damage AlignedTo(int side) => IsEmpty
         ? None

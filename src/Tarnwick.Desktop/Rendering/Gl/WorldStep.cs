@@ -9,5 +9,8 @@ internal readonly record struct WorldStep(WorldBatch Batch, MeshInstance Instanc
 
     public override int GetHashCode() => HashCode.Combine(Batch, Instance, Area);
 
+    // The layer is laid over what lies under it with its own smoothed edges.
+    public Damage Solid => Damage.None;
+
     public void AddTouched(Regions changes) => changes.Add(Area);
 }

@@ -117,12 +117,12 @@ public sealed class CanvasRenderer : IDisposable
     }
 
     /// <summary>Adds the boxes of window pixels that the steps within the range leave wholly opaque; see
-    /// <see cref="Brush.SolidOf"/>.</summary>
+    /// <see cref="CanvasStep.Solid"/>.</summary>
     internal void AddSolids(Camera? camera, Range steps, List<Damage> solids)
     {
         foreach (ref readonly var step in LayerOf(camera).Sketch.Steps[steps])
         {
-            if (Brush.SolidOf(step).Within(step.Area) is { IsEmpty: false } solid)
+            if (step.Solid is { IsEmpty: false } solid)
                 solids.Add(solid);
         }
     }
@@ -135,7 +135,7 @@ public sealed class CanvasRenderer : IDisposable
         var (start, length) = steps.GetOffsetAndLength(all.Length);
         for (var step = start + length - 1; step >= start; step--)
         {
-            if (all[step].Area.Overlaps(region) && Brush.SolidOf(all[step]).Within(all[step].Area).Covers(region))
+            if (all[step].Area.Overlaps(region) && all[step].Solid.Covers(region))
                 return step;
         }
 

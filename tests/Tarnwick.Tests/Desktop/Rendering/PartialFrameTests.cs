@@ -22,6 +22,13 @@ public sealed class PartialFrameTests
         // The welcome pack's rays turn behind its gift over the home screen's own: two moving pictures, three kept planes.
         { "offer", 0, Frames / 2 },
 
+        // The welcome pack closes: the sparkles, badge and glow that its panel hid while they moved show again as they are. While
+        // the panel shrinks away, the frames are painted whole.
+        { "closing", 0, Frames / 3 },
+
+        // The settings open over the board and close again: nothing keeps moving, and the free slot's sign throbs under the panel.
+        { "settings", 0, Frames / 3 },
+
         // The daily badge rocks in one corner and the free slot's sign throbs on the board, far apart.
         { "badge", 0, Frames / 2 },
 
@@ -64,6 +71,10 @@ public sealed class PartialFrameTests
                 differing.Add(frame);
             if (state == "move" && frame == MoveAt)
                 game.Move(0, 3);
+            else if (state == "closing" && frame == MoveAt)
+                game.Press(game.WaitForScreen<WelcomePackScreen>().CloseButton);
+            else if (state == "settings" && frame == Frames / 2)
+                game.Press(game.WaitForScreen<SettingsScreen>().CloseButton);
             else if (secondsBetween > 0)
                 game.Run(secondsBetween);
             else
@@ -77,9 +88,10 @@ public sealed class PartialFrameTests
     private static TestGame Start(string state) => state switch
     {
         "home" => TestGame.InMenu(5, Options),
-        "offer" => Offered(),
+        "offer" or "closing" => Offered(),
         "badge" => TestGame.OnBoard(
             Options with { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(5) }, "5x4", "5x6", "4x3", "5x2 4x4"),
+        "settings" => InSettings(),
         "move" => TestGame.OnBoard(Options with { RemoteConfig = TestGame.WithoutMenu }, "5x4", "5x6", "4x3", "5x2 4x4", "3x2", "6x3"),
         "levelup" => RisenOneNumber(),
         _ => new TestGame(Options with { PlaysTutorial = true, UsesShippedSwitches = true }),
@@ -93,6 +105,14 @@ public sealed class PartialFrameTests
             Save = save => save.TimeLimitedOfferSaveContent = new TimeLimitedOfferSaveContent { ActivationCount = 1 },
         });
         game.WaitForScreen(UiScreenType.WelcomePack);
+        return game;
+    }
+
+    private static TestGame InSettings()
+    {
+        var game = TestGame.OnBoard(
+            Options with { RemoteConfig = TestGame.WithoutMenu, Save = save => save.StandAt(5) }, "5x4", "5x6", "4x3", "5x2 4x4");
+        game.OpenScreen<SettingsScreen>(UiScreenType.Settings);
         return game;
     }
 

@@ -32,6 +32,8 @@ internal readonly record struct CanvasStep(
     CanvasClip? FillClip,
     Damage Area) : IPainted
 {
+    public Damage Solid => Brush.SolidOf(this).Within(Area);
+
     // The sparkles round a prize lie far apart in a box many times larger than all of them.
     public void AddTouched(Regions changes)
     {

@@ -1,0 +1,80 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// The boxes that a frame's canvas steps leave wholly opaque. A change under such a box, painted before the step that leaves it,
+/// does not show: that step hid those pixels in the last frame as well, or it changed and repaints all that it covers itself.
+/// Over the home screen an offer's panel hides the sparkles, glows and badges that go on moving under it.
+/// </summary>
+/// <remarks>A kept plane is painted where its own parts changed, whatever a higher plane hides, so that it holds what it shows
+/// once that goes; only the frame leaves such a change out.</remarks>
+public sealed partial class FrameRenderer
+{
+    // By the part that paints them, in the order of painting.
+    private readonly List<(int Part, Damage Box)> hiding = [];
+    private readonly List<Damage> partSolids = [];
+
+    // A camera's layer and each kept plane are brought up to date where they changed, though the frame hides it all: a frame that
+    // they were left out of would not be painted there again once what hides it goes.
+    private bool HasHiddenChanges
+    {
+        get
+        {
+            foreach (var (world, _) in cameraChanges)
+            {
+                if (world.Count > 0)
+                    return true;
+            }
+
+            for (var run = 0; run < runs.Count && runs.Count > 1; run++)
+            {
+                if (!runDamage[run].IsEmpty)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    private void FindHiding()
+    {
+        hiding.Clear();
+        for (var part = 0; part < parts.Count; part++)
+        {
+            if (parts[part].Kind != FramePartKind.Canvases)
+                continue;
+            partSolids.Clear();
+            canvases.AddSolids(CameraOf(parts[part]), parts[part].Steps, partSolids);
+            foreach (var box in partSolids)
+                hiding.Add((part, box));
+        }
+    }
+
+    /// <summary>Adds the changes but where a part after the first given and before the second hides them.</summary>
+    private void AddShown(Regions to, IReadOnlyList<Damage> changes, int after, int before = int.MaxValue)
+    {
+        var size = App.Display.WindowSize;
+        for (var i = 0; i < changes.Count; i++)
+        {
+            var shown = changes[i].Within(size);
+            foreach (var (part, box) in hiding)
+            {
+                if (part > after && part < before)
+                    shown = shown.Outside(box);
+            }
+
+            to.Add(shown);
+        }
+    }
+
+    // Where the camera's layer and its last canvases stand among the parts; past the last part where the camera paints none.
+    private int LastPartOf(FramePartKind kind, int camera)
+    {
+        for (var part = parts.Count - 1; part >= 0; part--)
+        {
+            if (parts[part].Kind == kind && parts[part].Camera == camera)
+                return part;
+        }
+
+        return int.MaxValue;
+    }
+}
