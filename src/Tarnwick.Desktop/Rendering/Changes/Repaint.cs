@@ -22,7 +22,7 @@ internal static class Repaint
     public static void Between<T>(ReadOnlySpan<T> before, ReadOnlySpan<T> now, Regions changes)
         where T : IPainted, IEquatable<T>
     {
-        var found = false;
+        var found = -1;
         if (before.Length == now.Length)
         {
             for (var i = 0; i < now.Length; i++)
@@ -51,22 +51,22 @@ internal static class Repaint
             AddShown(now[i], now, i + 1, changes, ref found);
     }
 
-    // Adds what the step touches, but where a step of the list at or after the place leaves it wholly opaque; the list's solid
-    // steps are found once.
-    private static void AddShown<T>(in T step, ReadOnlySpan<T> now, int from, Regions changes, ref bool found)
+    // Adds what the step touches, but where a step of the list at or after the place leaves it wholly opaque. The solid steps are
+    // found once, from the place of the first call on: no later call asks for an earlier place.
+    private static void AddShown<T>(in T step, ReadOnlySpan<T> now, int from, Regions changes, ref int found)
         where T : IPainted
     {
         var (known, parts) = (solids ??= [], touched ??= new Regions());
-        if (!found)
+        if (found < 0)
         {
             known.Clear();
-            for (var i = 0; i < now.Length; i++)
+            for (var i = from; i < now.Length; i++)
             {
                 if (now[i].Solid is { IsEmpty: false } box)
                     known.Add((i, box));
             }
 
-            found = true;
+            found = from;
         }
 
         parts.Clear();
