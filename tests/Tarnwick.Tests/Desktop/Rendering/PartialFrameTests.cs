@@ -26,7 +26,7 @@ public sealed class PartialFrameTests
         // the panel shrinks away, the frames are painted whole.
         { "closing", 0, Frames / 3 },
 
-        // The settings open over the board and close again: nothing keeps moving, and the free slot's sign throbs under the panel.
+        // The settings open over the board, where nothing keeps moving, and close again.
         { "settings", 0, Frames / 3 },
 
         // The daily badge rocks in one corner and the free slot's sign throbs on the board, far apart.
