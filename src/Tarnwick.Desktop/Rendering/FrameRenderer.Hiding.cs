@@ -1,9 +1,10 @@
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// The boxes that a frame's canvas steps leave wholly opaque. A change under such a box, painted before the step that leaves it,
-/// does not show: that step hid those pixels in the last frame as well, or it changed and repaints all that it covers itself.
-/// Over the home screen an offer's panel hides the sparkles, glows and badges that go on moving under it.
+/// The boxes that a frame's canvas steps and cameras' layers leave wholly opaque. A change under such a box, painted before the
+/// part that leaves it, does not show: that part hid those pixels in the last frame as well, or it changed and repaints all that it
+/// covers itself. Over the home screen an offer's panel hides the sparkles, glows and badges that go on moving under it, and the
+/// cushion and its coin the turning rays behind them.
 /// </summary>
 /// <remarks>A kept plane is painted where its own parts changed, whatever a higher plane hides, so that it holds what it shows
 /// once that goes; only the frame leaves such a change out.</remarks>
@@ -35,15 +36,18 @@ public sealed partial class FrameRenderer
         }
     }
 
+    // A layer's solid meshes are worked out only where they can hide a moving picture, as the home screen's cushion its rays: on
+    // a board, every coin has a core, and the boxes would spare little.
     private void FindHiding()
     {
         hiding.Clear();
         for (var part = 0; part < parts.Count; part++)
         {
-            if (parts[part].Kind != FramePartKind.Canvases)
-                continue;
             partSolids.Clear();
-            canvases.AddSolids(CameraOf(parts[part]), parts[part].Steps, partSolids);
+            if (parts[part].Kind == FramePartKind.Canvases)
+                canvases.AddSolids(CameraOf(parts[part]), parts[part].Steps, partSolids);
+            else if (parts[part].Kind == FramePartKind.World && lifted.Count > 0)
+                world.AddSolids(drawnCameras[parts[part].Camera], partSolids);
             foreach (var box in partSolids)
                 hiding.Add((part, box));
         }

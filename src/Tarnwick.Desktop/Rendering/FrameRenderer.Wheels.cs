@@ -112,9 +112,9 @@ public sealed partial class FrameRenderer
             CollectionsMarshal.AsSpan(solids));
     }
 
-    // The largest boxes that the plane's canvas steps leave solid over the wheels beneath it: a box over none spares nothing, and
-    // each cuts the triangles, as a small one costs more than it spares. What else the plane holds is laid over its canvas steps
-    // with its own opacity, which keeps a solid pixel solid.
+    // The largest boxes that the plane's canvas steps and cameras' layers leave solid over the wheels beneath it: a box over none
+    // spares nothing, and each cuts the triangles, as a small one costs more than it spares. What else the plane holds is laid over
+    // them with its own opacity, which keeps a solid pixel solid.
     private void AddSolids(int run, Damage beneath)
     {
         found.Clear();
@@ -137,8 +137,15 @@ public sealed partial class FrameRenderer
 
             if (largest < 0)
                 return;
-            solids.Add((found[largest], run));
-            found[largest] = Damage.None;
+
+            // A box within one taken would only cut the triangles more, as the coin's within an offer's panel.
+            var box = found[largest];
+            solids.Add((box, run));
+            for (var i = 0; i < found.Count; i++)
+            {
+                if (box.Covers(found[i]))
+                    found[i] = Damage.None;
+            }
         }
     }
 }

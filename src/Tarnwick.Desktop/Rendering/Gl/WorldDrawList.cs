@@ -17,6 +17,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
     private readonly List<WheelPose?> itemWheels = [];
     private readonly List<WorldStep> steps = [];
     private readonly Dictionary<WorldBatch, int> batches = [];
+    private readonly List<(Mesh Mesh, Matrix4x4 ToWorld, float Radius)> cored = [];
     private Matrix4x4 view;
     private Matrix4x4 viewProjection;
     private Quaternion cameraRotation;
@@ -25,6 +26,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
     private Vector2 most;
     private Vector2 itemLeast = Vector2.PositiveInfinity;
     private Vector2 itemMost = Vector2.NegativeInfinity;
+    private (float Near, float Far) depths;
 
     public int Count => steps.Count;
 
@@ -32,6 +34,16 @@ internal sealed class WorldDrawList(WorldTextures textures)
     public Rect Bounds => Rect.FromCorners(OnScreen(least), OnScreen(most));
 
     public WorldStep this[int position] => steps[position];
+
+    /// <summary>Adds boxes of window pixels that the layer leaves wholly opaque: the pictures of the cores of solid meshes.</summary>
+    public void AddSolids(List<Damage> to)
+    {
+        foreach (var (mesh, toWorld, radius) in cored)
+        {
+            if (SolidOf(mesh.Core, toWorld, radius) is { IsEmpty: false } box)
+                to.Add(box);
+        }
+    }
 
     /// <summary>What is drawn, in order.</summary>
     public ReadOnlySpan<WorldStep> Steps => CollectionsMarshal.AsSpan(steps);
@@ -53,6 +65,8 @@ internal sealed class WorldDrawList(WorldTextures textures)
         itemWheels.Clear();
         batches.Clear();
         steps.Clear();
+        cored.Clear();
+        depths = (camera.NearPlane, camera.FarPlane);
         (view, cameraRotation, viewProjection) = (camera.View, camera.Transform.Rotation, WorldAim.Of(camera).ViewProjection);
         pixelsPerUnitAtOne = App.Display.Size.Y / camera.HeightAt(1);
         (least, most) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
@@ -129,6 +143,31 @@ internal sealed class WorldDrawList(WorldTextures textures)
             Cover = material.Blend == Blend.Additive ? 0 : 1,
         };
         Add(renderer, batch, instance, radius);
+        if (pass == WorldPass.Opaque && texture is null && mesh.Core.Length >= 3)
+            cored.Add((mesh, toWorld, radius));
+    }
+
+    // Each pixel within the core's picture shows the mesh's surface in front of it, which is opaque and covers all of the pixel's
+    // samples; a layer with fewer pixels than the window blends each of the window's from the layer's around it. None where some of
+    // the mesh may lie nearer or further than the camera draws.
+    private Damage SolidOf(ReadOnlySpan<Vector3> core, in Matrix4x4 toWorld, float radius)
+    {
+        var depth = Vector3.Transform(toWorld.Translation, view).Z;
+        if (depth - radius < depths.Near || depth + radius > depths.Far)
+            return Damage.None;
+
+        var viewport = App.Display.Viewport;
+        Span<Vector2> corners = stackalloc Vector2[core.Length];
+        for (var i = 0; i < core.Length; i++)
+        {
+            var seen = Vector4.Transform(new Vector4(Vector3.Transform(core[i], toWorld), 1), viewProjection);
+            if (seen.W <= 0)
+                return Damage.None;
+            corners[i] = viewport.Min + ((new Vector2(seen.X, seen.Y) / seen.W * 0.5f) + new Vector2(0.5f)) * viewport.Size;
+        }
+
+        var scale = App.Display.RenderScale;
+        return InscribedBox.Of(corners, margin: scale < 1 ? 1 + (int)MathF.Ceiling(2 / scale) : 1);
     }
 
     private bool IsTurnedAway(in Matrix4x4 toWorld, Vector3 facing) => 0 < Vector3.Dot(

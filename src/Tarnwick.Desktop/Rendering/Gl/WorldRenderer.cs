@@ -101,6 +101,9 @@ public sealed class WorldRenderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Adds the boxes of window pixels that the camera's layer, as gathered, leaves wholly opaque.</summary>
+    internal void AddSolids(Camera camera, List<Damage> to) => ViewOf(camera)!.Draws.AddSolids(to);
+
     /// <summary>Brings the camera's layer up to date with what was gathered.</summary>
     /// <remarks>Before anything is drawn on the frame itself, whose drawing would otherwise be cut in two batches by it.</remarks>
     internal void Refresh(Camera camera)

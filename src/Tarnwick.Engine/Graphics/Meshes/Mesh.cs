@@ -6,13 +6,16 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vecto
 /// <summary>
 /// Triangles that never change, whose fronts wind clockwise. Keep one in a static field: all who share it are drawn in one call.
 /// </summary>
-public sealed class Mesh(MeshVertex[] vertices, int[] indices)
+/// <param name="core">The corners in turn of a flat convex shape within the mesh, which is closed around it: wherever the shape is
+/// seen, the mesh's surface is seen in front of it. Empty where none is known.</param>
+public sealed class Mesh(MeshVertex[] vertices, int[] indices, Vector3[]? core = null)
 {
     /// <summary>A unit square in the xy plane that faces a camera looking along z.</summary>
     public static Mesh Quad { get; } = new MeshBuilder().Quad(1, 1).Build();
 
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
+    public ReadOnlySpan<Vector3> Core => core;
 
     /// <summary>No vertex lies further from the origin.</summary>
     public float Radius { get; } = vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();

@@ -69,7 +69,8 @@ public sealed partial class MeshBuilder
             part.Min + new Vector2(column, row) * part.Size));
     }
 
-    public Mesh Build() => new([.. vertices], [.. indices]);
+    /// <param name="core">The corners in turn of a flat convex shape that the mesh is closed around, where one is known.</param>
+    public Mesh Build(Vector3[]? core = null) => new([.. vertices], [.. indices], core);
 
     /// <summary>A sheet of triangles over the vertices that <paramref name="addVertex"/> adds, one for each row and column.</summary>
     public MeshBuilder Grid(int rows, int columns, Action<int, int> addVertex)

@@ -59,7 +59,9 @@ internal static class CushionMeshes
             Vector3 At(float column, float row) => Cloth(Spread(column), Spread(row), side);
         }
 
-        return builder.Build();
+        // The seam's square, inside its pinched sides and short of them, where the cloth is thinnest.
+        var (across, along) = (0.9f * HalfWidth * (1 - Pinch), 0.9f * HalfDepth * (1 - Pinch));
+        return builder.Build(core: [new(-across, 0, -along), new(across, 0, -along), new(across, 0, along), new(-across, 0, along)]);
 
         static float Spread(float step) => -MathF.Cos(MathF.PI * Math.Clamp(step, 0, Steps) / Steps);
 

@@ -46,7 +46,15 @@ public static class CoinMeshes
             builder.Vertex(position, facing, color: ColorOf(look, lit, side < 0 || band.IsRim ? turn : 1 - turn));
         });
         AddMarks(builder, look);
-        return builder.Build();
+        return builder.Build(Core(segments));
+    }
+
+    // A polygon through the middle of the body, short of the rim's flat sides, also where a medal's flutes bring it in.
+    private static Vector3[] Core(int segments)
+    {
+        const int corners = 16;
+        var reach = 0.9f * (Radius - 0.012f) * MathF.Cos(MathF.PI / segments);
+        return [.. Enumerable.Range(0, corners).Select(corner => Outwards(corner / (float)corners) * reach)];
     }
 
     private static Color ColorOf(CoinLook look, Band band, float turn)
