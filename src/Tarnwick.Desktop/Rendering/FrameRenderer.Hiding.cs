@@ -36,8 +36,8 @@ public sealed partial class FrameRenderer
         }
     }
 
-    // A layer's solid meshes are worked out only where they can hide a moving picture, as the home screen's cushion its rays: on
-    // a board, every coin has a core, and the boxes would spare little.
+    // A layer's solid meshes are worked out only where they lie over a moving picture, as the home screen's cushion over its rays:
+    // every coin on a board has a core, and their boxes would spare little.
     private void FindHiding()
     {
         hiding.Clear();
@@ -46,7 +46,7 @@ public sealed partial class FrameRenderer
             partSolids.Clear();
             if (parts[part].Kind == FramePartKind.Canvases)
                 canvases.AddSolids(CameraOf(parts[part]), parts[part].Steps, partSolids);
-            else if (parts[part].Kind == FramePartKind.World && lifted.Count > 0)
+            else if (parts[part].Kind == FramePartKind.World && runs.Count > 1 && part >= runs[1])
                 world.AddSolids(drawnCameras[parts[part].Camera], partSolids);
             foreach (var box in partSolids)
                 hiding.Add((part, box));

@@ -30,8 +30,10 @@ internal static class InscribedBox
         var (best, area) = (Damage.None, 0L);
         for (var low = 0; low < Levels; low++)
         {
-            for (var high = low + 1; high < Levels; high++)
+            for (var high = low + 1; high < Levels && lefts[low] <= rights[low]; high++)
             {
+                if (lefts[high] > rights[high])
+                    continue;
                 var box = new Damage(
                     (int)MathF.Ceiling(MathF.Max(lefts[low], lefts[high])) + margin, (int)MathF.Ceiling(Height(low)) + margin,
                     (int)MathF.Floor(MathF.Min(rights[low], rights[high])) - margin, (int)MathF.Floor(Height(high)) - margin);
@@ -42,7 +44,8 @@ internal static class InscribedBox
 
         return best;
 
-        float Height(int level) => bottom + ((top - bottom) * level / (Levels - 1));
+        // The last exactly at the top, which rounding could carry past it.
+        float Height(int level) => level == Levels - 1 ? top : bottom + ((top - bottom) * level / (Levels - 1));
     }
 
     // Where the polygon's edges cross the height; nothing where none does.

@@ -28,6 +28,10 @@ internal sealed class WorldDrawList(WorldTextures textures)
     private Vector2 itemMost = Vector2.NegativeInfinity;
     private (float Near, float Far) depths;
 
+    // The opaque pass writes each pixel's opacity over what lies behind it, so one step of it that is partly see-through, nearer
+    // than a core, would leave a hole in the core's picture.
+    private bool hasSeeThroughSolid;
+
     public int Count => steps.Count;
 
     /// <summary>Screen points that enclose everything in the list.</summary>
@@ -38,6 +42,8 @@ internal sealed class WorldDrawList(WorldTextures textures)
     /// <summary>Adds boxes of window pixels that the layer leaves wholly opaque: the pictures of the cores of solid meshes.</summary>
     public void AddSolids(List<Damage> to)
     {
+        if (hasSeeThroughSolid)
+            return;
         foreach (var (mesh, toWorld, radius) in cored)
         {
             if (SolidOf(mesh.Core, toWorld, radius) is { IsEmpty: false } box)
@@ -66,6 +72,7 @@ internal sealed class WorldDrawList(WorldTextures textures)
         batches.Clear();
         steps.Clear();
         cored.Clear();
+        hasSeeThroughSolid = false;
         depths = (camera.NearPlane, camera.FarPlane);
         (view, cameraRotation, viewProjection) = (camera.View, camera.Transform.Rotation, WorldAim.Of(camera).ViewProjection);
         pixelsPerUnitAtOne = App.Display.Size.Y / camera.HeightAt(1);
@@ -143,8 +150,10 @@ internal sealed class WorldDrawList(WorldTextures textures)
             Cover = material.Blend == Blend.Additive ? 0 : 1,
         };
         Add(renderer, batch, instance, radius);
-        if (pass == WorldPass.Opaque && texture is null && mesh.Core.Length >= 3)
+        if (pass == WorldPass.Opaque && texture is null && mesh.IsOpaque && mesh.Core.Length >= 3)
             cored.Add((mesh, toWorld, radius));
+        hasSeeThroughSolid |= pass == WorldPass.Opaque
+            && (texture is not null || !mesh.IsOpaque || renderer.Outline is { Color.A: < 1 });
     }
 
     // Each pixel within the core's picture shows the mesh's surface in front of it, which is opaque and covers all of the pixel's
@@ -166,8 +175,10 @@ internal sealed class WorldDrawList(WorldTextures textures)
             corners[i] = viewport.Min + ((new Vector2(seen.X, seen.Y) / seen.W * 0.5f) + new Vector2(0.5f)) * viewport.Size;
         }
 
+        // The layer covers the viewport alone.
         var scale = App.Display.RenderScale;
-        return InscribedBox.Of(corners, margin: scale < 1 ? 1 + (int)MathF.Ceiling(2 / scale) : 1);
+        return InscribedBox.Of(corners, margin: scale < 1 ? 1 + (int)MathF.Ceiling(2 / scale) : 1)
+            .Within(new Damage((int)viewport.X, (int)viewport.Y, (int)viewport.Max.X, (int)viewport.Max.Y));
     }
 
     private bool IsTurnedAway(in Matrix4x4 toWorld, Vector3 facing) => 0 < Vector3.Dot(

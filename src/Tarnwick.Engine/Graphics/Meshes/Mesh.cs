@@ -17,6 +17,9 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices, Vector3[]? core =
     public ReadOnlySpan<int> Indices => indices;
     public ReadOnlySpan<Vector3> Core => core;
 
+    /// <summary>Whether every vertex's colour is opaque.</summary>
+    public bool IsOpaque { get; } = vertices.All(vertex => vertex.Color.A >= 1);
+
     /// <summary>No vertex lies further from the origin.</summary>
     public float Radius { get; } = vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();
 

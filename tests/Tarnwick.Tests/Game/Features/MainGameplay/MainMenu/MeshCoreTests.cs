@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 /// <summary>
 /// A mesh's core is said to lie within it, so that a picture of the core shows the mesh in front of whatever lies behind: a window
 /// painted in part leaves out what changes there. A point lies within a closed mesh where a line from it crosses the surface an odd
-/// number of times.
+/// number of times, and is seen through the surface where the last of them faces out, as a culled back face would leave a hole.
 /// </summary>
 public sealed class MeshCoreTests
 {
@@ -47,14 +47,16 @@ public sealed class MeshCoreTests
     {
         var core = mesh.Core;
         var square = Vector3.Cross(core[1] - core[0], core[2] - core[0]);
-        return Crossings(mesh, point, Ways.MaxBy(way => MathF.Abs(Vector3.Dot(way, square)))) % 2 == 1;
+        var (count, lastFacesOut) = Crossings(mesh, point, Ways.MaxBy(way => MathF.Abs(Vector3.Dot(way, square))));
+        return count % 2 == 1 && lastFacesOut;
     }
 
-    private static int Crossings(Mesh mesh, Vector3 from, Vector3 way)
+    // A triangle faces the way of the cross product of its first two edges, as a closed mesh's triangles all face out.
+    private static (int Count, bool LastFacesOut) Crossings(Mesh mesh, Vector3 from, Vector3 way)
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
-        var count = 0;
+        var (count, last, facesOut) = (0, float.MinValue, false);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
@@ -67,10 +69,14 @@ public sealed class MeshCoreTests
             var u = Vector3.Dot(toFrom, across) / det;
             var up = Vector3.Cross(toFrom, ab);
             var v = Vector3.Dot(way, up) / det;
-            if (u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, up) / det > 0)
-                count++;
+            var along = Vector3.Dot(ac, up) / det;
+            if (u < 0 || v < 0 || u + v > 1 || along <= 0)
+                continue;
+            count++;
+            if (along > last)
+                (last, facesOut) = (along, Vector3.Dot(Vector3.Cross(ab, ac), way) > 0);
         }
 
-        return count;
+        return (count, facesOut);
     }
 }
